@@ -1,0 +1,22 @@
+namespace Orvanel.Runtime.Audio;
+
+/// <summary>The player's ears. Without one, sounds are heard from the main camera.</summary>
+public sealed class AudioListener : Component
+{
+    static ActiveSet<AudioListener> running = null!;
+
+    /// <summary>The master volume, from 0 to 1.</summary>
+    public static float Volume { get; set; }
+
+    internal static Transform? Ears => running.Items is [.., var last] ? last.Transform : Camera.Main?.Transform;
+
+    protected override void OnEnable() => running.Add(this);
+
+    protected override void OnDisable() => running.Remove(this);
+
+    static void ResetStatics()
+    {
+        running = new();
+        Volume = 1;
+    }
+}

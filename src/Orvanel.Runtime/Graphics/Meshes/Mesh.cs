@@ -1,0 +1,23 @@
+namespace Orvanel.Runtime.Graphics;
+
+/// <summary>A shape to draw. With rough bounds given, it is made only once a camera comes near, and let go when it leaves.</summary>
+public sealed class Mesh : Deferred<MeshData>
+{
+    public Mesh(MeshData data) : base(data) { }
+
+    public Mesh(Func<MeshData> make, Bounds? bounds = null) : base(make) => RoughBounds = bounds;
+
+    public MeshData Data => Content;
+
+    public Bounds? RoughBounds { get; }
+
+    protected override MeshData Fallback => new([], []);
+
+    /// <summary>A mesh that is drawn up when first needed.</summary>
+    public static Mesh Lazy(Action<MeshBuilder> draw, Bounds? bounds = null) => new(() =>
+    {
+        var builder = new MeshBuilder();
+        draw(builder);
+        return builder.Build();
+    }, bounds);
+}

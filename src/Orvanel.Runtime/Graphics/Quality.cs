@@ -1,0 +1,14 @@
+namespace Orvanel.Runtime.Graphics;
+
+/// <summary>How much work the renderer puts into a picture.</summary>
+public static class Quality
+{
+    public const int Highest = 3;
+
+    public static int Level { get; set => field = Math.Clamp(value, 0, Highest); }
+
+    /// <summary>The player's switch. Level 0 casts no shadows either way.</summary>
+    public static bool Shadows { get; set; }
+
+    static void ResetStatics() => Shadows = true;
+}

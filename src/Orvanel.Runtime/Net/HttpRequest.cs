@@ -1,0 +1,68 @@
+namespace Orvanel.Runtime.Net;
+
+/// <summary>A request to a real server. The transfer runs on a worker thread and touches nothing but this object.</summary>
+sealed class HttpRequest : WebRequest
+{
+    const int LargestReply = 32 << 20;
+    const int ChunkSize = 16 << 10;
+    const int SilenceLimitSeconds = 30;
+
+    readonly CancellationTokenSource cancellation = new();
+    volatile bool isDone;
+    volatile string? error;
+    volatile int received;
+    volatile int expected;
+    volatile byte[] reply = [];
+
+    public HttpRequest(HttpMethod method, string url, HttpContent? body)
+    {
+        if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+        {
+            _ = Task.Run(() => Send(new HttpRequestMessage(method, address) { Content = body }));
+            return;
+        }
+        error = "No server is set for this address.";
+        isDone = true;
+    }
+
+    public override bool IsDone => isDone;
+    public override string? Error => error;
+    public override float Progress => isDone && error is null ? 1 : expected > 0 ? Math.Min(1, received / (float)expected) : 0;
+    public override long DownloadedBytes => received;
+    public override byte[] Bytes => reply;
+
+    public override void Dispose() => cancellation.Cancel();
+
+    async Task Send(HttpRequestMessage message)
+    {
+        try
+        {
+            cancellation.CancelAfter(TimeSpan.FromSeconds(SilenceLimitSeconds));
+            using var client = new HttpClient();
+            using var response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancellation.Token);
+            response.EnsureSuccessStatusCode();
+            reply = await Receive(response.Content);
+        }
+        catch (Exception failure)
+        {
+            error = failure.Message;
+        }
+        isDone = true;
+    }
+
+    async Task<byte[]> Receive(HttpContent content)
+    {
+        expected = (int)Math.Min(content.Headers.ContentLength ?? 0, LargestReply);
+        await using var stream = await content.ReadAsStreamAsync(cancellation.Token);
+        var whole = new MemoryStream();
+        var chunk = new byte[ChunkSize];
+        while (await stream.ReadAsync(chunk, cancellation.Token) is > 0 and var count)
+        {
+            if (whole.Length + count > LargestReply) throw new InvalidDataException("The reply is too large.");
+            whole.Write(chunk, 0, count);
+            received = (int)whole.Length;
+            cancellation.CancelAfter(TimeSpan.FromSeconds(SilenceLimitSeconds));
+        }
+        return whole.ToArray();
+    }
+}

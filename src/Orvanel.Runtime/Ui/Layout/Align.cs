@@ -1,0 +1,10 @@
+namespace Orvanel.Runtime.Ui;
+
+/// <summary>Where something sits along an axis. The start is the left or the top.</summary>
+public enum Align { Start, Centre, End, Stretch }
+
+static class AlignExtensions
+{
+    /// <summary>The share of the spare room that lies before the aligned thing.</summary>
+    public static float Lead(this Align align) => align switch { Align.Centre => 0.5f, Align.End => 1, _ => 0 };
+}

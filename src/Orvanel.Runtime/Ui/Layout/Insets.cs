@@ -1,0 +1,11 @@
+namespace Orvanel.Runtime.Ui;
+
+/// <summary>Distances from the four sides of a rectangle.</summary>
+public readonly record struct Insets(float Left, float Top, float Right, float Bottom)
+{
+    public Insets(float horizontal, float vertical) : this(horizontal, vertical, horizontal, vertical) { }
+
+    public Vector2 Total => new(Left + Right, Top + Bottom);
+
+    public static implicit operator Insets(float all) => new(all, all, all, all);
+}

@@ -1,0 +1,48 @@
+namespace Orvanel.Runtime.Ui;
+
+/// <summary>
+/// Words in a rectangle. They shrink to fit it, understand size and color tags, and turn light when they would be dark on a
+/// dark plate.
+/// </summary>
+public sealed class Text : Component
+{
+    public string Value = "";
+    public Color Color = Color.Black;
+    public IFont? Font;
+    public float Size = 24;
+    public Align Align = Align.Start;
+    public Align VerticalAlign = Align.Centre;
+    public bool Wrap;
+    public bool Capitals;
+
+    /// <summary>Extra room between letters, as a share of the size.</summary>
+    public float LetterSpacing;
+
+    /// <summary>The distance between lines, as a share of the size.</summary>
+    public float LineHeight = 1.25f;
+
+    TextBlock? block;
+
+    public float PreferredWidth => Block.NaturalWidth;
+
+    internal TextBlock Block
+    {
+        get
+        {
+            var style = new TextStyle(Font, Size, Wrap, Capitals, LetterSpacing, LineHeight);
+            var value = Value ?? "";
+            if (block == null || block.Source != value || block.Style != style) block = new TextBlock(value, style);
+            return block;
+        }
+    }
+
+    public float PreferredHeight(float width) => Block.HeightAt(width);
+
+    /// <summary>The share of its size at which the text is shown in its rectangle; 0 when it cannot be made to fit.</summary>
+    public float FittedScale()
+    {
+        var room = UiGeometry.Resolve(Object).Size;
+        var scale = Block.Fit(room);
+        return Block.Fits(room, scale) ? scale : 0;
+    }
+}
