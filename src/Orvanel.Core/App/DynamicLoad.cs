@@ -1,0 +1,100 @@
+namespace Orvanel.Core.App;
+
+/// <summary>The one scene switcher, and the loading screen that covers a change until the new scene closes it.</summary>
+public sealed class DynamicLoad : Component
+{
+    public const int BootScene = 0;
+    public const int MenuScene = 1;
+    public const int GameplayScene = 2;
+    public const int DebriefingScene = 3;
+
+    const int ProgressSteps = 10;
+    const int LoadStep = 5;
+    const float StepSeconds = 0.1f;
+
+    public static readonly string[] loadingPhrases =
+    [
+        "Loco Permits and Location Permits can be unlocked using gems.",
+        "Completion of every career scenario earns you XP which helps increase your Driver Level.",
+        "Drive allows you to completely customize your scenario.",
+        "If you run out of credits, watch an ad to play a career scenario.",
+        "Signing into Google Play Games allows your progress to be saved to leaderboard.",
+    ];
+
+    public SceneObject container = null!;
+
+    /// <summary>The text keys of the five stages of start-up.</summary>
+    public string[] LoadDescription = ["QLN_StartUp0", "QLN_StartUp1", "QLN_StartUp2", "QLN_StartUp3", "QLN_StartUp4"];
+
+    public Image progressBar = null!;
+    public Text progressPercent = null!;
+    public Text loadingDescription = null!;
+    public Text? loadCurrentAsset;
+
+    public bool IsShowing => container.IsActive;
+
+    public void OpenScene(int scene)
+    {
+        try
+        {
+            if (scene is MenuScene or DebriefingScene) SceneDirector.Load(scene);
+            else if (scene == GameplayScene) OpenGameplayScene();
+        }
+        catch (Exception failure)
+        {
+            // No scene is coming that would close the screen.
+            CloseLoadingScreen();
+            FeatureManager.SendEmail(failure.ToString());
+        }
+    }
+
+    void OpenGameplayScene()
+    {
+        Initialize();
+        MainController.playerdata.SerializedPlayerData();
+        if (MenuController.ui_manager.Exists())
+        {
+            var menus = MenuController.ui_manager;
+            if (menus.bottomBar.Exists()) menus.bottomBar.SetActive(false);
+            if (menus.creditBarHorizontal.Exists()) menus.creditBarHorizontal.SetActive(true);
+        }
+        loadingDescription.Value = LocalizationManager.Translate(loadingPhrases[Rng.Range(0, loadingPhrases.Length)]);
+        StartRoutine(LoadRoutine(GameplayScene, LoadStep));
+    }
+
+    /// <summary>Resets the loading screen and shows it.</summary>
+    public void Initialize()
+    {
+        ShowProgress(0);
+        loadingDescription.Value = "";
+        loadCurrentAsset?.Value = "";
+        container.SetActive(true);
+    }
+
+    public void ShowStartUpStage(int stage)
+    {
+        loadingDescription.Value = LocalizationManager.Get(LoadDescription[stage]);
+        ShowProgress((stage + 1) * ProgressSteps / LoadDescription.Length);
+    }
+
+    public IEnumerator LoadRoutine(int sceneIndex, int switchValue)
+    {
+        for (var step = 0; step <= ProgressSteps; step++)
+        {
+            ShowProgress(step);
+            if (step == switchValue) SceneDirector.Load(sceneIndex);
+            yield return Wait.Seconds(StepSeconds);
+        }
+    }
+
+    public void CloseLoadingScreen()
+    {
+        if (IsShowing) container.SetActive(false);
+    }
+
+    void ShowProgress(int step)
+    {
+        progressBar.FillAmount = step / (float)ProgressSteps;
+        progressPercent.Value = $"{step * 100 / ProgressSteps}%";
+    }
+}

@@ -1,0 +1,39 @@
+namespace Orvanel.Core.Career;
+
+public enum SimulationType { Normal = 0, Incentivised = 1, WithoutPermit = 2 }
+
+/// <summary>One career scenario: a train, a journey, its conditions and its objectives.</summary>
+public sealed class SimulationData
+{
+    public SimulationType type;
+
+    /// <summary>The content id of the locomotive.</summary>
+    public int trainID;
+
+    /// <summary>The content id of the coaches or wagons.</summary>
+    public int coachID;
+    public int routeID;
+
+    /// <summary>A permit that must be bought before the scenario can be played; -1 for none.</summary>
+    public int permitId = -1;
+
+    /// <summary>The stations in travel order.</summary>
+    public List<int> stationIDs = [];
+
+    /// <summary>The content id of the weather.</summary>
+    public int weather;
+
+    /// <summary>The content id of the span of the day.</summary>
+    public int time;
+
+    /// <summary>The start hour.</summary>
+    public float time_Data;
+    public TimeCalculation careerTimeCalculation = new();
+
+    /// <summary>The player has completed it, so the next pass replaces it.</summary>
+    public bool IsSucess;
+    public List<Agenda> activeAgendas = [];
+    public int no_of_Level;
+    public bool isonlyEngine;
+    public bool isdoubleEngine;
+}

@@ -1,0 +1,15 @@
+namespace Orvanel.Core.Menus;
+
+/// <summary>The button of one scenario on the career map.</summary>
+public sealed class CareerButton : Component
+{
+    public Button simulationB = null!;
+    public Image trainIcon = null!;
+
+    /// <summary>The origin and the destination, on two lines.</summary>
+    public Text station = null!;
+    public Text distance = null!;
+    public Text price = null!;
+    public Text levelNumber = null!;
+    public SimulationData? data;
+}

@@ -1,0 +1,94 @@
+namespace Orvanel.Core.Menus;
+
+/// <summary>The driver profile: level, rank and statistics, with the way to the leaderboards.</summary>
+public sealed class CareerProfileScreenController : ScreenType
+{
+    const int SecondsPerHour = 3600;
+
+    public CareerProfileData careerProfileData = new();
+    public List<CareerButtonDetails> googlePlayOption = [];
+    public Text driverLevel = null!;
+    public Text driverName = null!;
+    public Text driverCategory = null!;
+    public Text driverXp = null!;
+    public Image language = null!;
+    public Image progress = null!;
+
+    /// <summary>The statistics in the order of <see cref="LeaderBoardEnum"/>.</summary>
+    public List<CareerProfileLeaderBoardDetails> LeaderBoard = [];
+
+    static PlayerData Player => MainController.playerdata;
+
+    static int HoursPlayed => Player.totalPlayableTime / SecondsPerHour;
+
+    public override void onOpen()
+    {
+        Menus.bottomBarText.Value = $"{LocalizationManager.Get("DRIVER")} {LocalizationManager.Get("PAGE")}";
+        Menus.ShowNext(false);
+        GooglePLayOptionAssign();
+        CareerLeaderBoardDetails();
+    }
+
+    public void GooglePLayOptionAssign() =>
+        CardList.BindEach(googlePlayOption.Select(option => option.googlePlayButton), GooglePlayOptionClicked);
+
+    public void GooglePlayOptionClicked(int k)
+    {
+        var option = googlePlayOption[k].googlePlayOptionEnum;
+        if (option == googlePlayEnum.SignIn) StartRoutine(MainController.googlePlayService.SignIn());
+        if (option == googlePlayEnum.LeaderBoard) MainController.gameService.ShowLeaderBoard("");
+    }
+
+    public void CareerLeaderBoardDetails()
+    {
+        MainController.playerHistory.CurrentStreak();
+        foreach (var (k, row) in LeaderBoard.Index()) row.Value.Value = Statistic((LeaderBoardEnum)k);
+        CardList.BindEach(LeaderBoard.Select(row => row.leaderBoardButton), ShowLeaderBoard);
+
+        progress.FillAmount = (float)Player.playerXp / careerProfileData.getRange();
+        driverXp.Value = $"{Player.playerXp}XP";
+        driverLevel.Value = $"{Player.driverLevel}";
+        driverName.Value = Player.playerName;
+        language.Picture = careerProfileData.languageImage.ElementAtOrDefault(MainController.optionData.language)
+            ?? careerProfileData.languageImage[0];
+        LoadLeaderBoardValue();
+        DriverDestination();
+    }
+
+    public void LoadLeaderBoardValue()
+    {
+        if (!GooglePlayService.isSignedIn()) return;
+        var service = MainController.gameService;
+        service.LoadLeaderBoard("MilesDriven", Player.milesDriven);
+        service.LoadLeaderBoard("PermitCompleted", Player.permitCompleted);
+        service.LoadLeaderBoard("TotalTime", HoursPlayed);
+        service.LoadLeaderBoard("LongestStreaks", Player.longestStreakDays);
+        service.LoadLeaderBoard("SimulationCompleted", Player.simulationCompleted);
+    }
+
+    /// <summary>Shows the rank title.</summary>
+    public void DriverDestination() =>
+        driverCategory.Value = LocalizationManager.Get(careerProfileData.TitleAt(Player.driverLevel)).ToUpperInvariant();
+
+    public void ShowLeaderBoard(int k) => MainController.gameService.ShowLeaderBoard(LeaderBoard[k].leaderBoardId);
+
+    static string Statistic(LeaderBoardEnum row) => row switch
+    {
+        LeaderBoardEnum.SimulationCompleted => $"{Player.simulationCompleted}",
+        LeaderBoardEnum.PermitsCollected => $"{Player.permitCompleted}/{MainController.playerHistory.TotalPermit()}",
+        LeaderBoardEnum.MilesDriven => WithUnit("QLN_ProfileDistance", Player.milesDriven / 1000),
+        LeaderBoardEnum.CurrentSteak => WithUnit("QLN_ProfileDays", Player.currentStreakDays),
+        LeaderBoardEnum.LongestStreak => WithUnit("QLN_ProfileDays", Player.longestStreakDays),
+        LeaderBoardEnum.TimeSpent => WithUnit("QLN_ProfileHours", HoursPlayed),
+        LeaderBoardEnum.TopSpeed when MainController.optionData.UsesMiles =>
+            $"{Player.topSpeed * PlayerTrainManager.MilesPerKilometre:0.##}mph",
+        LeaderBoardEnum.TopSpeed => WithUnit("QLN_ProfileSpeed", Player.topSpeed),
+        LeaderBoardEnum.StationStopped => $"{Player.stationStopped}",
+        LeaderBoardEnum.FlawlessTrips => $"{Player.flawsLessTrips}",
+        LeaderBoardEnum.FavoriteCity => Player.cityName,
+        LeaderBoardEnum.FavoriteTrain => Player.trainName,
+        _ => PlayerData.NoFavourite,
+    };
+
+    static string WithUnit(string formatKey, int value) => string.Format(LocalizationManager.Get(formatKey), value);
+}

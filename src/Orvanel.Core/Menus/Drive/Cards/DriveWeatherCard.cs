@@ -1,0 +1,9 @@
+namespace Orvanel.Core.Menus;
+
+/// <summary>A weather button, with the lock that it shows until its permit is bought.</summary>
+public sealed class DriveWeatherCard : Component
+{
+    public DrivingPermitType weatherConditionType;
+    public Image Bg = null!;
+    public SceneObject lockImage = null!;
+}

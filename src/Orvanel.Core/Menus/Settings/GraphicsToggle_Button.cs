@@ -1,0 +1,8 @@
+namespace Orvanel.Core.Menus;
+
+/// <summary>The controls of one graphics row: toggles, or else buttons of which one is chosen.</summary>
+public sealed class GraphicsToggle_Button
+{
+    public List<Toggle> GraphicsToggle = [];
+    public List<Button> GraphicsButtons = [];
+}

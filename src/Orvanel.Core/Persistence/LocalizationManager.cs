@@ -1,0 +1,107 @@
+using System.Text.Json;
+
+namespace Orvanel.Core.Persistence;
+
+/// <summary>The texts of the chosen language, by key.</summary>
+public sealed class LocalizationManager : Component
+{
+    public const string missingTextString = "Localized text not found";
+
+    public static LocalizationManager instance = null!;
+
+    /// <summary>The file that was asked for last.</summary>
+    public static string? previousLanguage;
+
+    /// <summary>The language files, indexed by the options' language.</summary>
+    public string[] languageName = ["localizedText_en.json", "localizedText_indo.json"];
+
+    public bool isReady;
+
+    readonly HashSet<string> phrases = [];
+    Dictionary<string, string> _data = [];
+
+    /// <summary>Raised one frame after a language has been loaded.</summary>
+    public static event Action? LangChanged;
+
+    public static string Get(string key) => instance.GetLocalizedValue(key);
+
+    /// <summary>For an English phrase that is its own key: its translation if the language has one, else the phrase.</summary>
+    public static string Translate(string phrase) => instance._data.GetValueOrDefault(phrase, phrase);
+
+    protected override void Awake()
+    {
+        if (instance.Exists())
+        {
+            Object.Destroy();
+            return;
+        }
+        instance = this;
+        Object.KeepAcrossScenes();
+    }
+
+    public string GetLocalizedValue(string key) => _data.GetValueOrDefault(key) ?? (phrases.Contains(key) ? key : missingTextString);
+
+    /// <summary>Lets a key stand for itself in every language that has no text for it.</summary>
+    public void AddPhrase(string phrase) => phrases.Add(phrase);
+
+    public bool GetIsReady() => isReady;
+
+    public bool HasLanguage(int index) => index >= 0 && index < languageName.Length;
+
+    public void LoadChosenLanguage()
+    {
+        var options = MainController.optionData;
+        if (!HasLanguage(options.language)) options.language = 0;
+        StartRoutine(LoadLocalizedText(languageName[options.language]));
+    }
+
+    /// <summary>The load is this service's own routine, so it finishes even if the page that asked for it closes.</summary>
+    public IEnumerator LoadLocalizedText(string fileName)
+    {
+        StartRoutine(Load(fileName));
+        yield return null;
+    }
+
+    IEnumerator Load(string fileName)
+    {
+        if (fileName != previousLanguage)
+        {
+            previousLanguage = fileName;
+            _data = [];
+            var path = Path.Combine(Folders.Streaming, fileName);
+            if (path.Contains("://"))
+            {
+                using var request = WebRequest.Get(path);
+                yield return request.UntilDone();
+                if (!Fill(fileName, () => request.Text)) yield break;
+            }
+            else if (!Fill(fileName, () => File.ReadAllText(path))) yield break;
+        }
+        yield return null;
+        fireTranslateEvent();
+    }
+
+    bool Fill(string fileName, Func<string> read)
+    {
+        try
+        {
+            var file = JsonSerializer.Deserialize<LocalizationData>(read());
+
+            // Of two entries with one key, the first holds.
+            foreach (var item in file?.items ?? throw new JsonException("It has no items."))
+                if (item is { key: not null, value: not null }) _data.TryAdd(item.key, item.value);
+            return isReady = true;
+        }
+        catch (Exception failure) when (failure is JsonException || AtomicFile.IsFileFailure(failure))
+        {
+            Log.Error($"The language file {fileName} cannot be read: {failure.Message}");
+            return false;
+        }
+    }
+
+    public void fireTranslateEvent() => LangChanged?.Invoke();
+
+    sealed record LocalizationData(LocalizationItem?[]? items);
+
+    sealed record LocalizationItem(string? key, string? value);
+}

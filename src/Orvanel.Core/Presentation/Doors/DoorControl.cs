@@ -1,0 +1,51 @@
+namespace Orvanel.Core.Presentation;
+
+/// <summary>The door panel: the door button, and a status box with the alighting and boarding bars.</summary>
+public sealed class DoorControl : Component
+{
+    /// <summary>How far each bar sits from the middle of the box when both are shown.</summary>
+    const float BarOffset = 60;
+
+    public SceneObject doorOpen = null!;
+    public SceneObject doorClose = null!;
+    public SceneObject statusBox = null!;
+    public SceneObject? completedTick;
+
+    /// <summary>The boarding bar and the alighting bar, each in a parent of its own.</summary>
+    public Image entrainProgress = null!;
+    public Image detrainProgress = null!;
+    public Image statusBand = null!;
+    public SceneObject container = null!;
+    public Button DoorB = null!;
+    public AudioSource? doorSoundOpen;
+
+    public void ShowDoors(bool open, Color band)
+    {
+        statusBand.Color = band;
+        doorOpen.SetActive(open);
+        doorClose.SetActive(!open);
+    }
+
+    public void ShowBars(bool alighting, bool boarding)
+    {
+        bool both = alighting && boarding;
+        statusBox.FindChild("divider")!.SetActive(both);
+        PlaceBar(detrainProgress, alighting, both ? -BarOffset : 0);
+        PlaceBar(entrainProgress, boarding, both ? BarOffset : 0);
+        completedTick?.SetActive(false);
+    }
+
+    public void ShowTick()
+    {
+        if (completedTick is null) return;
+        ShowBars(alighting: false, boarding: false);
+        completedTick.SetActive(true);
+    }
+
+    static void PlaceBar(Image bar, bool shown, float x)
+    {
+        var holder = bar.Object.Parent!;
+        holder.SetActive(shown);
+        holder.Transform.LocalPosition = new Vector3(x, 0, 0);
+    }
+}

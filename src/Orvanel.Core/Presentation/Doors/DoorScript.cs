@@ -1,0 +1,244 @@
+namespace Orvanel.Core.Presentation;
+
+/// <summary>The door task of a passenger stop: open on the platform side, let people off and on, close before leaving.</summary>
+public sealed class DoorScript : Component
+{
+    const float OpeningLimitSeconds = 6;
+    const float ShareOfWaitPerBar = 0.25f;
+    const float SettleSeconds = 0.1f;
+    const float DoorSoundPitch = 0.3f;
+
+    public List<DoorType> doors = [];
+    public List<DoorType> leftDoors = [];
+    public List<DoorType> rightDoors = [];
+    public PlatFormPosition platFormPosition = PlatFormPosition.left;
+    public List<DoorType> activeDoorSide = [];
+    public DoorState MainDoorState = DoorState.close;
+    public DoorControl doorControl = null!;
+
+    /// <summary>The door task of the current stop is done, and the train may be made ready to leave.</summary>
+    public bool DoorTaskHandled;
+
+    /// <summary>The real time from which the opening limit counts.</summary>
+    public float initialTime;
+    public Color doorBandOpen = new(0.529f, 0.85f, 0.109f, 1);
+    public Color doorBandClose = new(0.93f, 0.109f, 0.109f, 1);
+    public Color doorBandActive = new(1, 0.85f, 0.286f, 1);
+    public Routine? waitAtStation;
+    public bool passengerBoarding;
+
+    /// <summary>Raised in every frame in which the train moves. Listeners take themselves off when called.</summary>
+    public event Action? DoorOpen_CloseEvent;
+
+    /// <summary>Goods trains and lone locomotives have no doors to work.</summary>
+    public static bool RunHasDoorTask => !Game.gameData.is_OnlyEngine && RunContent.Coach.coachType == CoachType.Passenger;
+
+    static InputController Hub => Game.inputController;
+
+    static StationStopController Stop => Game.playerTrainManager.stationStopController;
+
+    public void Initialize()
+    {
+        doorControl = Hub.cabController.door;
+        doorControl.Object.SetActive(RunHasDoorTask);
+        if (!RunHasDoorTask)
+        {
+            DoorTaskHandled = true;
+            return;
+        }
+
+        doors = [.. Game.player.Get<TrainData>().TrainPattern.SelectMany(car => car.doorData?.doors ?? [])];
+        rightDoors = doors.FindAll(door => door.doorSide == Side.right);
+        leftDoors = doors.FindAll(door => door.doorSide != Side.right);
+
+        doorControl.container.SetActive(false);
+        doorControl.statusBox.SetActive(false);
+        doorControl.DoorB.Clicked += DoorButtonPress;
+        doorControl.Object.SetParent(Hub.commonCanvas.Object, keepWorldPlace: false);
+
+        Stop.StationStopEvent += StationStopEventFired;
+        Hub.pauseMenuManager.pauseEvent += PauseEventFired;
+        Hub.renderController.renderCamEvent += RenderCamEventFired;
+        Hub.endController.climaxEvent += RenderCamEventFired;
+    }
+
+    protected override void Update()
+    {
+        if (PlayerTrainManager.speed > 0) DoorOpen_CloseEvent?.Invoke();
+    }
+
+    public void StationStopEventFired(bool isStopped)
+    {
+        if (!isStopped) return;
+        DoorTaskHandled = false;
+        doorControl.container.SetActive(true);
+        RefreshBand();
+        doorControl.entrainProgress.FillAmount = 0;
+        doorControl.detrainProgress.FillAmount = 1;
+        doorControl.statusBox.SetActive(false);
+        doorControl.DoorB.Interactable = true;
+        Hub.helpController.CryForHelp(HelpType.Time);
+
+        var platform = Stop.state == TrainStoppage.FirstStation ? Game.currentStation : Game.target_station;
+        platFormPosition = platform!.Object.Get<PlatformController>().platformPosition;
+        activeDoorSide = platFormPosition == PlatFormPosition.left ? leftDoors : rightDoors;
+        foreach (var door in activeDoorSide) door.doorState = DoorState.close;
+        HumanMovement.possibleTargets = [];
+        StartRoutine(DoorTask());
+    }
+
+    /// <summary>Opens closed doors and closes open ones, on a standing train only.</summary>
+    public void DoorButtonPress()
+    {
+        if (Game.playerTrainManager.state != PlayerState.stopping || MainDoorState == DoorState.active) return;
+        MoveDoors(opening: MainDoorState == DoorState.close);
+    }
+
+    /// <summary>The train has left with its doors open: they close by themselves, for one penalty.</summary>
+    public void DoorAutomaticallyControl()
+    {
+        DoorOpen_CloseEvent -= DoorAutomaticallyControl;
+        StartRoutine(CloseOnceOpen());
+        Hub.scoreController.CalculatePenalty(PenaltyType.DoorUnclosed);
+    }
+
+    public void PauseEventFired(bool flag) => StepAside(flag || Hub.renderController.isRenderCamActive);
+
+    public void RenderCamEventFired(bool flag) => StepAside(flag);
+
+    public void SetTimer() => initialTime = Time.RealNow;
+
+    public float GetTimer() => Time.RealNow - initialTime;
+
+    void StepAside(bool hidden) =>
+        doorControl.container.SetActive(!hidden && !(DoorTaskHandled && MainDoorState == DoorState.close));
+
+    IEnumerator DoorTask()
+    {
+        yield return EnforceOpeningLimit();
+        while (MainDoorState != DoorState.open) yield return null;
+
+        Hub.messageSystem.messageDequeue(MessageIds.OpenTheDoors);
+        waitAtStation = StartRoutine(CountWaitingTime());
+        if (Stop.state == TrainStoppage.LastStation || StationStopController.isjunction)
+            yield return Wait.Seconds(SettleSeconds);
+        else
+            yield return WatchBoarding();
+
+        DoorTaskHandled = true;
+        Hub.messageSystem.TaskCompletedCount();
+    }
+
+    IEnumerator EnforceOpeningLimit()
+    {
+        SetTimer();
+        while (MainDoorState == DoorState.close)
+        {
+            // The limit runs only once the driver can get at the doors: not behind the loading screen, nor under a tip.
+            if (MainController.dynamicLoad.IsShowing || !Hub.helpController.helpDisplayed) SetTimer();
+            if (GetTimer() >= OpeningLimitSeconds)
+            {
+                Hub.scoreController.CalculatePenalty(PenaltyType.DoorUnopened);
+                yield break;
+            }
+            yield return null;
+        }
+    }
+
+    IEnumerator WatchBoarding()
+    {
+        while (passengerBoarding && MainDoorState != DoorState.close) yield return null;
+        if (passengerBoarding)
+        {
+            Hub.scoreController.CalculatePenalty(PenaltyType.EarlyDeparture);
+            StopRoutine(waitAtStation);
+            passengerBoarding = false;
+        }
+        if (Game.playerTrainManager.playerPathStatus == PlayerPathStatus.no_path)
+            Hub.messageSystem.messageDequeue(MessageIds.WaitForGreen);
+    }
+
+    IEnumerator CountWaitingTime()
+    {
+        bool boarding = Stop.state != TrainStoppage.LastStation;
+        bool alighting = Stop.state != TrainStoppage.FirstStation && !StationStopController.isjunction;
+        float seconds = Game.gameData.timerData[Game.next_station_index - 1].WaitingTime * ShareOfWaitPerBar;
+        if (boarding) Hub.messageSystem.messageQueue(MessageIds.PassengersBoarding);
+        passengerBoarding = true;
+        doorControl.statusBox.SetActive(true);
+        doorControl.ShowBars(alighting, boarding);
+
+        if (alighting) yield return RunBar(doorControl.detrainProgress, from: 1, to: 0, seconds);
+        if (boarding)
+        {
+            yield return RunBar(doorControl.entrainProgress, from: 0, to: 1, seconds);
+            Hub.messageSystem.messageQueue(MessageIds.PassengersBoarded);
+        }
+        doorControl.ShowTick();
+        passengerBoarding = false;
+    }
+
+    static IEnumerator RunBar(Image bar, float from, float to, float seconds)
+    {
+        for (float elapsed = 0; elapsed < seconds; elapsed += Time.Delta)
+        {
+            bar.FillAmount = Maths.Lerp(from, to, elapsed / seconds);
+            yield return null;
+        }
+        bar.FillAmount = to;
+    }
+
+    IEnumerator CloseOnceOpen()
+    {
+        while (MainDoorState == DoorState.active) yield return null;
+        if (MainDoorState == DoorState.open) MoveDoors(opening: false);
+    }
+
+    void MoveDoors(bool opening)
+    {
+        DoorOpen_CloseEvent -= DoorAutomaticallyControl;
+        if (opening) DoorOpen_CloseEvent += DoorAutomaticallyControl;
+        else doorControl.statusBox.SetActive(false);
+
+        if (doorControl.doorSoundOpen is { } sound)
+        {
+            sound.Pitch = DoorSoundPitch;
+            sound.Play();
+        }
+        MainDoorState = DoorState.active;
+        doorControl.ShowDoors(opening, doorBandActive);
+        doorControl.DoorB.Interactable = true;
+
+        var target = opening ? DoorState.open : DoorState.close;
+        foreach (var door in activeDoorSide) StartRoutine(MoveDoor(door, target));
+        StartRoutine(AwaitAllDoors(target));
+    }
+
+    IEnumerator MoveDoor(DoorType door, DoorState target)
+    {
+        yield return DoorMotion.Of(door, opening: target == DoorState.open);
+        door.doorState = target;
+        if (door is { _doorTypes: DoorTypes.slide, doorCategory: Category.door }) doorControl.doorSoundOpen?.Stop();
+    }
+
+    IEnumerator AwaitAllDoors(DoorState target)
+    {
+        foreach (var door in activeDoorSide)
+        {
+            while (door.doorState != target) yield return null;
+        }
+        MainDoorState = target;
+        RefreshBand();
+        if (target == DoorState.open) yield break;
+
+        doorControl.DoorB.Interactable = false;
+        yield return Wait.Seconds(SettleSeconds);
+        doorControl.container.SetActive(false);
+    }
+
+    void RefreshBand()
+    {
+        if (MainDoorState == DoorState.open) doorControl.ShowDoors(open: true, doorBandOpen);
+        if (MainDoorState == DoorState.close) doorControl.ShowDoors(open: false, doorBandClose);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Orvanel.Core.Presentation;
+
+/// <summary>Zooms a camera by the spread of two fingers.</summary>
+public sealed class PinchZoom : Component
+{
+    const float Narrowest = 30;
+    const float Widest = 60;
+
+    public Camera mainCamera = null!;
+    public float perspectiveZoomSpeed = 0.3f;
+
+    /// <summary>Takes the distance between the fingers, in pixels, in the last frame and in this one.</summary>
+    public void pinchZoom(float previousSpread, float spread) =>
+        mainCamera.FieldOfView = Math.Clamp(mainCamera.FieldOfView + (previousSpread - spread) * perspectiveZoomSpeed, Narrowest, Widest);
+}

@@ -1,0 +1,77 @@
+namespace Orvanel.Core.Run;
+
+public enum EndGameState { Running, Stopping }
+
+/// <summary>Every end of a run, good or bad, goes through here.</summary>
+public sealed class EndController : Component
+{
+    const int MenuScene = 1;
+    const int DebriefingScene = 3;
+    const float EndMessageSeconds = 1;
+
+    public static bool isClimax;
+
+    /// <summary>The end routine, once it has been started.</summary>
+    public Routine? endGame;
+    public EndGameState EndGameState;
+
+    public event Action<bool>? climaxEvent;
+
+    static InputController Hub => Game.inputController;
+
+    public void initialize() => EndGameState = EndGameState.Running;
+
+    protected override void Update()
+    {
+        if (Keys.WentDown(Key.Z)) End(MessageIds.Completed);
+    }
+
+    /// <summary>Ends the run for a reason from <see cref="MessageIds"/>, unless it is ending already.</summary>
+    public void End(int reason) => endGame ??= StartRoutine(EndGameRoutine(reason));
+
+    public IEnumerator EndGameRoutine(int type)
+    {
+        Announce(type);
+        Hub.taskController.CompletedTask(AgendaType.Comfort, 0);
+        Game.gameData.usedPermitGameplayGiven(Game.gameData.payloadId);
+        MainController.playerDetails.XpSystem();
+        yield return null;
+
+        MainController.playerDetails.CreditsSystem(type, Game.gamemode == GameMode.career_mode ? 0 : 1);
+        Hub.messageSystem.TakeDownAll();
+        if (type == MessageIds.Quit) ReturnToMenu();
+        else yield return OpenDebriefing(type);
+        Hub.drivingControls.EmergencyBrakeBtnFunc();
+    }
+
+    void Announce(int reason)
+    {
+        MainController.endResult = reason;
+        EndGameState = EndGameState.Stopping;
+        Hub.messageSystem.messageDequeue(MessageIds.StationMissed);
+        Hub.messageSystem.messageDequeue(MessageIds.Overspeeding);
+        isClimax = true;
+        climaxEvent?.Invoke(true);
+        Hub.messageSystem.HideBanner();
+    }
+
+    static void ReturnToMenu()
+    {
+        Game.playerTrainManager.gameState = GameState.gameover;
+        MainController.dynamicLoad.Initialize();
+        MainController.dynamicLoad.OpenScene(MenuScene);
+    }
+
+    static IEnumerator OpenDebriefing(int reason)
+    {
+        var train = Game.playerTrainManager;
+        if (train.gameState == GameState.playing)
+        {
+            Hub.messageSystem.messageQueue(reason);
+            train.gameState = GameState.gameover;
+            yield return null;
+        }
+        yield return Wait.Seconds(EndMessageSeconds);
+        MainController.dynamicLoad.OpenScene(DebriefingScene);
+    }
+}

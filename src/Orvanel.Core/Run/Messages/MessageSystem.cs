@@ -1,0 +1,238 @@
+namespace Orvanel.Core.Run;
+
+/// <summary>Shows the run's messages on cards, first come first shown, and the next timetable task on the banner.</summary>
+public sealed class MessageSystem : Component
+{
+    const int MostCardsUp = 3;
+    const int ShortestLargePhrase = 36;
+    const float PaddingAtStop = -100;
+    const float PaddingUnderWay = 20;
+    const float TickSeconds = 1;
+    const float IconDrainPerSecond = 0.6f;
+    const float BannerPause = 0.3f;
+
+    /// <summary>The message table, indexed by <see cref="MessageIds"/>.</summary>
+    public Message[] kind = [];
+    public MessageCard[] cardSmall = [];
+    public MessageCard[] cardLarge = [];
+    public SceneObject ScrollContent = null!;
+    public Canvas container = null!;
+    public List<MessageCard> activeCards = [];
+    public List<int> queue = [];
+
+    /// <summary>Indexed by <see cref="categories"/>.</summary>
+    public Picture[] categorySymbols = [];
+
+    /// <summary>Indexed by <see cref="color"/>.</summary>
+    public Color[] colors = [];
+
+    public SceneObject taskContainer = null!;
+    public Text taskLabel = null!;
+    public Color newTaskColor = Color.White;
+    public SceneObject completedTick = null!;
+    public Text taskCurrent = null!;
+    public Image taskIcon = null!;
+
+    Routine? banner;
+    string stationReached = "";
+
+    static StationStopController Stop => Game.playerTrainManager.stationStopController;
+
+    public void init()
+    {
+        foreach (var card in cardSmall.Concat(cardLarge)) card.Object.SetActive(false);
+        container = Object.Get<Canvas>();
+        completedTick.SetActive(false);
+
+        var hub = Game.inputController;
+        hub.pauseMenuManager.pauseEvent += PauseEventFired;
+        hub.renderController.renderCamEvent += RenderCamEventFired;
+        Stop.StationStopEvent += StationStopEventFired;
+
+        kind = MessageTable.Build();
+        colors =
+        [
+            Color.FromBytes(255, 207, 0), Color.FromBytes(208, 16, 3), Color.FromBytes(3, 240, 72), Color.FromBytes(50, 83, 159),
+            Color.FromBytes(182, 90, 84), Color.FromBytes(73, 73, 73), Color.FromBytes(0, 152, 1), Color.FromBytes(202, 93, 22),
+            Color.White, Color.FromBytes(76, 161, 178),
+        ];
+        queue.Clear();
+    }
+
+    protected override void Update()
+    {
+        if (queue.Count == 0 || activeCards.Count >= MostCardsUp) return;
+        int id = queue[0];
+        queue.RemoveAt(0);
+        showMessage(id);
+    }
+
+    public void messageQueue(int id)
+    {
+        foreach (var card in activeCards)
+        {
+            if (card.message!.phrase == kind[id].phrase) return;
+        }
+        queue.Add(id);
+    }
+
+    public void messageDequeue(int id) => hideMessage(id);
+
+    public void hideMessage(int id)
+    {
+        for (int i = activeCards.Count - 1; i >= 0; i--)
+        {
+            if (activeCards[i].message == kind[id]) TakeDown(activeCards[i]);
+        }
+    }
+
+    public void showMessage(int id)
+    {
+        if (MainController.optionData.Difficulty != GamePlayDifficulty.Low && kind[id].content == content.skip) return;
+        StartRoutine(displayMessageRoutine(id));
+    }
+
+    public IEnumerator displayMessageRoutine(int id)
+    {
+        var message = kind[id];
+        var card = Array.Find(message.phrase.Length < ShortestLargePhrase ? cardSmall : cardLarge, free => !free.isused);
+        if (card is null) yield break;
+        card.isused = true;
+        yield return null;
+
+        card.messageText.Value = "";
+        card.message = message;
+        card.messageSymbol.Picture = categorySymbols[(int)message.category];
+        card.messageSymbol.Color = colors[(int)message.color];
+        card.isAvailable = true;
+        yield return null;
+
+        activeCards.Add(card);
+        card.Object.SiblingIndex = 0;
+        card.Transform.LocalScale = Vector3.One;
+        card.messageSymbol.Transform.LocalPosition = Vector3.Zero;
+        card.Object.SetActive(true);
+        yield return null;
+
+        // A card withdrawn in the meantime may already be serving another message.
+        if (!card.isAvailable || card.message != message) yield break;
+        var timer = card.Object.Add<MessageDestruct>();
+        timer.cardPlacement = timer.StartRoutine(timer.CardPlacement(id, message));
+    }
+
+    /// <summary>Hides a card and gives it back to its pool.</summary>
+    public void TakeDown(MessageCard card)
+    {
+        card.isAvailable = false;
+        card.isused = false;
+        card.Object.TryGet<MessageDestruct>()?.Destroy();
+        card.Object.SetActive(false);
+        activeCards.Remove(card);
+    }
+
+    public void TakeDownAll()
+    {
+        while (activeCards.Count > 0) TakeDown(activeCards[^1]);
+    }
+
+    public string CardText(int id, Message message) => id switch
+    {
+        MessageIds.Reached => $"{Localized(message.key)} {stationReached}",
+        MessageIds.Approaching => $"{Localized(message.key)} {TargetStationName()}",
+        _ => message.phrase,
+    };
+
+    public void TaskCompletedCount() => Game.gameData.taskCompletedCount++;
+
+    /// <summary>Puts the next arrival, or the coming departure, on the task banner.</summary>
+    public void AgendaTaskController(bool isArrival)
+    {
+        Game.gameTimeData.isArrival = isArrival;
+        bool leavingOrigin = !isArrival && Stop.state == TrainStoppage.FirstStation;
+        int index = leavingOrigin ? Game.next_station_index - 1 : Game.next_station_index;
+        var row = Game.gameData.timerData[index];
+        string station = StationName(Game.gameData.stationid[index]);
+        string task = isArrival
+            ? $"{Localized("QLN_Reach the next station")} {station} {Localized("QLN_by")} {TimeData.Format(row.arrivalData)}"
+            : $"{Localized("QLN_Leave current station")} {station} {Localized("QLN_at")} {TimeData.Format(row.depatureData)}";
+
+        StopBanner();
+        banner = StartRoutine(AnnounceTask(task));
+    }
+
+    /// <summary>Hides the banner, together with any task that is still being announced.</summary>
+    public void HideBanner()
+    {
+        StopBanner();
+        taskContainer.SetActive(false);
+    }
+
+    public void PauseEventFired(bool isPause) => container.Enabled = !isPause;
+
+    public void RenderCamEventFired(bool isActive)
+    {
+        if (isActive)
+        {
+            messageQueue(MessageIds.WaitForGreen);
+            messageQueue(MessageIds.TrainsEnRoute);
+            return;
+        }
+        hideMessage(MessageIds.WaitForGreen);
+        hideMessage(MessageIds.TrainsEnRoute);
+        messageQueue(MessageIds.RouteClear);
+    }
+
+    public void StationStopEventFired(bool isStopped)
+    {
+        // A goods train is given its next target at once, before its arrival card comes up.
+        if (isStopped) stationReached = TargetStationName();
+        var grid = ScrollContent.Get<Layout>();
+        grid.Padding = grid.Padding with { Bottom = isStopped ? PaddingAtStop : PaddingUnderWay };
+    }
+
+    IEnumerator AnnounceTask(string task)
+    {
+        taskCurrent.Value = "";
+        if (Stop.state != TrainStoppage.FirstStation)
+        {
+            completedTick.SetActive(true);
+            yield return Wait.Seconds(TickSeconds);
+            completedTick.SetActive(false);
+        }
+
+        taskContainer.SetActive(true);
+        taskIcon.FillAmount = 1;
+        taskLabel.Object.SetActive(true);
+        taskLabel.Color = newTaskColor;
+        yield return null;
+
+        yield return DrainIconTo(0.5f);
+        taskLabel.Color = Color.Black;
+        yield return DrainIconTo(0);
+        yield return Wait.Seconds(BannerPause);
+
+        taskLabel.Object.SetActive(false);
+        taskCurrent.Value = task;
+    }
+
+    IEnumerator DrainIconTo(float fill)
+    {
+        while (taskIcon.FillAmount > fill)
+        {
+            taskIcon.FillAmount = Math.Max(taskIcon.FillAmount - Time.Delta * IconDrainPerSecond, fill);
+            yield return null;
+        }
+    }
+
+    void StopBanner()
+    {
+        StopRoutine(banner);
+        completedTick.SetActive(false);
+    }
+
+    static string TargetStationName() => StationName(Game.playerTrainManager.trainController.target_station);
+
+    static string StationName(int id) => RunContent.Station(id).Name;
+
+    static string Localized(string key) => LocalizationManager.Get(key);
+}

@@ -1,0 +1,148 @@
+namespace Orvanel.Core.Trains;
+
+// The rules of the line: signals, speed limits, buffer stops and keeping to the reserved route.
+public sealed partial class PlayerTrainManager
+{
+    /// <summary>What a buffer stop carries in place of a limit.</summary>
+    public const int NoLimit = SpeedLimitController.BufferStop;
+
+    const float CrashSpeed = 20;
+    const float SpeedCheckInterval = 0.5f;
+    const float BufferCheckInterval = 0.4f;
+
+    public float train_length;
+    public bool overspeeding;
+
+    /// <summary>The direction in which the train stands against a buffer stop, if it does.</summary>
+    Direction? blockedDirection;
+
+    public void onTrackItemCrossedInPath(TrackItem _item)
+    {
+        if (_item.trackItemType != TrackItemType.Signal) return;
+
+        Hub.helpController.CryForHelp(HelpType.Singal);
+        var aspect = _item.Signal.state;
+        if (aspect == SignalState.Red)
+        {
+            playerPathStatus = PlayerPathStatus.signal_missed;
+            Hub.scoreController.CalculatePenalty(PenaltyType.SignalBroke);
+        }
+        else if (playerPathStatus == PlayerPathStatus.in_path)
+        {
+            Hub.messageSystem.messageQueue(aspect == SignalState.Green ? MessageIds.GoodGoing : MessageIds.SignalCaution);
+        }
+    }
+
+    public void onTrackItemCrossed(TrackItem _item)
+    {
+        if (_item == Game.target_station) playerPathStatus = PlayerPathStatus.station_missed;
+
+        if (_item.trackItemType == TrackItemType.speedlimit)
+        {
+            StartRoutine(Hub.textController.SpeedLimitLabelFlash());
+            if (IsBufferStop(_item)) BufferCrash();
+        }
+        else if (_item.trackItemType == TrackItemType.trackchange)
+        {
+            EndRunIfOffPath();
+        }
+
+        DropStoredItems();
+        if (StationChangeActivitiesCheck) CheckForTrackItems();
+    }
+
+    void EndRunIfOffPath()
+    {
+        if (Hub.endController.endGame is not null) return;
+
+        if (playerPathStatus == PlayerPathStatus.station_missed)
+        {
+            Hub.endController.End(MessageIds.SkippedStation);
+        }
+        else if (playerPathStatus == PlayerPathStatus.signal_missed)
+        {
+            Hub.scoreController.CalculatePenalty(PenaltyType.SignalBroke);
+            Hub.endController.End(MessageIds.WanderedOffPath);
+        }
+    }
+
+    /// <summary>The board's entry for a train running in <paramref name="direction"/> towards it, in km/h.</summary>
+    static int LimitOn(TrackItem board, Direction direction) =>
+        board.Get<SpeedLimitController>().speedlimit[direction == Direction.forward ? 0 : 1];
+
+    bool IsBufferStop(TrackItem board) => LimitOn(board, trainController.direction) == NoLimit;
+
+    public void BufferCrash()
+    {
+        if (speed < CrashSpeed)
+        {
+            Hub.messageSystem.messageQueue(MessageIds.CrashedBuffer);
+        }
+        else
+        {
+            Hub.scoreController.CalculatePenalty(PenaltyType.CrashedBuffer);
+            Hub.endController.End(MessageIds.BufferCrashEnd);
+        }
+
+        speed = 0;
+        trainController.current_speed = 0;
+        trainController.mysplinewalkerdistance.Speed = 0;
+        blockedDirection = trainController.direction;
+        Hub.drivingControls.DropLevers();
+    }
+
+    /// <summary>There is no track beyond a buffer stop, so the only way on is the reverser.</summary>
+    bool IsHeldByBuffer()
+    {
+        if (blockedDirection != trainController.direction) blockedDirection = null;
+        return blockedDirection is not null;
+    }
+
+    /// <summary>Charges one penalty for each excursion above the limit, however long it lasts.</summary>
+    public IEnumerator SpeedLimitCheck()
+    {
+        while (true)
+        {
+            if (current_speedlimit != NoLimit) CompareSpeedWithLimit();
+            yield return Wait.Seconds(SpeedCheckInterval);
+        }
+    }
+
+    void CompareSpeedWithLimit()
+    {
+        var shown = speed * speed_unitRange;
+        if (overspeeding ? shown >= current_speedlimit : shown <= current_speedlimit) return;
+
+        overspeeding = !overspeeding;
+        Hub.textController.OverSpeedingRed(overspeeding);
+        if (overspeeding) Hub.scoreController.CalculatePenalty(PenaltyType.Overspeed);
+        else Hub.messageSystem.messageDequeue(MessageIds.Overspeeding);
+    }
+
+    public IEnumerator ReverseBufferCheckCoroutine()
+    {
+        while (true)
+        {
+            if (gameState == GameState.playing && speed > 0 && trainController.isReverse) ReverseBufferCheck();
+            yield return Wait.Seconds(BufferCheckInterval);
+        }
+    }
+
+    /// <summary>Setting back, the last car meets a buffer stop a train's length before the head would.</summary>
+    public void ReverseBufferCheck()
+    {
+        if (Rails.Registry.TrackOf(trainController.current_track) is not { } track) return;
+
+        // Every board is tried, not only the next: an ordinary one may stand between the head and the buffer.
+        foreach (var item in track.track_items)
+        {
+            if (item.trackItemType != TrackItemType.speedlimit || !IsBufferStop(item)) continue;
+
+            var distance = Rails.DistanceAhead(item, trainController.current_position, trainController.direction);
+            if (distance < 0 || distance >= train_length) continue;
+
+            BufferCrash();
+            return;
+        }
+    }
+}

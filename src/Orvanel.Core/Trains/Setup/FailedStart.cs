@@ -1,0 +1,23 @@
+namespace Orvanel.Core.Trains;
+
+/// <summary>The way back to the menu from a run that cannot be set up.</summary>
+static class FailedStart
+{
+    const int MenuScene = 1;
+
+    /// <summary>It is not the player's fault, so a career run costs nothing.</summary>
+    public static void Abandon(string cause)
+    {
+        Log.Error("The run cannot start: " + cause);
+        Toast.Show(LocalizationManager.Get("MS_RunUnavailable"));
+        if (Game.gamemode == GameMode.career_mode)
+        {
+            MainController.playerDetails.CreditCountChanged(Game.gameData.PlayableCredits, true);
+        }
+
+        StationStopController.isjunction = false;
+        AudioListener.Volume = 1;
+        MainController.dynamicLoad.Initialize();
+        MainController.dynamicLoad.OpenScene(MenuScene);
+    }
+}

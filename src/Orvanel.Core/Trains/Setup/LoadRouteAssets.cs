@@ -1,0 +1,184 @@
+namespace Orvanel.Core.Trains;
+
+/// <summary>Opens the gameplay scene: loads the route, starts the run's set-up and keeps scenery only around the train.</summary>
+public sealed class LoadRouteAssets : Component
+{
+    const int FirstWindow = 2;
+    const int FarStations = 2;
+    const int NightDetail = 1;
+    const float Dawn = 6;
+    const float Dusk = 20;
+    const float RemovalPause = 0.5f;
+    const float SettlingTime = 8;
+
+    /// <summary>The scenery detail level of this run.</summary>
+    public static int timeindex;
+
+    public SceneObject? routeAssets;
+    public List<RouteObject> routeObject = [];
+    public bool isFirstTime;
+    public SceneObject Assets = null!;
+    public SceneObject AssetTypeDataParent = null!;
+    public SceneObject? tempSample;
+    public SceneObject? temp;
+
+    static AssetBundleDownload Loader => MainController.assetBundleDownload;
+
+    static AssetBundleClass RouteEntry => RunContent.Route;
+
+    protected override void Start()
+    {
+        routeAssets = null;
+        isFirstTime = true;
+        InstantiateAbsentChapter();
+    }
+
+    protected override void OnDestroy() => AllCompleted();
+
+    public void InstantiateAbsentChapter()
+    {
+        if (routeAssets is not null) return;
+
+        try
+        {
+            if (Loader.checkIfLocal(RouteEntry))
+            {
+                Loader.downloadResultEvent += LoadedFromLocal;
+                Loader.DownloadResultCompletedEvent += AllCompleted;
+                Loader.loadFromLocal(RouteEntry, BundleType.Manual);
+            }
+            else
+            {
+                Begin(TemplateLibrary.Load(RouteEntry.local_link));
+            }
+        }
+        catch (Exception exception)
+        {
+            Fail(exception);
+        }
+    }
+
+    public void LoadedFromLocal(DownloadResultDataNew result)
+    {
+        try
+        {
+            if (result.id == RouteEntry.id && routeAssets is null) Begin(result.success ? result.asset : null);
+        }
+        catch (Exception exception)
+        {
+            Fail(exception);
+        }
+    }
+
+    public void AllCompleted()
+    {
+        if (!Loader.Exists()) return;
+
+        Loader.downloadResultEvent -= LoadedFromLocal;
+        Loader.DownloadResultCompletedEvent -= AllCompleted;
+    }
+
+    void Begin(SceneObject? template)
+    {
+        if (template?.TryGet<StationAssets>() is null)
+        {
+            FailedStart.Abandon($"the route {RouteEntry.asset_name} could not be loaded");
+            return;
+        }
+
+        routeAssets = template;
+        StartRoutine(InstantiateObject(template, 0, FirstWindow));
+    }
+
+    static void Fail(Exception exception)
+    {
+        FeatureManager.SendEmail(exception.ToString());
+        FailedStart.Abandon(exception.Message);
+    }
+
+    /// <summary>Brings in the scenery of the journey's stops from the start index up to, not including, the end index.</summary>
+    public IEnumerator InstantiateObject(SceneObject? template, int startIndex, int endIndex)
+    {
+        if (template is not null && isFirstTime) yield return CreateRailway(template);
+
+        // Copied, because a junction stop replaces the journey while a window may still be loading.
+        int[] stops = [.. Game.gameData.stationid];
+        if (startIndex > 0 && startIndex <= stops.Length) yield return RemoveGroupsFarFrom(stops[startIndex - 1]);
+        for (var position = startIndex; position < Math.Min(endIndex, stops.Length); position++)
+        {
+            foreach (var station in Assets.Get<StationAssets>()._stationDetails)
+            {
+                if (station.stationId == stops[position]) yield return CreateGroup(station);
+            }
+        }
+
+        yield return null;
+        yield return Wait.Seconds(SettlingTime);
+        temp = null;
+        if (isFirstTime) yield return RevealRun();
+    }
+
+    IEnumerator CreateRailway(SceneObject template)
+    {
+        var services = temp = new SceneObject("Assets_Parent");
+        Assets = template;
+        yield return null;
+
+        timeindex = MainController.optionData.GraphicsLevel;
+        if (Game.gameData.time is < Dawn or > Dusk) timeindex = Math.Min(timeindex, NightDetail);
+        AssetTypeDataParent = new SceneObject("AssetsParent");
+        template.Get<StationAssets>().common.Instantiate(AssetTypeDataParent).Name = "Essentials";
+        yield return null;
+
+        Memory.Reclaim();
+        yield return null;
+
+        new SceneObject("GameInstantor", services).Add<Gameinstantiator>();
+        new SceneObject("TrackManager", services).Add<TrackManager>();
+        yield return null;
+
+        Memory.Reclaim();
+        yield return null;
+
+        new SceneObject("TrackChangeTechController", services).Add<TrackChangeTechController>();
+        yield return null;
+    }
+
+    IEnumerator RemoveGroupsFarFrom(int stationId)
+    {
+        while (routeObject.Find(group => Math.Abs(group.id - stationId) >= FarStations) is { } far)
+        {
+            far.routeObjectData.Destroy();
+            routeObject.Remove(far);
+            routeObject.TrimExcess();
+            yield return Wait.Seconds(RemovalPause);
+        }
+    }
+
+    IEnumerator CreateGroup(StationDetails station)
+    {
+        var group = new SceneObject(RunContent.Station(station.stationId).Name);
+        routeObject.Add(new RouteObject { routeObjectData = group, id = station.stationId });
+        foreach (var piece in station.stationAssetss.Get<AssetDetail>().assets)
+        {
+            for (var level = 0; level < piece.details.Length && level <= timeindex && group.Exists(); level++)
+            {
+                tempSample = piece.details[level].Instantiate(group);
+                yield return null;
+                Memory.Reclaim();
+                yield return null;
+            }
+        }
+    }
+
+    IEnumerator RevealRun()
+    {
+        // A slow package may keep the train from the track for longer than the scenery takes.
+        while (!Game.inputController.Exists() || !Game.inputController.IsReady) yield return null;
+
+        isFirstTime = false;
+        Game.gameTimeData.Init();
+        MainController.dynamicLoad.CloseLoadingScreen();
+        Game.inputController.helpController.CryForHelp(HelpType.Door);
+    }
+}
