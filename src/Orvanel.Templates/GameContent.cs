@@ -1,0 +1,26 @@
+using Orvanel.Templates.Sounds;
+
+namespace Orvanel.Templates;
+
+/// <summary>Launches the game, the same way in a window and headless.</summary>
+public static class GameContent
+{
+    public const int BootScene = 0;
+
+    /// <summary>While the loading screen hides the scene, the program may stall to get things ready.</summary>
+    public static bool IsLoading => MainController.dynamicLoad.Exists() && MainController.dynamicLoad.IsShowing;
+
+    /// <summary>Starts from nothing: forgets any earlier game of this process and readies the templates and scenes.</summary>
+    public static void Install(PlatformSetup platform, int seed, Action<LogLevel, string> log)
+    {
+        GameLoop.Reset(seed, typeof(MainController).Assembly, typeof(GameContent).Assembly);
+        Log.Written += log;
+        Platform.Install(platform);
+        Register();
+    }
+
+    static void Register()
+    {
+        VehicleSounds.Register();
+    }
+}
