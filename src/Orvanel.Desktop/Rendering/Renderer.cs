@@ -1,0 +1,130 @@
+namespace Orvanel.Desktop.Rendering;
+
+/// <summary>Draws one picture: the cameras that draw into pictures, the window's camera, and the interface on top.</summary>
+sealed class Renderer
+{
+    const int Samples = 4;
+    const int BlurHeight = 180;
+    const int PicturesBetweenPreloads = 15;
+    static readonly Color Ink = Color.Hex(0x14202B);
+
+    readonly GL gl;
+    readonly GpuStore store;
+    readonly SceneRenderer scene;
+    readonly UiRenderer ui;
+    readonly RenderTarget canvas, inset, resolved, small, smeared;
+    readonly ShaderProgram copy, blur;
+    readonly uint noVertices, pictureFramebuffer;
+    long pictures;
+    bool wasLoading;
+
+    public Renderer(GL gl)
+    {
+        this.gl = gl;
+        store = new GpuStore(gl);
+        noVertices = gl.GenVertexArray();
+        pictureFramebuffer = gl.GenFramebuffer();
+        scene = new SceneRenderer(gl, store, Cost, CoverTarget);
+        ui = new UiRenderer(gl, store, Cost);
+        (canvas, inset) = (new RenderTarget(gl, hasDepth: true), new RenderTarget(gl, hasDepth: true));
+        (resolved, small, smeared) = (new RenderTarget(gl, false), new RenderTarget(gl, false), new RenderTarget(gl, false));
+        copy = new ShaderProgram(gl, "screen");
+        blur = new ShaderProgram(gl, "screen", "BLUR");
+    }
+
+    public PictureCost Cost { get; } = new();
+
+    public void Draw(bool waitForContent, bool behindLoadingScreen)
+    {
+        Cost.Reset();
+        store.BeginPicture(waitForContent, behindLoadingScreen);
+        var preloads = ++pictures % PicturesBetweenPreloads == 0;
+        if (preloads && behindLoadingScreen) scene.FindHiddenContent();
+        if (preloads) scene.KeepHiddenContent();
+
+        // The last picture of the loading screen is still on show: the one moment when a pause goes unseen.
+        if (wasLoading && !behindLoadingScreen && Time.RealNow > 5) Memory.ReclaimIfWanted();
+        wasLoading = behindLoadingScreen;
+
+        Camera? front = null;
+        foreach (var camera in Camera.All)
+        {
+            if (!camera.DrawsScene) continue;
+            if (camera.Target is { } target) DrawIntoPicture(camera, target);
+            else if (front is null || camera.Depth >= front.Depth) front = camera;
+        }
+
+        // Behind the loading screen the scene is drawn now and then, only to have its meshes and shaders ready.
+        if (front is not null && (!behindLoadingScreen || preloads)) DrawIntoWindow(front, warmUp: behindLoadingScreen);
+        else ClearWindow();
+        ui.Draw();
+    }
+
+    void DrawIntoPicture(Camera camera, Picture target)
+    {
+        var texture = store.Want(target, now: true);
+        scene.Draw(camera, inset, target.Width, target.Height, Samples, upsideDown: true);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, pictureFramebuffer);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
+        inset.CopyOut(target.Width, target.Height);
+    }
+
+    void DrawIntoWindow(Camera camera, bool warmUp)
+    {
+        var (width, height) = (Screen.Width, Screen.Height);
+        scene.Draw(camera, canvas, width, height, Samples, upsideDown: false);
+        if (warmUp) scene.WarmUpShaders();
+        resolved.Begin(width, height);
+        canvas.CopyOut(width, height);
+
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+        var shown = camera.IsBlurred ? Blurred(resolved) : resolved;
+        BeginWindow();
+        copy.Use();
+        store.Bind(0, shown.Texture);
+        CoverTarget();
+    }
+
+    RenderTarget Blurred(RenderTarget source)
+    {
+        var (width, height) = (Math.Max(1, source.Width * BlurHeight / source.Height), BlurHeight);
+        blur.Use();
+        for (var round = 0; round < 2; round++)
+        {
+            Smear(round == 0 ? source : small, smeared, width, height, new Vector2(1f / width, 0));
+            Smear(smeared, small, width, height, new Vector2(0, 1f / height));
+        }
+
+        return small;
+    }
+
+    void Smear(RenderTarget from, RenderTarget to, int width, int height, Vector2 stride)
+    {
+        to.Begin(width, height);
+        store.Bind(0, from.Texture);
+        blur.Set("stride", new Vector4(stride, 0, 0));
+        CoverTarget();
+    }
+
+    void ClearWindow()
+    {
+        BeginWindow();
+        gl.ClearColor(Ink.R, Ink.G, Ink.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    void BeginWindow()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
+    }
+
+    void CoverTarget()
+    {
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        Cost.Count(1);
+    }
+}

@@ -1,0 +1,95 @@
+using System.Runtime.InteropServices;
+
+namespace Orvanel.Desktop.Rendering;
+
+/// <summary>Draws sorted items, one draw for each run of the same mesh and material.</summary>
+sealed unsafe class MeshPainter(GL gl, GpuStore store, PictureCost cost)
+{
+    readonly Dictionary<Features, ShaderProgram> shaders = [];
+    readonly List<Vector4> placings = [];
+    readonly uint placingBuffer = gl.GenBuffer();
+
+    /// <summary>Each combination is a shader of its own: a software renderer pays for every branch, taken or not.</summary>
+    [Flags]
+    public enum Features { None = 0, Textured = 1, Emissive = 2, Cutout = 4, Water = 8, Backdrop = 16, Shadowed = 32, Lamps = 64, Caster = 128 }
+
+    public void Draw(ReadOnlySpan<DrawItem> items, Features common, bool upsideDown)
+    {
+        if (items.IsEmpty) return;
+        UploadPlacings(items);
+        for (int first = 0, end; first < items.Length; first = end)
+        {
+            ref readonly var item = ref items[first];
+            for (end = first + 1; end < items.Length && item.SharesDrawWith(items[end]);) end++;
+            if (first == 0 || item.Material != items[first - 1].Material || item.Stage != items[first - 1].Stage) Apply(item, common);
+
+            gl.FrontFace(item.IsMirrored == upsideDown ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+            gl.BindVertexArray(item.Mesh.Array);
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, placingBuffer);
+            for (var column = 0u; column < 3; column++)
+            {
+                var offset = (first * 3 + column) * sizeof(Vector4);
+                gl.VertexAttribPointer(GpuMesh.PlacingAttribute + column, 4, VertexAttribPointerType.Float, false, 48, (void*)offset);
+            }
+
+            gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)item.Mesh.IndexCount, DrawElementsType.UnsignedInt, null, (uint)(end - first));
+            cost.Count(item.Mesh.IndexCount / 3 * (end - first));
+        }
+
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    public static Features FeaturesOf(Material material) => material.Backdrop
+        ? Features.Backdrop
+        : (material.Texture is null ? 0 : Features.Textured) | (material.EmissionMap is null ? 0 : Features.Emissive)
+            | (material.Blend == Blend.Cutout ? Features.Cutout : 0) | (material.Water ? Features.Water : 0);
+
+    void UploadPlacings(ReadOnlySpan<DrawItem> items)
+    {
+        placings.Clear();
+        foreach (ref readonly var item in items)
+        {
+            var columns = Matrix4x4.Transpose(item.Placing);
+            placings.AddRange((ReadOnlySpan<Vector4>)[columns[0], columns[1], columns[2]]);
+        }
+
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, placingBuffer);
+        gl.BufferData<Vector4>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(placings), BufferUsageARB.StreamDraw);
+    }
+
+    void Apply(in DrawItem item, Features common)
+    {
+        var material = item.Material;
+        var features = FeaturesOf(material);
+        if (common == Features.Caster) features = material.Blend == Blend.Cutout ? common | features : common;
+        else if (!material.Backdrop && !material.Unlit) features |= common;
+
+        var emissionMap = material.EmissionMap is null ? 0 : store.Want(material.EmissionMap);
+        if (material.Texture is not null) store.Bind(0, store.Want(material.Texture));
+        if (emissionMap != 0) store.Bind(1, emissionMap);
+
+        var shader = Shader(features);
+        shader.Use();
+        shader.Set("tint", new Vector4(material.Color.Rgb, material.Color.A));
+        shader.Set("emission", new Vector4(material.Emission.Rgb, material.Gloss));
+        shader.Set("manner", new Vector4(Flag(material.Unlit), Flag(material.Indoors), Flag(material.Weathered), 0));
+        shader.Set("blending", new Vector4(Flag(material.Blend >= Blend.Transparent), Flag(material.Blend == Blend.Additive), 0, 0));
+
+        Switch(EnableCap.Blend, item.Stage >= Stage.Fading);
+        Switch(EnableCap.CullFace, !material.TwoSided && !material.Backdrop);
+        Switch(EnableCap.PolygonOffsetFill, material.Decal);
+        gl.DepthMask(item.Stage is Stage.Solid or Stage.Fading);
+    }
+
+    ShaderProgram Shader(Features features) => shaders.TryGetValue(features, out var known)
+        ? known
+        : shaders[features] = new ShaderProgram(gl, "surface", features.ToString().ToUpperInvariant().Split(", "));
+
+    void Switch(EnableCap capability, bool on)
+    {
+        if (on) gl.Enable(capability);
+        else gl.Disable(capability);
+    }
+
+    static float Flag(bool on) => on ? 1 : 0;
+}

@@ -1,0 +1,185 @@
+using System.Runtime.InteropServices;
+using Features = Orvanel.Desktop.Rendering.MeshPainter.Features;
+
+namespace Orvanel.Desktop.Rendering;
+
+/// <summary>Draws the scene as one camera sees it.</summary>
+sealed unsafe class SceneRenderer
+{
+    /// <summary>The share of the view distance beyond which things dissolve; surface.glsl has the same number.</summary>
+    const float FadeStart = 0.8f;
+
+    /// <summary>Scenery is ordered this far before it comes into view.</summary>
+    const float OrderAhead = 130;
+
+    static readonly Sky PlainDay = new();
+
+    readonly GL gl;
+    readonly GpuStore store;
+    readonly Action coverTarget;
+    readonly MeshPainter painter;
+    readonly ParticleQuads particles;
+    readonly ShadowMap shadowMap;
+    readonly ShaderProgram skyShader;
+    readonly Picture noise = Patterns.Noise();
+    readonly GpuMesh speck;
+    readonly uint frameBuffer;
+    readonly List<DrawItem> items = [], casters = [];
+    readonly List<(float, Light)> lamps = [];
+    readonly List<MeshRenderer> known = [];
+    readonly HashSet<(Features, Blend, bool, bool, bool)> warmed = [];
+    Features shadowing;
+
+    public SceneRenderer(GL gl, GpuStore store, PictureCost cost, Action coverTarget)
+    {
+        (this.gl, this.store, this.coverTarget) = (gl, store, coverTarget);
+        noise.Prepare();
+        painter = new MeshPainter(gl, store, cost);
+        particles = new ParticleQuads(gl);
+        shadowMap = new ShadowMap(gl);
+        skyShader = new ShaderProgram(gl, "sky");
+        speck = new GpuMesh(gl);
+        speck.Fill(new Vertex[3], [0, 1, 2]);
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, frameBuffer = gl.GenBuffer());
+    }
+
+    public void Draw(Camera camera, RenderTarget target, int width, int height, int samples, bool upsideDown)
+    {
+        var view = new View(camera, upsideDown);
+        var sky = Sky.Current ?? PlainDay;
+        var light = sky.Light;
+        var frame = new FrameUniforms(view, sky);
+        shadowing = Quality.Shadows && Quality.Level > 0 && camera.Target is null ? Features.Shadowed : 0;
+        var common = shadowing | (frame.ChooseLamps(view, lamps) ? Features.Lamps : 0);
+        frame.ToShadow = ShadowMap.ToClip(view, light.Direction);
+        frame.Direct.W = ShadowMap.TexelSize;
+        gl.BindBuffer(BufferTargetARB.UniformBuffer, frameBuffer);
+        gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)sizeof(FrameUniforms), &frame, BufferUsageARB.StreamDraw);
+
+        Collect(view, frame.ToShadow);
+        if (particles.Build(view, light) is { } quads) items.Add(new DrawItem(Stage.Transparent, quads, particles.Material, Matrix4x4.Identity, 4));
+        Sort(items);
+        store.Bind(3, store.Want(noise));
+
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.PolygonOffset(-1.5f, -4);
+        if (shadowing != 0) DrawShadows();
+
+        target.Begin(width, height, samples);
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        var sorted = CollectionsMarshal.AsSpan(items);
+        var solids = 0;
+        while (solids < sorted.Length && sorted[solids].Stage == Stage.Solid) solids++;
+        painter.Draw(sorted[..solids], common, upsideDown);
+        DrawSky();
+        painter.Draw(sorted[solids..], common, upsideDown);
+    }
+
+    /// <summary>Notes every mesh of the scene, shown or not, so that a cab or an interior is ready when the view changes to it.</summary>
+    public void FindHiddenContent()
+    {
+        known.Clear();
+        foreach (var root in SceneDirector.Roots) known.AddRange(root.AllInChildren<MeshRenderer>(includeInactive: true));
+    }
+
+    public void KeepHiddenContent()
+    {
+        known.RemoveAll(renderer => !renderer.Exists());
+        foreach (var renderer in known)
+        {
+            if (renderer.Mesh.RoughBounds is not null) continue;
+            store.Want(renderer.Mesh);
+            store.Want(renderer.Material);
+        }
+    }
+
+    /// <summary>A driver compiles a shader when it is first drawn with, which would stall a picture in the middle of a run.</summary>
+    public void WarmUpShaders()
+    {
+        foreach (var material in known.Select(renderer => renderer.Material).Append(particles.Material).Distinct())
+        {
+            var kind = (MeshPainter.FeaturesOf(material) | shadowing, material.Blend, material.Decal,
+                material.Texture?.Repeats ?? false, material.Texture?.Mipmaps ?? false);
+            if (!store.Want(material) || !warmed.Add(kind)) continue;
+            foreach (var fades in new[] { false, true })
+            {
+                var item = new DrawItem(StageOf(material, fades), speck, material, Matrix4x4.CreateTranslation(0, 0, 1), 0);
+                painter.Draw([item], shadowing, upsideDown: false);
+                painter.Draw([item], shadowing | Features.Lamps, upsideDown: false);
+            }
+        }
+    }
+
+    void Collect(in View view, in Matrix4x4 toShadow)
+    {
+        items.Clear();
+        casters.Clear();
+        foreach (var renderer in MeshRenderer.All)
+        {
+            var (mesh, material) = (renderer.Mesh, renderer.Material);
+            var placing = renderer.Transform.MatrixFrom(view.Origin);
+            if (material.Backdrop)
+            {
+                placing.Translation = default;
+                if (store.Want(mesh) is { } hills) items.Add(new DrawItem(Stage.Backdrop, hills, material, placing, 0));
+                continue;
+            }
+
+            var reach = MathF.Min(renderer.MaxDistance, view.Far);
+            if (mesh.RoughBounds is { } rough && rough.Transformed(placing).DistanceTo(default) > reach + OrderAhead) continue;
+            if (!store.Want(material) | store.Want(mesh) is not { IndexCount: > 0 }) continue;
+
+            // The two of a coarse and fine pair change over together when they are measured by the same rough bounds.
+            var stored = store.Peek(mesh)!;
+            var bounds = stored.Bounds.Transformed(placing);
+            var distance = bounds.DistanceTo(default);
+            var measured = mesh.RoughBounds?.Transformed(placing).DistanceTo(default) ?? distance;
+            if (distance >= view.Far || measured >= renderer.MaxDistance || measured < renderer.MinDistance) continue;
+
+            if (shadowing != 0 && renderer.CastsShadows && StageOf(material, false) == Stage.Solid && View.MaySee(toShadow, bounds))
+            {
+                casters.Add(new DrawItem(Stage.Solid, stored, material, placing, distance));
+            }
+
+            if (!View.MaySee(view.ToClip, bounds)) continue;
+            var fades = Vector3.Max(Vector3.Abs(bounds.Min), Vector3.Abs(bounds.Max)).Length() > view.Far * FadeStart;
+            items.Add(new DrawItem(StageOf(material, fades), stored, material, placing, distance));
+        }
+    }
+
+    void DrawShadows()
+    {
+        store.Bind(2, 0);
+        shadowMap.Begin();
+        Sort(casters);
+        painter.Draw(CollectionsMarshal.AsSpan(casters), Features.Caster, upsideDown: false);
+        store.Bind(2, shadowMap.Texture);
+    }
+
+    void DrawSky()
+    {
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+        gl.DepthMask(false);
+        skyShader.Use();
+        coverTarget();
+    }
+
+    static void Sort(List<DrawItem> list)
+    {
+        foreach (var item in list) item.Mesh.Nearest = float.MaxValue;
+        foreach (var item in list) item.Mesh.Nearest = MathF.Min(item.Mesh.Nearest, item.Distance);
+        list.Sort(DrawItem.Compare);
+    }
+
+    static Stage StageOf(Material material, bool fades) => material switch
+    {
+        { Backdrop: true } => Stage.Backdrop,
+        { Decal: true } => Stage.Decal,
+        { Blend: Blend.Transparent or Blend.Additive } => Stage.Transparent,
+        _ => fades ? Stage.Fading : Stage.Solid,
+    };
+}

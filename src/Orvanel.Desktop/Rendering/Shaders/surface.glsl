@@ -1,0 +1,155 @@
+#if defined(TEXTURED) || defined(EMISSIVE)
+#define MAPPED
+between vec2 uv;
+#endif
+#ifndef CASTER
+centroid between vec3 place;
+centroid between vec3 normal;
+centroid between vec4 colour;
+centroid between vec4 finish; // glow, night glow, gloss, shelter
+#endif
+
+#ifdef VERTEX
+layout(location = 0) in vec3 inPosition;
+layout(location = 1) in vec3 inNormal;
+layout(location = 2) in vec2 inUv;
+layout(location = 3) in vec4 inColour;
+layout(location = 4) in vec4 inFinish;
+layout(location = 5) in mat3x4 placing;
+
+void main() {
+  vec3 position = vec4(inPosition, 1.0) * placing;
+#ifdef MAPPED
+  uv = inUv;
+#endif
+#ifdef CASTER
+  gl_Position = toShadow * vec4(position, 1.0);
+#else
+  gl_Position = toClip * vec4(position, 1.0);
+  place = position;
+  normal = vec4(inNormal, 0.0) * placing;
+  colour = inColour;
+  finish = inFinish;
+#endif
+#ifdef BACKDROP
+  gl_Position.z = gl_Position.w * 0.999999;
+#endif
+}
+
+#elif defined(CASTER)
+void main() {
+#ifdef TEXTURED
+  if (texture(picture, uv).a < 0.5) discard;
+#endif
+}
+
+#else
+uniform vec4 tint;
+uniform vec4 emission; // w: gloss
+uniform vec4 manner;   // unlit, indoors, weathered
+uniform vec4 blending; // see-through, additive
+uniform sampler2D emissionMap;
+uniform sampler2DShadow shadowMap;
+
+const float fadeStart = 0.8;
+const vec3 lamplight = vec3(1.0, 0.8, 0.48);
+
+float sunlitShare(vec3 n) {
+#ifdef SHADOWED
+  vec3 seen = (toShadow * vec4(place + (n * 1.8 + lightDirection.xyz) * direct.w, 1.0)).xyz;
+  vec3 at = seen * 0.5 + 0.5;
+  const vec3 aside = vec3(0.55, 0.35, 0.0) / 2048.0;
+  float lit = (texture(shadowMap, at + aside) + texture(shadowMap, at - aside)) * 0.5;
+  return mix(lit, 1.0, saturate(max(abs(seen.x), abs(seen.y)) * 6.0 - 5.0));
+#else
+  return 1.0;
+#endif
+}
+
+vec3 lamps(vec3 n) {
+  vec3 sum = vec3(0.0);
+#ifdef LAMPS
+  vec3 toSpot = spotPlace.xyz - place;
+  float reach = max(length(toSpot), 0.01);
+  float cone = saturate((-dot(toSpot, spotDirection.xyz) / reach - spotDirection.w) / (1.0 - spotDirection.w) * 1.4);
+  float left = saturate(1.0 - reach * spotPlace.w);
+
+  // A headlight only grazes the track, and would show nothing of it by the cosine alone.
+  sum += spotColour.rgb * (cone * cone * left * left * saturate(dot(n, toSpot) / reach * 0.6 + 0.45) * (1.0 - manner.y));
+  for (int i = 0; i < 4; i++) {
+    vec3 toLamp = pointPlaces[i].xyz - place;
+    reach = max(length(toLamp), 0.01);
+    left = saturate(1.0 - reach * pointPlaces[i].w);
+    sum += pointColours[i].rgb * (left * left * saturate(dot(n, toLamp) / reach * 0.7 + 0.3));
+  }
+#endif
+  return sum;
+}
+
+// Lights are summed as energies, the squares of how they look.
+vec3 lightOn(vec3 n, float sunlit) {
+  float open = 1.0 - finish.w;
+  vec3 skylight = ambient.rgb * mix(vec3(0.8, 0.74, 0.62), vec3(1.0), n.y * 0.5 + 0.5);
+  vec3 outdoors = skylight * skylight + direct.rgb * direct.rgb * (saturate(dot(n, lightDirection.xyz) * 0.92 + 0.08) * sunlit * open);
+  vec3 room = (ambient.rgb + direct.rgb * 0.3) * (0.86 + 0.14 * n.y + 0.07 * dot(n, lightDirection.xyz)) * (1.0 - 0.6 * glow.w);
+  return sqrt(mix(outdoors, room * room, manner.y) + lamps(n));
+}
+
+void main() {
+  float distance = length(place);
+  vec3 direction = place / distance;
+  vec3 n = normalize(normal) * (gl_FrontFacing ? 1.0 : -1.0);
+  vec4 base = colour * tint;
+  vec3 air = haze(direction);
+
+#ifdef BACKDROP
+  n = normalize(normal);
+  vec3 land = mix(base.rgb, vec3(0.92, 0.94, 0.97), zenith.w * 0.7) * lightOn(n, 1.0);
+  pixel = vec4(mix(air, land, base.a * saturate(1.0 - horizon.w * 1.25)), 1.0);
+#else
+#ifdef TEXTURED
+  vec4 texel = texture(picture, uv);
+  base *= vec4(texel.rgb / max(texel.a, 0.004), texel.a);
+#endif
+#ifdef CUTOUT
+  if (base.a < 0.5) discard;
+#endif
+  float gloss = saturate(finish.z + emission.w);
+#ifdef WATER
+  vec2 at = (place.xz + eye.xz) / 60.0;
+  vec2 ripple = texture(noise, at * vec2(1.0, 2.0) + eye.w * 0.006).gb + texture(noise, at.yx * 4.0 - eye.w * 0.013).bg - 1.0;
+  n = normalize(n + vec3(ripple.x, 0.0, ripple.y) * (0.3 / (1.0 + distance * 0.012)));
+  gloss = 1.0;
+#endif
+  base.rgb = mix(base.rgb, vec3(0.93, 0.95, 0.98), zenith.w * manner.z * saturate(n.y * 2.6 - 1.0) * saturate(1.0 - finish.w * 2.0) * 0.92);
+
+  float sunlit = sunlitShare(n);
+  vec3 shade = base.rgb * lightOn(n, sunlit);
+
+  vec3 mirrored = reflect(direction, n);
+  float grazing = 1.0 - abs(dot(direction, n));
+  float outdoors = (1.0 - finish.w) * (1.0 - 0.85 * manner.y);
+  float sheen = gloss * (0.07 + 0.6 * grazing * grazing * grazing) * outdoors;
+  vec3 surroundings = mix(ambient.rgb * 0.4, mix(horizon.rgb, zenith.rgb, saturate(mirrored.y * 1.8)), saturate(mirrored.y * 7.0 + 0.7));
+  float glint = saturate(1.0 - (1.0 - dot(mirrored, lightDirection.xyz)) * (6.0 + 34.0 * gloss));
+  shade = mix(shade, surroundings, sheen) + direct.rgb * (glint * glint * glint * gloss * sunlit * outdoors * 0.55 * (1.0 - lightDirection.w));
+
+  vec3 given = emission.rgb;
+#ifdef EMISSIVE
+  given *= texture(emissionMap, uv).rgb;
+#endif
+  float shine = max(finish.x, manner.x);
+  float lit = finish.y * moon.w;
+  shade = mix(mix(shade, lamplight * (0.75 + 0.3 * base.rgb), lit), base.rgb, shine) + given;
+
+  float far = distance / forward.w;
+  float thin = far * (0.22 + 0.42 * far);
+  float thick = 1.0 - exp2(-distance * horizon.w * horizon.w * 0.022);
+  float hazed = 1.0 - (1.0 - thin * (1.0 - 0.6 * max(finish.x, lit))) * (1.0 - thick);
+  shade = mix(shade, air * (1.0 - blending.y) * (1.0 - 0.92 * glow.w * finish.w), hazed);
+
+  float cover = mix(1.0, saturate(base.a + sheen * 0.6), blending.x) * (1.0 - smoothstep(fadeStart, 0.99, far));
+  pixel = vec4(shade * cover, cover * (1.0 - blending.y));
+#endif
+}
+#endif
