@@ -1,0 +1,20 @@
+namespace Orvanel.Templates.Routes;
+
+/// <summary>Turns a route's descriptions into its template: the track that every run needs, and the scenery around it.</summary>
+public static class RouteBuilder
+{
+    /// <exception cref="InvalidDataException">A description cannot be read or breaks one of the <see cref="TrackRules"/>.</exception>
+    public static SceneObject Build(PackageFiles files) => TemplateLibrary.Build(() =>
+    {
+        var alignment = Alignment.Read(files);
+        var layout = TrackDescription.Read(files, alignment);
+        TrackRules.Check(layout);
+
+        var route = new SceneObject(files.AssetName);
+        var assets = route.Add<StationAssets>();
+        assets.common = new SceneObject("common", route);
+        var track = new TrackBuilder(layout, alignment, assets.common);
+        foreach (var station in track.Stations.Values) station.Add<StationAngles>();
+        return route;
+    });
+}
