@@ -1,3 +1,4 @@
+using Orvanel.Templates.Scenes;
 using Orvanel.Templates.Sounds;
 
 namespace Orvanel.Templates;
@@ -21,6 +22,7 @@ public static class GameContent
 
     static void Register()
     {
+        MenuScene.Register();
         VehicleSounds.Register();
     }
 }

@@ -88,7 +88,11 @@ public sealed class DriveConditionController : DrivePage
     public void WeatherStatus()
     {
         foreach (var card in weather.Select(button => button.Object.Get<DriveWeatherCard>()))
-            card.lockImage.SetActive(PermitOf(card.weatherConditionType) is { IsPurchased: false });
+        {
+            var permit = PermitOf(card.weatherConditionType);
+            card.picture.Picture = permit?.icon;
+            card.lockImage.SetActive(permit is { IsPurchased: false });
+        }
     }
 
     public void Timer()
@@ -110,7 +114,13 @@ public sealed class DriveConditionController : DrivePage
     public void TimerStatus()
     {
         foreach (var card in time.Select(mark => mark.Get<DriveTimeCard>()))
-            card.lockImage.SetActive(PermitOf(card.timeConditionType) is { IsPurchased: false });
+        {
+            if (PermitOf(card.timeConditionType) is not { } span) continue;
+            card.lockImage.SetActive(!span.IsPurchased);
+
+            // Each mark is as long as the stretch of the slider that its permit covers.
+            card.Get<UiRect>().Grow = MathF.Min(span.range, timeSlider.Max) - span.previousRange;
+        }
     }
 
     /// <summary>The hour belongs to the first span that reaches it.</summary>

@@ -7,10 +7,6 @@ public sealed class DriveConfirmationController : DrivePage
 {
     const int FewestCars = 3, MostCars = 9, GoodsCars = 7;
 
-    /// <summary>A dwell value stands for a third as many minutes.</summary>
-    const float DwellPerMinute = 3;
-    const float MinutesPerHour = 60;
-
     public List<DriverConformationCard> stopRoutesButton = [];
     public SceneObject stopGridContent = null!;
     public DriverConformationCard sampleStopCard = null!;
@@ -19,7 +15,6 @@ public sealed class DriveConfirmationController : DrivePage
     /// <summary>The journey's stations in travel order, as the destination page found them.</summary>
     public List<CityClass> cities = [];
 
-    public int[] waitingTimeData = [24, 30, 36];
     public List<float> waitingTime = [];
     public CareerNextButtonData begin = null!;
     public RowLayout FormationLayout = null!;
@@ -113,42 +108,21 @@ public sealed class DriveConfirmationController : DrivePage
         foreach (var (i, station) in cities.Index())
         {
             var card = stopRoutesButton.AddCopy(sampleStopCard, stopGridContent);
-            var isEnd = station.stationid == Setup.starting_station || station.stationid == Setup.ending_station;
-            card.stationName.Value = LocalizationManager.Get(station.Object.Name);
-            card.Info.Value = LocalizationManager.Translate(i == 0 ? "Origin" : "Destination");
-            card.Info.Object.SetActive(isEnd);
-            card.selection.Object.SetActive(!isEnd);
-            card.selection.Interactable = false;
-            station.isSkipped = isEnd || card.selection.IsOn;
-            if (!isEnd)
+            Timetable.NameStop(card, station);
+            if (card.selection.Object.ActiveSelf)
             {
                 no_Of_Stops++;
                 card.selection.Changed += _ => RouteToggleSelection(i, station);
             }
 
-            waitingTime.Add(waitingTimeData[Rng.Range(0, waitingTimeData.Length)]);
+            waitingTime.Add(Timetable.DrawDwell());
             if (i < Setup.timerData.Count) Setup.timerData[i].WaitingTime = waitingTime[i];
             Arraival_Depature_Time(i, card);
         }
     }
 
-    /// <summary>A station's dwell counts in its own departure and once more in the run to the next, which leaves some slack.</summary>
-    public void Arraival_Depature_Time(int i, DriverConformationCard trainTemp)
-    {
-        trainTemp.arrivalTime.Value = trainTemp.depatureTime.Value = DriverConformationCard.NoTime;
-        if (i >= Setup.timerData.Count) return;
-
-        var row = Setup.timerData[i];
-        var previousDwell = i > 0 ? Setup.timerData[i - 1].WaitingTime : 0;
-        var arrival = previousDepatureTime + (previousDwell / DwellPerMinute + row.timerData) / MinutesPerHour;
-        previousDepatureTime = arrival + row.WaitingTime / DwellPerMinute / MinutesPerHour;
-        row.arrivalData = Setup.time + arrival;
-        row.depatureData = Setup.time + previousDepatureTime;
-
-        if (!trainTemp.selection.IsOn) return;
-        if (cities[i].stationid != Setup.starting_station) trainTemp.arrivalTime.Value = TimeData.Format(row.arrivalData);
-        if (cities[i].stationid != Setup.ending_station) trainTemp.depatureTime.Value = TimeData.Format(row.depatureData);
-    }
+    public void Arraival_Depature_Time(int i, DriverConformationCard trainTemp) =>
+        previousDepatureTime = Timetable.TimeStop(i, trainTemp, cities[i], previousDepatureTime);
 
     public void RouteToggleSelection(int index, CityClass temp)
     {

@@ -185,6 +185,7 @@ public sealed class DriveRouteController : DrivePage
         var largeCard = type == Origin ? originCard : destinationCard;
         largeCard.cityName.Value = station.Object.Name;
         largeCard.CountryImage.Picture = sampleStationCard.countryImages[Math.Max(0, (int)station.countries - 1)];
+        largeCard.view!.Picture = Permits.GetPermit(station.permitId)?.icon;
         if (IsUsable(station)) AvailabilityRoute(index, type);
         AssociatedPermit(station.Object);
     }

@@ -11,6 +11,7 @@ public sealed class DriveScreenController : ScreenType
     /// <summary>The highlight behind the tab of the page on show.</summary>
     public SceneObject bgSlider = null!;
 
+    public Text pageTitle = null!;
     public SceneObject topLayout = null!, layoutParent = null!;
     public List<Button> DriveCategoryButtons = [];
 
@@ -97,6 +98,7 @@ public sealed class DriveScreenController : ScreenType
     public void ShowSubScreen(DriveSubScreenNames page)
     {
         driveSubScreenNames = page;
+        pageTitle.Value = LocalizationManager.Get($"QLN_DrivePage_{page}");
         ButtonSelection((int)page);
         previousSubScreen = currentSubScreen;
         currentSubScreen = SubMenuScreens[(int)page];

@@ -10,7 +10,8 @@ public sealed class DriveRoutePairCard : Component
     public Image lockedIcon = null!;
     public Picture? _lock, _download;
 
-    public Button? btn;
+    /// <summary>The view of the station on a large station card, whose other image is that of its region.</summary>
+    public Image? view;
 
     /// <summary>Marks the choice as still to be bought or downloaded, or takes the mark away.</summary>
     public void ShowMark(NextAction needed)

@@ -4,6 +4,6 @@ namespace Orvanel.Core.Menus;
 public sealed class DriveWeatherCard : Component
 {
     public DrivingPermitType weatherConditionType;
-    public Image Bg = null!;
+    public Image picture = null!;
     public SceneObject lockImage = null!;
 }

@@ -1,0 +1,70 @@
+using static Orvanel.Templates.Screens.Kit;
+
+namespace Orvanel.Templates.Screens;
+
+/// <summary>The locomotive and coach pages: the chosen vehicle large, over a row of all of them.</summary>
+public static class VehiclePages
+{
+    /// <summary>Lifts the payload picker over the cards around it.</summary>
+    const int PickerOrder = 1;
+
+    public static DriveTrainController Locomotives()
+    {
+        var page = new DriveTrainController { engineCard = new DriveRoutePairCard(), topSpeed = Figure(52).Tinted(Theme.Chosen) };
+        return Build(page, page.engineCard, Column(gap: 0, page.topSpeed, Caption("QLN_TopSpeedCaption"))).Named("Locomotive page");
+    }
+
+    public static DriveCoachController Coaches()
+    {
+        var page = new DriveCoachController { coach = new DriveRoutePairCard() };
+        return Build(page, page.coach, null).Named("Coach page");
+    }
+
+    static T Build<T>(T page, DriveRoutePairCard largeCard, SceneObject? figure) where T : DriveVehiclePage
+    {
+        page.statusSymbol = [Icons.Locked, Icons.Download, Icons.Named("check-circle", Color.Hex(0x3FB873))];
+        page.sampleCard = VehicleCard();
+        page.samplePayloadCard = PayloadPicker();
+        page.gridContent = Columns(gap: 24).Growing(4);
+
+        var facts = Column(gap: 8,
+                Row(gap: 16, largeCard.cityName = Heading(size: 88), DrivePages.Mark(largeCard)),
+                page.kind = Sentence(size: 28).Tinted(Theme.Grey),
+                figure,
+                page.description = Caption())
+            .Aligned(Align.Centre, Align.Stretch).Wide(480);
+        Columns(gap: 32, facts, largeCard.CountryImage = Photo().Growing()).Padded(48, 24).Growing(5).OnPlate().Add(largeCard);
+        return Column(gap: 32, largeCard, page.gridContent, Samples(page.sampleCard, page.samplePayloadCard)).With(page);
+    }
+
+    static DriveTrainCard VehicleCard()
+    {
+        var card = new DriveTrainCard();
+        card.payloadData = Row(gap: 8, Icon(Icons.Named("package"), 28), card.payloadName = Heading(size: 26), Icon(Icons.Named("caret-up"), 20))
+            .Centred().Tall(44).OnPlate(Theme.Accent, Theme.Round, shadow: 0);
+        card.train = Column(gap: 8,
+                card.trainIcon = Photo().Growing(),
+                Row(gap: 12, card.trainName = Heading(size: 36), card.statusImage = Icon(null, 32)).Centred().Tall(56),
+                card.payloadData)
+            .Padded(16).Growing().AsButton("Vehicle");
+        return card.train.With(card);
+    }
+
+    static DrivePayloadCard PayloadPicker()
+    {
+        var slip = new DrivePayloadSlip();
+        slip.button = Row(gap: 12, slip.icon = Photo(Icons.Named("prohibit", Theme.Grey)).Sized(72, 36), slip.name = Heading(size: 28).Growing())
+            .Padded(8, 0).Tall(52).OnPlate(radius: 10, shadow: 0).AsButton("Payload");
+
+        var picker = new DrivePayloadCard { payloadSample = slip.button.With(slip) };
+        picker.Content = Column(gap: 6, Heading("QLN_ChoosePayload", 24).Centred().Tall(32), Samples(slip))
+            .Named("Payload picker").Padded(10).Docked(Anchor.Top).OnPlate(Theme.Ink, shadow: 16);
+        picker.Content.Get<Image>().BlocksPointer = true;
+        picker.Content.Add(new Canvas { SortingOrder = PickerOrder });
+
+        // It stands on the card's top edge.
+        picker.Content.Rect().Pivot = Anchor.Bottom;
+        picker.Content.Rect().AnchoredPosition.Y = 8;
+        return picker.Content.With(picker);
+    }
+}

@@ -1,0 +1,66 @@
+using static Orvanel.Templates.Screens.Kit;
+
+namespace Orvanel.Templates.Screens;
+
+/// <summary>The cards that several screens share, each with its component wired up.</summary>
+public static class Cards
+{
+    const float TimeWidth = 120;
+
+    /// <summary>The offer of one permit, with the button that buys it. It needs about 360 by 440.</summary>
+    public static StoreSampleCard Offer()
+    {
+        var card = new StoreSampleCard();
+        card.button = Row(gap: 12, Heading("QLN_Unlock", 36), card.currency = Icon(Icons.Credits, 36), card.price = Figure(38))
+            .Centred().Padded(16, 0).Tall(Theme.ButtonHeight).OnPlate(Theme.Ink).AsButton("Buy");
+        card.claim = card.button.Object;
+        return Card(gap: 8,
+                card.icon = Tile().Growing(),
+                card.value = Heading(size: 40).Centred().Tall(56),
+                card.category = Caption().Centred().Tall(40),
+                card.button)
+            .Named("Offer").Padded(24).With(card);
+    }
+
+    /// <summary>A small card that names one choice of a run beside its picture.</summary>
+    public static DriveRoutePairCard Summary(string captionKey)
+    {
+        var card = new DriveRoutePairCard();
+        return Row(gap: 12,
+                card.CountryImage = Tile(radius: 8).Sized(64, 64),
+                Column(gap: 0, Heading(captionKey, 22).Tinted(Theme.Chosen), card.cityName = Heading(size: 28)).Growing())
+            .Named("Summary").Padded(12).OnPlate().With(card);
+    }
+
+    /// <summary>A figure that must be reached, with its mark.</summary>
+    public static PermitCardInfo Requirement(string captionKey, Picture icon)
+    {
+        var card = new PermitCardInfo();
+        return Row(gap: 12,
+                Icon(icon, 44),
+                Column(gap: 0, Heading(captionKey, 22).Tinted(Theme.Grey), card.value = Figure(38)).Growing(),
+                card.tick = Icon(Icons.Met, 36))
+            .Named("Requirement").Padded(16, 0).Tall(88).OnPlate(Theme.Page, shadow: 0).With(card);
+    }
+
+    /// <summary>The column headings over a list of <see cref="Stop"/> rows.</summary>
+    public static SceneObject TimetableHeading() => Row(gap: 16,
+        CardHeading("QLN_Timetable").Growing(),
+        Heading("QLN_Arrives", 24).Tinted(Theme.Grey).RightAligned().Wide(TimeWidth),
+        Heading("QLN_Departs", 24).Tinted(Theme.Grey).RightAligned().Wide(TimeWidth)).Padded(new Insets(0, 0, 16, 0));
+
+    /// <summary>One station of a timetable; its toggle starts on.</summary>
+    public static DriverConformationCard Stop()
+    {
+        var card = new DriverConformationCard { selection = Switch("Stops here", isOn: true, height: 32) };
+        return Row(gap: 16,
+                Icon(Icons.Place, 32, Theme.Chosen),
+                card.stationName = Heading(size: 34).Growing(),
+                card.Info = Caption(),
+                card.selection,
+                card.arrivalTime = Figure(36).RightAligned().Wide(TimeWidth),
+                card.depatureTime = Figure(36).RightAligned().Wide(TimeWidth),
+                Rule().Docked(Anchor.Top, 2))
+            .Named("Stop").Padded(new Insets(0, 0, 16, 0)).Tall(64).With(card);
+    }
+}

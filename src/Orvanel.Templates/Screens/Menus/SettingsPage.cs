@@ -1,0 +1,107 @@
+using static Orvanel.Templates.Screens.Kit;
+
+namespace Orvanel.Templates.Screens;
+
+/// <summary>The settings page with its four sub-pages.</summary>
+public static class SettingsPage
+{
+    const float RowHeight = 152;
+
+    /// <summary>The graphics memory, in megabytes, from which each level is recommended.</summary>
+    static readonly int[] MemoryForLevel = [0, 1024, 2048, 4096];
+
+    static readonly string[] LevelKeys = ["QLN_Low", "QLN_Medium", "QLN_High", "QLN_Ultra"];
+
+    public static OptionsScreenController Build()
+    {
+        var gameplayTab = SideTab("QLN_Gameplay", Icons.Named("joystick")).Set(tab => tab.Image.Color = Theme.Chosen);
+        var accountTab = SideTab("QLN_Account", Icons.Named("user-circle"));
+        var languageTab = SideTab("QLN_Language", Icons.Named("globe-hemisphere-east"));
+        var graphicsTab = SideTab("QLN_Graphics", Icons.Named("monitor"));
+        var settings = new OptionsScreenController
+        {
+            tabs = [gameplayTab, accountTab, languageTab, graphicsTab],
+            SubMenuScreens = [Gameplay(), Account().Hidden(), Language().Hidden(), Graphics().Hidden()],
+        };
+        settings.currentSubScreen = settings.SubMenuScreens[0];
+        return Page("Settings page", SideBar(gameplayTab, graphicsTab, languageTab, accountTab))
+            .Holding(settings.SubMenuScreens).With(settings);
+    }
+
+    static OptionsGamePlayScreenController Gameplay()
+    {
+        var difficulty = Choices(LevelKeys[..3]);
+        Toggle braking = Switch("Automatic braking"), traffic = Switch("Rail traffic"), miles = Switch("Miles per hour");
+        return PageBody(Heading("QLN_Gameplay"),
+                Setting("gauge", "QLN_SettingDifficulty", difficulty),
+                Setting("hand-palm", "QLN_SettingBraking", braking),
+                Setting("traffic-signal", "QLN_SettingTraffic", traffic),
+                Setting("speedometer", "QLN_SettingMiles", miles))
+            .With(new OptionsGamePlayScreenController
+            {
+                GamePlay =
+                [
+                    new() { GamePlayButtons = difficulty },
+                    new() { GamePlayToggle = [braking] },
+                    new() { GamePlayToggle = [traffic] },
+                    new() { GamePlayToggle = [miles] },
+                ],
+            });
+    }
+
+    static OptionsGraphicScreenController Graphics()
+    {
+        var levels = Choices(LevelKeys);
+        var noShadows = Switch("No shadows");
+        var page = new OptionsGraphicScreenController
+        {
+            graphics = [new() { GraphicsButtons = levels }, new() { GraphicsToggle = [noShadows] }],
+            description = [.. levels.Select(level => level.Label())],
+            Status = [.. levels.Select(Star)],
+            Range = [.. MemoryForLevel],
+        };
+        return PageBody(Heading("QLN_Graphics"),
+                Setting("sparkle", "QLN_SettingQuality", levels),
+                Setting("sun-dim", "QLN_SettingShadows", noShadows),
+                Row(gap: 32,
+                        Icon(Icons.Named("star"), 56, Theme.Accent),
+                        Column(gap: 4, page.recommendedSetting = Sentence(size: 28), page.recommendedGraphics = Caption()).Growing())
+                    .Padded(40, 16))
+            .With(page);
+
+        static Image Star(Button level)
+        {
+            var star = Patch(Theme.Accent, Theme.Round).Sized(40, 40).Pinned(Anchor.TopRight, -8, -16);
+            level.Holding(star.Holding(Icon(Icons.Named("star"), 24)));
+            return star;
+        }
+    }
+
+    static OptionsLanguageScreenController Language()
+    {
+        var page = new OptionsLanguageScreenController { Language = LanguagePicker.Buttons() };
+        return PageBody(Heading("QLN_Language"),
+                Columns(gap: 24, page.Language).Tall(200),
+                Row(gap: 24, Sentence("QLN_LanguageHint").Tinted(Theme.Grey).Growing(),
+                    page.confirm = PrimaryButton("QLN_Confirm", Icons.Named("check-circle")).Wide(360)))
+            .With(page);
+    }
+
+    static OptionsStoreScreenController Account()
+    {
+        var page = new OptionsStoreScreenController();
+        return PageBody(Heading("QLN_Account"),
+                Setting("trophy", "QLN_SettingSignIn", page.signIn = PrimaryButton("QLN_SignIn", Icons.Named("sign-in")).Wide(360)),
+                Setting("package", "QLN_SettingDownloads", page.downloadAll = QuietButton("QLN_DownloadMissing", Icons.Download).Wide(360)))
+            .With(page);
+    }
+
+    static SceneObject Setting(string icon, string key, params IEnumerable<SceneEntity> controls) =>
+        Row(gap: 32,
+                Icon(Icons.Named(icon), 56, Theme.Chosen),
+                Column(gap: 4, Heading(key, 40), Caption(key + "Hint")).Growing(),
+                Row(gap: 16, controls))
+            .Padded(40, 8).Tall(RowHeight).OnPlate();
+
+    static List<Button> Choices(string[] keys) => [.. keys.Select(key => PlainButton(key).Padded(16, 0).Wide(176))];
+}
