@@ -1,4 +1,5 @@
 using Orvanel.Templates.Scenes;
+using Orvanel.Templates.Screens;
 using Orvanel.Templates.Sounds;
 
 namespace Orvanel.Templates;
@@ -24,5 +25,6 @@ public static class GameContent
     {
         MenuScene.Register();
         VehicleSounds.Register();
+        RunScreen.Register();
     }
 }

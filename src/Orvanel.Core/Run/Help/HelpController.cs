@@ -8,6 +8,7 @@ public sealed class HelpController : Component
     const float WideSpotlight = 10;
     const float TightSpotlight = 3.5f;
     const float SpotlightSpeed = 12;
+    const float SpotlightMargin = 16;
     const float ConstantTipSeconds = 1;
 
     public SceneObject textContent = null!;
@@ -93,7 +94,9 @@ public sealed class HelpController : Component
 
     void Spotlight(HelpData tip, float scale)
     {
-        MaskImage.Transform.LocalPosition = new Vector3(tip.position.ScreenRect.Centre / Canvas.Scale, 0);
+        var control = tip.position.ScreenRect.Grow(SpotlightMargin * Canvas.Scale);
+        MaskImage.Get<UiRect>().Size = control.Size / Canvas.Scale / TightSpotlight;
+        MaskImage.Transform.LocalPosition = new Vector3(control.Centre / Canvas.Scale, 0);
         MaskImage.Transform.LocalScale = new Vector3(scale);
     }
 
@@ -108,7 +111,7 @@ public sealed class HelpController : Component
 
     /// <summary>A tip shows only once, so it is not spent behind the loading screen or on a panel that is hidden.</summary>
     static bool CanBeSeen(HelpData tip) =>
-        !MainController.dynamicLoad.IsShowing && tip.position.Object.Parent!.Get<Canvas>().Enabled;
+        !MainController.dynamicLoad.IsShowing && tip.position.Object.GetInParents<Canvas>()!.Enabled;
 
     static string KeyOf(int tip) => $"HelpDisplayed{tip}";
 }

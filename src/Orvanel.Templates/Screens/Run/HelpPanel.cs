@@ -1,0 +1,80 @@
+using static Orvanel.Core.Run.HelpDisplayDuration;
+using static Orvanel.Templates.Screens.Kit;
+
+namespace Orvanel.Templates.Screens;
+
+/// <summary>The fourteen help tips, and the spotlight and card that show them.</summary>
+static class HelpPanel
+{
+    /// <summary>Thick enough, at the spotlight's smallest scale, to darken the widest window from one corner of it.</summary>
+    const float ShadeThickness = 1200;
+    const float SpotlightRadius = 8;
+
+    /// <summary>A tip that closes by itself stays for one game second: five real ones at this time scale.</summary>
+    const float SlowMotion = 0.2f;
+
+    public static HelpController Build(InputController hub)
+    {
+        var help = new HelpController
+        {
+            Masked = Patch(Theme.Ink.WithAlpha(0.62f), ShadeThickness + SpotlightRadius).Stretched(-ShadeThickness)
+                .Set(shade => shade.Outline = ShadeThickness),
+            tapHint = Heading("TIP_Tap", 26).Tinted(Theme.Chosen).Object,
+        };
+        help.MaskImage = Patch(Theme.Accent, SpotlightRadius).Set(rim => rim.Outline = 1.5f).Pinned(Anchor.BottomLeft).Holding(help.Masked);
+        help.MaskImage.Rect().Pivot = Anchor.Centre;
+        help.textContent = Row(gap: 32,
+                Group(help.logo = Icon(null, 72)).Sized(128, 128).OnPlate(Theme.Chosen, Theme.Round, shadow: 0),
+                Column(gap: 8, help.header = Heading(size: 52), help.description = Sentence(size: 28), help.tapHint).Growing())
+            .Named("Tip").Padded(40).Wide(880).Pinned(Anchor.Centre, 0, -32).OnPlate();
+
+        var panel = Layer("Help", help.MaskImage, help.textContent);
+        help.help = [.. Tips(hub).Select(panel.Add)];
+        return panel.With(help);
+    }
+
+    /// <summary>The first run teaches what it takes to finish one; the finer points are spread over the next two.</summary>
+    static HelpData[] Tips(InputController hub)
+    {
+        var readouts = hub.textController;
+        var station = readouts[TextTypes.upcomingStation];
+
+        // These controls come with the locomotive, or are gone by the time their tip is asked for.
+        var throttle = Group().Sized(LeverPanel.Width, LeverPanel.Height).Pinned(Anchor.BottomRight, RunScreen.Margin, RunScreen.Margin);
+        var doors = CabPanel.AtDoorButton(Group());
+        var reverser = CabPanel.AtReverser(Group());
+        var signal = ReadoutPanel.BelowStation(Group()).Tall(RunScreen.PlateHeight);
+        hub.commonCanvas.Holding(throttle, doors, reverser, signal);
+
+        return
+        [
+            Tip(HelpType.Accelerator, "hand-pointing", throttle, level: 0, Event, timeScale: 1),
+            Tip(HelpType.Braking, "hand-palm", throttle, level: 0),
+            Tip(HelpType.Door, "door-open", doors, level: 0, Event, timeScale: 1),
+            Tip(HelpType.Singal, "traffic-signal", signal, level: 0),
+            Tip(HelpType.NextStation, "map-pin", station, level: 1),
+            Tip(HelpType.Time, "clock", readouts[TextTypes.time], level: 1, Event, timeScale: 1),
+            Tip(HelpType.Switch, "git-fork", readouts[TextTypes.upcomingSwitch], level: 2),
+            Tip(HelpType.Speed, "speedometer", readouts[TextTypes.trainSpeed], level: 0),
+            Tip(HelpType.SpeedLimit, "gauge", readouts[TextTypes.speedLimit], level: 1),
+            Tip(HelpType.NextSpeedLimit, "gauge", readouts[TextTypes.upcomingLimit], level: 2),
+            Tip(HelpType.Camera, "video-camera", hub.cameraController.category_btn, level: 2, Event, timeScale: 1),
+            Tip(HelpType.Objective, "list-checks", hub.taskController.TaskButton, level: 1),
+            Tip(HelpType.Reverse, "arrows-down-up", reverser, level: 0, Event, timeScale: 1),
+            Tip(HelpType.StationStop, "crosshair", station, level: 0),
+        ];
+    }
+
+    static HelpData Tip(
+        HelpType type, string icon, SceneEntity control, int level, HelpDisplayDuration duration = Constant, float timeScale = SlowMotion) =>
+        new()
+        {
+            header = $"TIP_{type}",
+            helpDescription = $"TIP_{type}Text",
+            icon = Icons.Named(icon),
+            position = control.Rect(),
+            level = level,
+            duration = duration,
+            timer = timeScale,
+        };
+}

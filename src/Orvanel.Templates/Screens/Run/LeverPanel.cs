@@ -1,0 +1,75 @@
+using static Orvanel.Templates.Screens.Kit;
+
+namespace Orvanel.Templates.Screens;
+
+/// <summary>The throttle and brake levers at the bottom right. Every locomotive carries a panel, hidden until it is driven.</summary>
+public static class LeverPanel
+{
+    internal const float Width = 232;
+    internal const float Height = 384;
+    const float ArmLength = 150;
+    const float ArcThickness = 16;
+    const float KnobSize = 60;
+
+    /// <summary>An arm sweeps evenly about this bearing, clockwise from the top, so its handle rises much as the pointer does.</summary>
+    const float MiddleBearing = 270;
+
+    public static DrivingController Build(SceneObject parent)
+    {
+        var levers = new DrivingController();
+        var dials = new LeverDials
+        {
+            levers = levers,
+            throttleTravel = TravelOf(DrivingController.ThrottleSweep),
+            brakeTravel = TravelOf(DrivingController.BrakeSweep),
+        };
+
+        levers.accelerationHandle = levers.accCollider = Plate("Throttle",
+            Lever(0, DrivingController.ThrottleSweep, Theme.Accent, Theme.Chosen, out levers.accelerator, out dials.throttleArc),
+            Heading("HUD_Throttle", 32).Centred(),
+            Row(gap: 6,
+                levers.rev_img = Icon(Icons.Named("arrow-fat-up"), 22, Theme.Good).Object,
+                levers.fwd_img = Icon(Icons.Named("arrow-fat-down"), 22, Theme.Bad).Object,
+                levers.Status = Heading(size: 26).Tinted(Theme.Grey)).Centred());
+        levers.brakeHandle = levers.brakeCollider = Plate("Brake",
+            Lever(DrivingController.BrakeRestAngle, DrivingController.BrakeSweep, Theme.Bad, Theme.Bad,
+                out levers.brake, out dials.brakeArc),
+            Heading("HUD_Brake", 32).Centred(),
+            Group().Tall(28));
+
+        levers.meter = Patch(Theme.Accent, Theme.Round).Sized(Width - 64, 4).Pinned(Anchor.BottomLeft, 32, 8).Object;
+        levers.accelerationHandle.Holding(levers.meter);
+        levers.container = Row(RunScreen.Gap, levers.brakeHandle, levers.accelerationHandle)
+            .Named("Levers").Pinned(Anchor.BottomRight, RunScreen.Margin, RunScreen.Margin).With(dials).Object.Hidden();
+
+        var panel = Overlay("DrivingController", RunScreen.SortingOrder - 1, levers.container);
+        levers.Camera_HUD = panel.Add(new Camera { Orthographic = true, DrawsScene = false, Enabled = false });
+        parent.Holding(panel);
+        return panel.With(levers);
+    }
+
+    /// <summary>The whole plate takes the drag, so the driver need not aim at the handle.</summary>
+    static SceneObject Plate(string name, SceneObject lever, Text title, SceneObject footer) =>
+        Column(gap: 0, lever.Growing(), title, footer).Named(name).Padded(new Insets(0, 8, 0, 18)).Sized(Width, Height).OnPlate()
+            .Set(plate => plate.Get<Image>().BlocksPointer = true);
+
+    static SceneObject Lever(float restAngle, float sweep, Color arcColor, Color knobColor, out SceneObject arm, out Image arc)
+    {
+        var knob = Patch(knobColor, Theme.Round).Sized(KnobSize, KnobSize).Pinned(Anchor.Left, -KnobSize / 2)
+            .Set(image => image.Shadow = 6).Holding(Icon(Icons.Named("caret-up-down"), 30, Theme.Paper));
+        arm = Group(Patch(Theme.Grey, Theme.Round).Sized(ArmLength, 14).Pinned(Anchor.Left), knob)
+            .Named("Arm").Sized(2 * ArmLength, KnobSize);
+        arm.Transform.LocalEulerAngles = new Vector3(0, 0, restAngle);
+
+        var mount = Group(arm);
+        mount.Transform.LocalEulerAngles = new Vector3(0, 0, -restAngle - sweep / 2);
+        arc = Arc(arcColor, sweep);
+        var pivot = Group(Arc(Theme.Line, sweep), arc, mount, Patch(Theme.Ink, Theme.Round).Sized(44, 44));
+        return Group(pivot.Pinned(Anchor.Right, 36));
+    }
+
+    static Image Arc(Color color, float sweep) => Group().Sized(2 * ArmLength + ArcThickness, 2 * ArmLength + ArcThickness).Add(
+        new Image { Color = color, Fill = FillMethod.Round, Outline = ArcThickness, FillStart = MiddleBearing + sweep / 2, FillSweep = -sweep });
+
+    static float TravelOf(float sweep) => 2 * ArmLength * MathF.Sin(float.DegreesToRadians(-sweep / 2));
+}

@@ -1,0 +1,114 @@
+using static Orvanel.Templates.Screens.Kit;
+using static Orvanel.Templates.Screens.RunScreen;
+
+namespace Orvanel.Templates.Screens;
+
+/// <summary>The head-up readouts: what lies ahead at the top right, the speed and its limit at the bottom left, the clock.</summary>
+static class ReadoutPanel
+{
+    internal const float ClockWidth = 168;
+    const float Width = 424;
+    const float SpeedWidth = 272;
+    const float SpeedHeight = 184;
+    const float SignSize = 120;
+
+    public static TextController Build()
+    {
+        var readouts = new TextController();
+        var nextLimit = NextLimit(out var nextLimitValue);
+        readouts.text =
+        [
+            Limit(), Speed(), Station(readouts.gameUIgreen), Signal(readouts), Switch(), nextLimit, nextLimitValue, Clock(),
+        ];
+
+        // The station keeps its place while it flashes; the others close up as they come and go.
+        var ahead = Column(Gap, readouts[TextTypes.upcomingSignal], readouts[TextTypes.upcomingSwitch], nextLimit);
+        return Layer("Readouts",
+                readouts[TextTypes.upcomingStation].Pinned(Anchor.TopRight, Margin, Margin),
+                BelowStation(ahead),
+                readouts[TextTypes.trainSpeed],
+                readouts[TextTypes.speedLimit])
+            .With(readouts);
+    }
+
+    internal static SceneObject BelowStation(SceneObject widget) =>
+        widget.Wide(Width).Pinned(Anchor.TopRight, Margin, Margin + PlateHeight + Gap);
+
+    static TextData Speed()
+    {
+        var slot = new TextData { value = Figure(128).Centred().Saying("0"), unit = Heading(size: 28).Centred().Tinted(Theme.Grey) };
+        var plate = Group(slot.value.Sized(200, 140).Pinned(Anchor.Top, 0, 4), slot.unit.Wide(200).Pinned(Anchor.Bottom, 0, 14))
+            .Sized(SpeedWidth, SpeedHeight).Pinned(Anchor.BottomLeft, Margin, Margin).OnPlate();
+        return Slot(TextTypes.trainSpeed, slot, plate, "HUD_TitleSpeed", Anchor.Top);
+    }
+
+    static TextData Limit()
+    {
+        var slot = new TextData { value = Figure(54).Centred() };
+        var sign = Sign(slot.value, SignSize, Theme.ShadowReach).Pinned(Anchor.BottomLeft, Margin + SpeedWidth - 44, Margin + SpeedHeight - 84);
+        return Slot(TextTypes.speedLimit, slot, sign, "HUD_TitleLimit", Anchor.Right);
+    }
+
+    static TextData Station(Color tagColor)
+    {
+        var slot = new TextData { icon = Icon(Icons.Place, 40, Theme.Chosen), label = Heading(size: 32) };
+        var tag = Row(0, Heading("HUD_NextStop", 20).Named("Label").Tinted(Color.White))
+            .Named("bg").Padded(10, 0).Tall(26).Pinned(Anchor.TopLeft, 72, 12).OnPlate(tagColor, radius: 8, shadow: 0);
+        var plate = Ahead(slot, slot.icon, Column(0, Group().Tall(28), slot.label)).Holding(tag);
+        return Slot(TextTypes.upcomingStation, slot, plate, "HUD_TitleStation", Anchor.Left);
+    }
+
+    static TextData Signal(TextController readouts)
+    {
+        readouts.SignalLight = Lamp(Theme.Grey, Vector3.Zero).Named("Lamp");
+        var head = Group(readouts.SignalLightPos.Select(place => Lamp(Theme.Grey, place))).Holding(readouts.SignalLight)
+            .Pinned(Anchor.Centre, 0.9f, 2);
+        var housing = Group(head).Sized(40, 80).OnPlate(Theme.Ink, radius: 14, shadow: 0);
+        var slot = new TextData { label = Heading("HUD_Signal", 32) };
+        return Slot(TextTypes.upcomingSignal, slot, Ahead(slot, housing, slot.label).Hidden(), "HUD_TitleSignal", Anchor.Left);
+    }
+
+    static TextData Switch()
+    {
+        var slot = new TextData { icon = Icon(Icons.Named("git-fork"), 40, Theme.Chosen), label = Heading("HUD_Switch", 32) };
+        return Slot(TextTypes.upcomingSwitch, slot, Ahead(slot, slot.icon, slot.label).Hidden(), "HUD_TitleSwitch", Anchor.Left);
+    }
+
+    static TextData NextLimit(out TextData nextValue)
+    {
+        nextValue = new TextData { type = TextTypes.upcomingLimitValue, value = Figure(30).Centred() };
+        var slot = new TextData { icon = Icon(Icons.Named("speedometer"), 40, Theme.Chosen), label = Heading("HUD_Limit", 32) };
+        var plate = Ahead(slot, slot.icon, Row(gap: 12, slot.label, Sign(nextValue.value, 68, shadow: 0).With(nextValue)));
+        return Slot(TextTypes.upcomingLimit, slot, plate.Hidden(), "HUD_TitleNextLimit", Anchor.Left);
+    }
+
+    static TextData Clock()
+    {
+        var slot = new TextData { value = Figure(54).Centred(), unit = Figure(54).Centred().Saying(":") };
+        var face = Group().Sized(ClockWidth, PlateHeight).Pinned(Anchor.TopLeft, Margin + PlateHeight + Gap, Margin).OnPlate();
+        face.Holding(slot.value.Stretched(), slot.unit.Stretched(new Insets(0, 0, 0, 8)));
+        return Slot(TextTypes.time, slot, face, "HUD_TitleTime", Anchor.Bottom);
+    }
+
+    /// <summary>A plate for something further up the line, ending in its distance.</summary>
+    static SceneObject Ahead(TextData slot, SceneEntity symbol, SceneEntity caption) => Row(gap: 12,
+            symbol,
+            caption.Growing(),
+            Row(gap: 6, slot.value = Figure(52).RightAligned(), Caption().Saying("m").Sized(22, 44).Set(m => m.VerticalAlign = Align.End)))
+        .Padded(20, 0).Sized(Width, PlateHeight).OnPlate();
+
+    static SceneObject Sign(Text figure, float size, float shadow) =>
+        Group(Patch(Theme.Paper, Theme.Round).Stretched(size / 10).Holding(figure.Stretched(size / 24)))
+            .Sized(size, size).OnPlate(Theme.Bad, Theme.Round, shadow);
+
+    static SceneObject Lamp(Color color, Vector3 place) =>
+        Patch(color, Theme.Round).Sized(22, 22).Set(lamp => lamp.Transform.LocalPosition = place).Object;
+
+    static TextData Slot(TextTypes type, TextData slot, SceneObject plate, string titleKey, Vector2 titleSide)
+    {
+        slot.type = type;
+        slot.titleCard = Tag(Heading(titleKey, 26)).Beside(titleSide);
+        plate.Named(type.ToString()).Holding(slot.titleCard).With(new TextHUDButton { buttonCount = (int)type });
+        return plate.With(slot);
+    }
+}
