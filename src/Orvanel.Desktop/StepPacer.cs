@@ -6,19 +6,21 @@ public sealed class StepPacer
     /// <summary>A machine slower than this plays in slow motion; a long stall is not made up for.</summary>
     const int MostStepsPerPicture = 10;
 
-    /// <summary>A display near 60 Hz gets exactly one step a picture, instead of now none and now two.</summary>
-    const double Snap = 0.12;
+    /// <summary>
+    /// How far, in steps, the game may stray from the wall clock to give a picture just one step. On a 60 Hz display
+    /// jitter would otherwise give now none and now two.
+    /// </summary>
+    const double Leeway = 0.75;
 
     double lastSeconds;
     double owed = 1;
 
     public int StepsDue(double seconds)
     {
-        var passed = (seconds - lastSeconds) * Time.StepsPerSecond;
+        owed = Math.Min(owed + (seconds - lastSeconds) * Time.StepsPerSecond, MostStepsPerPicture);
         lastSeconds = seconds;
-        owed += Math.Abs(passed - 1) < Snap ? 1 : passed;
-        var steps = (int)Math.Min(owed, MostStepsPerPicture);
-        owed = Math.Min(owed - steps, 1);
+        var steps = Math.Abs(owed - 1) < Leeway ? 1 : (int)Math.Round(owed);
+        owed -= steps;
         return steps;
     }
 }

@@ -26,20 +26,14 @@ public static class SoundBank
 
     public static AudioClip AirRelease { get; } = TrainClips.AirRelease();
 
-    public static AudioClip DoorOpen { get; } = Synth.Once("Door opening", 1.9f, 0.5f, synth =>
+    /// <summary>Air and rollers, for opening and closing alike. The doors play it at a third of this speed.</summary>
+    public static AudioClip DoorOpen { get; } = Synth.Once("Door", 0.5f, 0.6f, synth =>
     {
-        synth.Knock(0.02f, 1, 2.2f);
-        synth.Noise(3600, 1, 0.4f, Synth.Burst(0.05f, 0.03f, 0.2f));
-        synth.Noise(330, 2, 0.18f, Synth.Gate(0.2f, 1.5f, 0.25f));
-        synth.Knock(1.45f, 0.6f, 1.4f);
-    });
-
-    public static AudioClip DoorClose { get; } = Synth.Once("Door closing", 2.2f, 0.5f, synth =>
-    {
-        for (var beep = 0; beep < 4; beep++) synth.Tone(1480, [0.25f, 0, 0.03f], Synth.Gate(beep * 0.24f, beep * 0.24f + 0.13f, 0.01f));
-        synth.Noise(330, 2, 0.16f, Synth.Gate(0.4f, 1.6f, 0.25f));
-        synth.Knock(1.55f, 1.2f, 1.2f);
-        synth.Noise(3600, 1, 0.15f, Synth.Burst(1.6f, 0.02f, 0.12f));
+        synth.Ring(0.005f, 620, 0.012f, 1);
+        synth.Ring(0.005f, 2900, 0.006f, 0.5f);
+        synth.Noise(6000, 0.8f, 0.4f, Synth.Burst(0.01f, 0.01f, 0.07f));
+        synth.Noise(1100, 2, 0.2f, Synth.Gate(0.03f, 0.3f, 0.06f));
+        synth.Ring(0.26f, 380, 0.014f, 0.9f);
     });
 
     /// <summary>A loop.</summary>

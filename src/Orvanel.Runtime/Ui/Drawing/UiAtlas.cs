@@ -13,7 +13,6 @@ sealed class UiAtlas
     byte[] pixels = [];
     int side;
     int shelfLeft, shelfTop, shelfHeight;
-    bool changed;
     bool overflowed;
     bool justCleared;
 
@@ -62,8 +61,7 @@ sealed class UiAtlas
             justCleared = true;
             return false;
         }
-        if (changed) Picture.Touch();
-        changed = justCleared = false;
+        justCleared = false;
         return true;
     }
 
@@ -84,6 +82,7 @@ sealed class UiAtlas
 
         // White everywhere, so that filtering never darkens an edge.
         for (var i = 0; i < pixels.Length; i++) pixels[i] = i % 4 == 3 ? byte.MinValue : byte.MaxValue;
+        Picture.Touch();
         glyphs.Clear();
         corners.Clear();
         shelfLeft = shelfTop = shelfHeight = 0;
@@ -106,7 +105,7 @@ sealed class UiAtlas
         var entry = new Entry(Box.At(new Vector2(shelfLeft, shelfTop) / side, size / side), size, new Vector2(bitmap.Left, bitmap.Top));
         shelfLeft += bitmap.Width + Gutter;
         shelfHeight = Math.Max(shelfHeight, bitmap.Height);
-        changed = true;
+        Picture.Touch(shelfTop, bitmap.Height);
         return entry;
     }
 
