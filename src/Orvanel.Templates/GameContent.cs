@@ -1,3 +1,4 @@
+using Orvanel.Templates.Permits;
 using Orvanel.Templates.Scenes;
 using Orvanel.Templates.Screens;
 using Orvanel.Templates.Sounds;
@@ -26,5 +27,7 @@ public static class GameContent
         MenuScene.Register();
         VehicleSounds.Register();
         RunScreen.Register();
+        PermitCatalogue.Register();
+        DebriefingScene.Register();
     }
 }

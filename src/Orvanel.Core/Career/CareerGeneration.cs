@@ -3,12 +3,13 @@ namespace Orvanel.Core.Career;
 /// <summary>Keeps the list of career scenarios full and replaces those the player has completed.</summary>
 public sealed class CareerGeneration : Component
 {
+    public const int LoneEnginePermit = 212;
+    public const int DoubleHeadingPermit = 213;
+
     const string ResetKey = "SimulationDataRemoved";
     const float LevelsPerScenario = 2.5f;
     const int FewestScenarios = 3;
     const int MostScenarios = 7;
-    const int LoneEnginePermit = 212;
-    const int DoubleHeadingPermit = 213;
 
     public CareerScreenController CareerScreenController = null!;
     public CareerAgendaGeneration careerAgendaGeneration = new();

@@ -18,6 +18,7 @@ public sealed class CareerMapDot : Component
         ring.Object.SetActive(false);
         dot.Color = plainColour;
         line.FillAmount = 0;
+        line.FillsFromEnd = isBackward;
     }
 
     public void MarkOnJourney() => dot.Color = journeyColour;

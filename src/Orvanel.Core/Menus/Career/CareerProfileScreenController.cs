@@ -86,8 +86,7 @@ public sealed class CareerProfileScreenController : ScreenType
         LeaderBoardEnum.StationStopped => $"{Player.stationStopped}",
         LeaderBoardEnum.FlawlessTrips => $"{Player.flawsLessTrips}",
         LeaderBoardEnum.FavoriteCity => Player.cityName,
-        LeaderBoardEnum.FavoriteTrain => Player.trainName,
-        _ => PlayerData.NoFavourite,
+        _ => Player.trainName,
     };
 
     static string WithUnit(string formatKey, int value) => string.Format(LocalizationManager.Get(formatKey), value);

@@ -1,0 +1,61 @@
+using static Orvanel.Templates.Screens.Kit;
+
+namespace Orvanel.Templates.Screens;
+
+/// <summary>The confirmation of a scenario, one window's width to the right of the map.</summary>
+public static class CareerConfirmationPage
+{
+    static readonly string[] SummaryKeys =
+        ["QLN_FactTrain", "Loco", "Payload", "QLN_FactOrigin", "QLN_FactDestination", "QLN_FactWeather", "QLN_FactTime"];
+
+    public static CareerConfirmationScreenController Build(CareerScreenController career, SlidingPanel panel)
+    {
+        var page = new CareerConfirmationScreenController
+        {
+            career = career,
+            Container = panel,
+            SelectionDetailsCards = [.. SummaryKeys.Select(SummaryCard)],
+            ObjectiveSample = ObjectiveRows.Sample(isJudged: false),
+            sampleStopCard = Cards.Stop(),
+        };
+        // The first card shows the locomotive's side view, which must not be cropped.
+        page.SelectionDetailsCards[(int)selectionCardTypes.engine].CountryImage.Fit = ImageFit.Contain;
+
+        var body = PageBody(Heading("QLN_YourScenario"),
+            Columns(gap: 24, page.SelectionDetailsCards).Tall(128),
+            Columns(gap: 24,
+                Card(gap: 16, CardHeading("QLN_Objectives"), Scroll(page.ObjectiveLayout = Column(gap: 20)).Growing()).Growing(),
+                Card(gap: 16, Cards.TimetableHeading(), Scroll(page.stopGridContent = Column(gap: 0)).Growing()).Growing(1.15f),
+                Terms(page).Wide(400)).Growing(),
+            Samples(page.ObjectiveSample, page.sampleStopCard));
+
+        var rect = body.Named("Confirmation").Stretched().Rect();
+        (rect.AnchorMin.X, rect.AnchorMax.X) = (1, 2);
+        return body.With(page);
+    }
+
+    static DriveRoutePairCard SummaryCard(string captionKey) => Cards.Summary(captionKey).Growing().Set(card =>
+    {
+        card.CountryImage.Sized(144, 104);
+        card.cityName.Size = 32;
+        card.cityName.Wrapping();
+    });
+
+    static SceneObject Terms(CareerConfirmationScreenController page)
+    {
+        var play = PrimaryButton(null, Icons.Play).Named("Begin").Tall(96);
+        page.begin = play.With(new CareerNextButtonData { play = play, status = play.Label() });
+        return Card(gap: 16,
+            CardHeading("QLN_Price"),
+            page.credit = Cards.Requirement("QLN_Credits", Icons.Credits),
+            CardHeading("QLN_Rewards").Tall(56).Set(text => text.VerticalAlign = Align.End),
+            Reward("QLN_MinimumReward", Icons.Level, out page.minReward),
+            Reward("QLN_ObjectiveReward", Icons.Credits, out page.minObjectiveReward),
+            Spacer(),
+            play);
+    }
+
+    static SceneObject Reward(string captionKey, Picture icon, out Text value) =>
+        Row(gap: 12, Icon(icon, 44), Column(gap: 0, Heading(captionKey, 22).Tinted(Theme.Grey), value = Figure(38)).Growing())
+            .Padded(16, 0).Tall(88).OnPlate(Theme.Page, shadow: 0);
+}
