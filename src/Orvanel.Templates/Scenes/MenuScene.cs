@@ -28,7 +28,7 @@ public static class MenuScene
         var mainMenu = MainMenuPage.Build();
         menus.MenuScreens =
         [
-            mainMenu, null!, DrivePages.Build(), ShopPage.Build(), null!, menus.optionsScreenController,
+            mainMenu, CareerPage.Build(), DrivePages.Build(), ShopPage.Build(), null!, menus.optionsScreenController,
             null!,
         ];
 

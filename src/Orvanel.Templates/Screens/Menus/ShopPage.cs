@@ -23,7 +23,7 @@ public static class ShopPage
             permitGrey = Theme.Paper,
             statusStates = [Icons.Lock, Icons.Named("lock-simple-open"), Icons.Download, Icons.Named("check-circle"), Icons.Met, Icons.Locked],
             permitCategories = [.. Enum.GetValues<PermitCategory>().Select(CategoryTab)],
-            careerCategoryButtons = [],
+            careerCategoryButtons = CareerPage.Tabs(),
             sample = Cell(),
             contentArea = Grid(columns: 4, gap: 20, CellHeight).Padded(GridInset, GridInset / 2),
             whiteBG = Patch(Theme.Page).Stretched().Object,
