@@ -7,10 +7,9 @@ public sealed class CabComponent : Component
 
     protected override void Start()
     {
-        if (Game.inputController._lightBeam is not { } material) return;
         foreach (var beam in _lightbeamObj)
         {
-            if (beam.Exists()) beam.Get<MeshRenderer>().Material = material;
+            if (beam.Exists() && Game.inputController._lightBeam is { } material) beam.Get<MeshRenderer>().Material = material;
         }
     }
 

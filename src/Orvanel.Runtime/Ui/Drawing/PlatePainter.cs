@@ -22,7 +22,7 @@ static class PlatePainter
         var box = plate.Grow(MathF.Round(reach * 0.75f)).Move(new Vector2(0, -MathF.Round(reach * ShadowDrop)));
         var corner = Limit(MathF.Max(Limit(radius, plate) + reach * 0.75f, blur), box);
         var rgba = Shades.Pack(new Color(0.03f, 0.06f, 0.09f, ShadowStrength), opacity);
-        if (corner > 0) PaintSlices(list, box, list.Atlas.Corner(corner, 0, blur), rgba, hollow: true);
+        if (corner > 0) PaintSlices(list, box, list.Atlas.Corner(corner, 0, blur), rgba, hollow: opacity >= 1);
     }
 
     static int Limit(float radius, Box box) => (int)MathF.Max(0, MathF.Min(MathF.Round(radius), MathF.Min(box.Width, box.Height) / 2));

@@ -8,7 +8,6 @@ static class HelpPanel
 {
     /// <summary>Thick enough, at the spotlight's smallest scale, to darken the widest window from one corner of it.</summary>
     const float ShadeThickness = 1200;
-    const float SpotlightRadius = 8;
 
     /// <summary>A tip that closes by itself stays for one game second: five real ones at this time scale.</summary>
     const float SlowMotion = 0.2f;
@@ -17,11 +16,13 @@ static class HelpPanel
     {
         var help = new HelpController
         {
-            Masked = Patch(Theme.Ink.WithAlpha(0.62f), ShadeThickness + SpotlightRadius).Stretched(-ShadeThickness)
-                .Set(shade => shade.Outline = ShadeThickness),
+            Masked = Patch(Color.Clear).Stretched().Holding(
+                Shade(Anchor.Top, overhang: ShadeThickness), Shade(Anchor.Bottom, overhang: ShadeThickness),
+                Shade(Anchor.Left, overhang: 0), Shade(Anchor.Right, overhang: 0)),
             tapHint = Heading("TIP_Tap", 26).Tinted(Theme.Chosen).Object,
         };
-        help.MaskImage = Patch(Theme.Accent, SpotlightRadius).Set(rim => rim.Outline = 1.5f).Pinned(Anchor.BottomLeft).Holding(help.Masked);
+        var rim = Patch(Theme.Accent, radius: 4).Stretched(-1.25f).Set(image => image.Outline = 1.75f);
+        help.MaskImage = Patch(Color.Clear).Pinned(Anchor.BottomLeft).Holding(help.Masked, rim);
         help.MaskImage.Rect().Pivot = Anchor.Centre;
         help.textContent = Row(gap: 32,
                 Group(help.logo = Icon(null, 72)).Sized(128, 128).OnPlate(Theme.Chosen, Theme.Round, shadow: 0),
@@ -31,6 +32,15 @@ static class HelpPanel
         var panel = Layer("Help", help.MaskImage, help.textContent);
         help.help = [.. Tips(hub).Select(panel.Add)];
         return panel.With(help);
+    }
+
+    /// <summary>Darkens everything beyond one side of the spotlight.</summary>
+    static Image Shade(Vector2 side, float overhang)
+    {
+        var shade = Patch(Theme.Ink.WithAlpha(0.62f)).Docked(side, ShadeThickness);
+        shade.Rect().Pivot = Vector2.One - side;
+        shade.Rect().Size.X += 2 * overhang;
+        return shade;
     }
 
     /// <summary>The first run teaches what it takes to finish one; the finer points are spread over the next two.</summary>

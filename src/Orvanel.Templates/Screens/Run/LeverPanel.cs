@@ -56,7 +56,7 @@ public static class LeverPanel
     static SceneObject Lever(float restAngle, float sweep, Color arcColor, Color knobColor, out SceneObject arm, out Image arc)
     {
         var knob = Patch(knobColor, Theme.Round).Sized(KnobSize, KnobSize).Pinned(Anchor.Left, -KnobSize / 2)
-            .Set(image => image.Shadow = 6).Holding(Icon(Icons.Named("caret-up-down"), 30, Theme.Paper));
+            .Set(image => image.Shadow = 6).Holding(Patch(Theme.Paper, Theme.Round).Sized(16, 16));
         arm = Group(Patch(Theme.Grey, Theme.Round).Sized(ArmLength, 14).Pinned(Anchor.Left), knob)
             .Named("Arm").Sized(2 * ArmLength, KnobSize);
         arm.Transform.LocalEulerAngles = new Vector3(0, 0, restAngle);
