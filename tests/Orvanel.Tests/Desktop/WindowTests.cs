@@ -1,0 +1,57 @@
+using Orvanel.Desktop;
+using Orvanel.Templates.Screens;
+using SkiaSharp;
+
+namespace Orvanel.Tests.Desktop;
+
+public sealed class WindowTests
+{
+    [WindowFact]
+    public void A_lit_scene_and_a_button_are_drawn_and_every_instant_click_lands_at_ten_pictures_a_second()
+    {
+        using var window = new GameWindow((960, 540));
+        Button button = null!;
+        using var game = HeadlessGame.Launch(new GameSetup { Window = window, Scene = () => button = BuildTrialScene() });
+        game.Step(2);
+
+        var path = Path.Combine(game.DataFolder, "trial.png");
+        game.Shoot(path);
+        using var picture = SKBitmap.Decode(path);
+        var (sky, sunny, shady) = (picture.GetPixel(480, 10), picture.GetPixel(440, 270), picture.GetPixel(520, 270));
+        Assert.True(sky.Blue > sky.Red + 40, $"The sky is {sky}");
+        Assert.True(sunny.Red > shady.Red + 25 && shady.Red > shady.Blue + 40, $"The box is {sunny} in the sun and {shady} in the shade");
+        var plate = button.Get<UiRect>().ScreenRect;
+        Assert.Equal(new SKColor(0xF5, 0xB7, 0x00), picture.GetPixel((int)plate.Min.X + 6, 540 - (int)plate.Centre.Y));
+
+        var clicks = 0;
+        button.Clicked += () => clicks++;
+        Outside.Click(plate.Centre, 540, times: 10);
+        for (var pictures = 0; pictures < 30 && clicks < 10; pictures++)
+        {
+            Thread.Sleep(100);
+            window.PollInput();
+            game.Step(6);
+            window.Show();
+        }
+
+        Assert.Equal(10, clicks);
+    }
+
+    /// <summary>A red box seen edge on, with the sun on its left face.</summary>
+    static Button BuildTrialScene()
+    {
+        new SceneObject("Camera").Add(new Camera { IsMain = true }).Transform.Position = new Vector3(0, 0, -8);
+        new SceneObject("Sky").Add(new Sky { Hour = 12.5f, NoonHeading = 240, CloudCover = 0 });
+        var box = new SceneObject("Box");
+        box.Transform.EulerAngles = new Vector3(0, 45, 0);
+        box.Add(new MeshRenderer
+        {
+            Mesh = Mesh.Lazy(shape => shape.Box(Vector3.Zero, new Vector3(2))),
+            Material = new Material { Color = Color.Hex(0xC62F2F) },
+        });
+
+        var button = Kit.PrimaryButton(null, Icons.Play).Sized(300, 88).Pinned(Anchor.BottomRight, 48, 48);
+        Kit.Overlay("Trial", 0, button);
+        return button;
+    }
+}
