@@ -29,5 +29,6 @@ public static class GameContent
         RunScreen.Register();
         PermitCatalogue.Register();
         DebriefingScene.Register();
+        GameplayScene.Register();
     }
 }

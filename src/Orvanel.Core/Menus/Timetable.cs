@@ -35,15 +35,23 @@ public static class Timetable
         if (index >= Setup.timerData.Count) return previousDeparture;
 
         var row = Setup.timerData[index];
+        var departure = TimeRow(index, previousDeparture);
+
+        if (!card.selection.IsOn) return departure;
+        if (station.stationid != Setup.starting_station) card.arrivalTime.Value = TimeData.Format(row.arrivalData);
+        if (station.stationid != Setup.ending_station) card.depatureTime.Value = TimeData.Format(row.depatureData);
+        return departure;
+    }
+
+    /// <summary>The arithmetic of <see cref="TimeStop"/>, without a card to write on.</summary>
+    public static float TimeRow(int index, float previousDeparture)
+    {
+        var row = Setup.timerData[index];
         var previousDwell = index > 0 ? Setup.timerData[index - 1].WaitingTime : 0;
         var arrival = previousDeparture + (previousDwell / DwellPerMinute + row.timerData) / MinutesPerHour;
         var departure = arrival + row.WaitingTime / DwellPerMinute / MinutesPerHour;
         row.arrivalData = Setup.time + arrival;
         row.depatureData = Setup.time + departure;
-
-        if (!card.selection.IsOn) return departure;
-        if (station.stationid != Setup.starting_station) card.arrivalTime.Value = TimeData.Format(row.arrivalData);
-        if (station.stationid != Setup.ending_station) card.depatureTime.Value = TimeData.Format(row.depatureData);
         return departure;
     }
 }

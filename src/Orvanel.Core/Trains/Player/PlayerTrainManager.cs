@@ -253,6 +253,6 @@ public sealed partial class PlayerTrainManager : Component
         Memory.Reclaim();
         yield return Wait.Seconds(2);
 
-        MainController.dynamicLoad.OpenScene(2);
+        MainController.dynamicLoad.OpenScene(DynamicLoad.GameplayScene);
     }
 }

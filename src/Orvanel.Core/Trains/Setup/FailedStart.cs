@@ -3,8 +3,6 @@ namespace Orvanel.Core.Trains;
 /// <summary>The way back to the menu from a run that cannot be set up.</summary>
 static class FailedStart
 {
-    const int MenuScene = 1;
-
     /// <summary>It is not the player's fault, so a career run costs nothing.</summary>
     public static void Abandon(string cause)
     {
@@ -18,6 +16,6 @@ static class FailedStart
         StationStopController.isjunction = false;
         AudioListener.Volume = 1;
         MainController.dynamicLoad.Initialize();
-        MainController.dynamicLoad.OpenScene(MenuScene);
+        MainController.dynamicLoad.OpenScene(DynamicLoad.MenuScene);
     }
 }

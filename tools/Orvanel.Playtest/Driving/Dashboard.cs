@@ -1,0 +1,34 @@
+using System.Globalization;
+
+namespace Orvanel.Playtest;
+
+/// <summary>The head-up display as a driver reads it, in km/h and metres. Null is a readout that shows no figure.</summary>
+public sealed class Dashboard(TextController readouts)
+{
+    public bool IsShown => readouts.container.Enabled;
+
+    public float Speed => InKilometres(Figure(TextTypes.trainSpeed)) ?? 0;
+
+    public float? Limit => InKilometres(Figure(TextTypes.speedLimit));
+
+    public float? NextLimit => IsUp(TextTypes.upcomingLimit) ? InKilometres(Figure(TextTypes.upcomingLimitValue)) : null;
+
+    public float? ToNextLimit => IsUp(TextTypes.upcomingLimit) ? InKilometres(Figure(TextTypes.upcomingLimit)) : null;
+
+    public float? ToStation => Figure(TextTypes.upcomingStation);
+
+    public float? ToSignal => IsUp(TextTypes.upcomingSignal) ? Figure(TextTypes.upcomingSignal) : null;
+
+    public SignalState? Lamp => !IsUp(TextTypes.upcomingSignal) ? null
+        : readouts.LampShowsRed ? SignalState.Red
+        : readouts.SignalLight.Get<Image>().Color == Color.Green ? SignalState.Green
+        : SignalState.Yellow;
+
+    bool IsUp(TextTypes slot) => readouts[slot].container.ActiveSelf;
+
+    float? Figure(TextTypes slot) =>
+        int.TryParse(readouts[slot].value.Value, CultureInfo.InvariantCulture, out var figure) ? figure : null;
+
+    float? InKilometres(float? figure) =>
+        readouts[TextTypes.trainSpeed].unit.Value == "MPH" ? figure / PlayerTrainManager.MilesPerKilometre : figure;
+}

@@ -1,0 +1,94 @@
+namespace Orvanel.Playtest;
+
+/// <summary>A Drive run, chosen without going through the Drive pages. The defaults are what a new player can drive.</summary>
+public sealed record Journey(int From = 1, int To = 2)
+{
+    public const int GoodsDiesel = 12;
+    public const int FlatWagons = 22;
+    public const int Logs = 31;
+
+    public int Engine { get; init; } = 11;
+
+    public int Coach { get; init; } = 21;
+
+    public int Payload { get; init; }
+
+    /// <summary>0 is a lone locomotive.</summary>
+    public int Cars { get; init; } = 4;
+
+    public bool DoubleHeaded { get; init; }
+
+    public float Hour { get; init; } = 10;
+
+    public Weather Weather { get; init; }
+
+    public bool ManualBrake { get; init; }
+
+    public bool Traffic { get; init; }
+
+    public bool Miles { get; init; }
+
+    public GamePlayDifficulty Difficulty { get; init; }
+
+    /// <summary>The graphics level; without one the settings are left as they are.</summary>
+    public int? Graphics { get; init; }
+
+    /// <summary>Lets the first-time help tips show.</summary>
+    public bool Tips { get; init; }
+
+    /// <summary>The same journey in the slowest goods train.</summary>
+    public Journey AsGoods() => this with { Engine = GoodsDiesel, Coach = FlatWagons, Payload = Logs, Cars = 7 };
+
+    /// <summary>Leaves the options and the run record as the menus would, ready for the gameplay scene to open.</summary>
+    public void HandOver()
+    {
+        SetOptions(MainController.optionData);
+        var run = Game.gameData;
+        Game.gamemode = GameMode.custom_mode;
+        (run.engine_id, run.coach_id, run.payloadId) = (Engine, Coach, Payload);
+        (run.is_OnlyEngine, run.is_DoubleEngine) = (Cars == 0, DoubleHeaded);
+        if (Cars > 0) run.number_of_cars = Cars;
+        (run.time, run.weather) = (Hour, (int)Weather);
+        run.activeAgendas = [];
+        SetStops(run);
+        run.ClearData();
+    }
+
+    void SetOptions(OptionsData options)
+    {
+        options.gamePlayData =
+        [
+            new() { gamePlayButton = (int)Difficulty },
+            new() { gamePlayToggle = !ManualBrake },
+            new() { gamePlayToggle = Traffic },
+            new() { gamePlayToggle = Miles },
+        ];
+        if (Graphics is { } level)
+        {
+            options.graphicsData = [new() { graphicsButton = level }, new() { graphicsToggle = true }];
+            Quality.Level = level;
+        }
+
+        if (Tips) return;
+
+        foreach (var tip in Enum.GetValues<HelpType>()) Preferences.SetInt($"HelpDisplayed{(int)tip}", 0);
+    }
+
+    void SetStops(GameData run)
+    {
+        var catalogue = MainController.allAssetManager;
+        (run.starting_station, run.ending_station, run.number_of_stations) = (From, To, Math.Abs(To - From));
+        run.stationid = [.. Enumerable.Range(0, run.number_of_stations + 1).Select(stop => From + stop * Math.Sign(To - From))];
+        run.StationList = run.stationid.ConvertAll(id => catalogue.GetCityClassFromID(id)!);
+        run.StationList.ForEach(station => station.isSkipped = true);
+        run.route_id = run.StationList[0].route_id.Last(run.StationList[1].route_id.Contains);
+
+        catalogue.TraverseTimeTravelCity();
+        var departure = 0f;
+        for (var stop = 0; stop < run.timerData.Count; stop++)
+        {
+            run.timerData[stop].WaitingTime = Timetable.DrawDwell();
+            departure = Timetable.TimeRow(stop, departure);
+        }
+    }
+}
