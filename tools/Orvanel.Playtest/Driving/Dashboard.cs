@@ -20,9 +20,11 @@ public sealed class Dashboard(TextController readouts)
     public float? ToSignal => IsUp(TextTypes.upcomingSignal) ? Figure(TextTypes.upcomingSignal) : null;
 
     public SignalState? Lamp => !IsUp(TextTypes.upcomingSignal) ? null
-        : readouts.LampShowsRed ? SignalState.Red
-        : readouts.SignalLight.Get<Image>().Color == Color.Green ? SignalState.Green
+        : LampColour == Color.Red ? SignalState.Red
+        : LampColour == Color.Green ? SignalState.Green
         : SignalState.Yellow;
+
+    Color LampColour => readouts.SignalLight.Get<Image>().Color;
 
     bool IsUp(TextTypes slot) => readouts[slot].container.ActiveSelf;
 
