@@ -22,7 +22,7 @@ sealed class DesktopGame(GameWindow window, DataFolder folder, LaunchOptions opt
         Log.Info($"Orvanel {Application.Version}, seed {options.Seed}, {window.Device.GraphicsDevice}");
         Clock.Follow(() => DateTime.Now);
         using var sound = SoundOutput.Open();
-        SceneDirector.Load(GameContent.BootScene);
+        SceneDirector.Load(DynamicLoad.BootScene);
 
         var pacer = new StepPacer();
         var watch = Stopwatch.StartNew();

@@ -1,3 +1,4 @@
+using Orvanel.Templates.Catalogue;
 using Orvanel.Templates.Permits;
 using Orvanel.Templates.Scenes;
 using Orvanel.Templates.Screens;
@@ -8,8 +9,6 @@ namespace Orvanel.Templates;
 /// <summary>Launches the game, the same way in a window and headless.</summary>
 public static class GameContent
 {
-    public const int BootScene = 0;
-
     /// <summary>While the loading screen hides the scene, the program may stall to get things ready.</summary>
     public static bool IsLoading => MainController.dynamicLoad.Exists() && MainController.dynamicLoad.IsShowing;
 
@@ -24,6 +23,8 @@ public static class GameContent
 
     static void Register()
     {
+        BootScene.Register();
+        CatalogueTemplates.Register();
         MenuScene.Register();
         VehicleSounds.Register();
         RunScreen.Register();

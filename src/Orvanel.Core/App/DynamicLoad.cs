@@ -18,7 +18,7 @@ public sealed class DynamicLoad : Component
         "Completion of every career scenario earns you XP which helps increase your Driver Level.",
         "Drive allows you to completely customize your scenario.",
         "If you run out of credits, watch an ad to play a career scenario.",
-        "Signing into Google Play Games allows your progress to be saved to leaderboard.",
+        "Signing in allows your progress to be saved to the leaderboards.",
     ];
 
     public SceneObject container = null!;

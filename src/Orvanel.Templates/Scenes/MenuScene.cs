@@ -29,7 +29,7 @@ public static class MenuScene
         menus.MenuScreens =
         [
             mainMenu, CareerPage.Build(), DrivePages.Build(), ShopPage.Build(), null!, menus.optionsScreenController,
-            null!,
+            CommunityPage.Build(),
         ];
 
         // The bottom bar lies under the pages, so that a page can put a button of its own on it.

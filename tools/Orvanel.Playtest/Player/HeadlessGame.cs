@@ -106,7 +106,7 @@ public sealed partial class HeadlessGame : IDisposable
         Screen.Resize(Setup.ScreenSize.Width, Setup.ScreenSize.Height);
         Setup.Window?.PollInput();
         if (Setup.Scene is not null) SceneDirector.Register(OwnScene, Setup.Scene);
-        SceneDirector.Load(Setup.Scene is null ? GameContent.BootScene : OwnScene);
+        SceneDirector.Load(Setup.Scene is null ? DynamicLoad.BootScene : OwnScene);
     }
 
     void Record(LogLevel level, string message)

@@ -1,0 +1,19 @@
+using static Orvanel.Templates.Screens.Kit;
+
+namespace Orvanel.Templates.Screens;
+
+/// <summary>The frame of a service's overlay: a card over the dimmed menus, with a heading and a close button.</summary>
+static class ServicePanel
+{
+    const int SortingOrder = 120;
+
+    public static T Build<T>(T overlay, string name, string titleKey, Picture icon, float width, params SceneEntity[] content)
+        where T : Core.Services.Overlay
+    {
+        overlay.close = IconButton($"Close {name}", Icons.Named("x"), 72).Set(button => button.Image.Color = Theme.Page);
+        overlay.close.Image.Shadow = 0;
+        var header = Row(gap: 20, Icon(icon, 56, Theme.Chosen), Heading(titleKey).Growing(), overlay.close);
+        overlay.panel = Dialog(width, [header, .. content]).Hidden();
+        return Overlay(name, SortingOrder, overlay.panel).With(overlay);
+    }
+}

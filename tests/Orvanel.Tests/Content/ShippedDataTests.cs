@@ -1,0 +1,102 @@
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+
+namespace Orvanel.Tests.Content;
+
+public sealed partial class ShippedDataTests : IDisposable
+{
+    readonly HeadlessGame game = HeadlessGame.AtMainMenu();
+
+    static AllAssetManager Catalogue => MainController.allAssetManager;
+    static List<Permit> Permits => MainController.permitController.permits;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_catalogue_and_the_permits_agree()
+    {
+        Assert.Empty(CatalogueCheck.Faults(Catalogue.Infos, Permits));
+        Assert.All(Catalogue.Entries, entry => Assert.Contains(entry.id, MainController.permitController.GetPermit(entry.PermitId)!.assetBundleId));
+        Assert.All(Permits.OfType<LocationPermit>(), permit =>
+        {
+            var station = Catalogue.GetCityClassFromID(permit.cityId)!;
+            Assert.Contains(Catalogue.GetAssetFromID(permit.assetBundleId[0])!.Get<RouteClass>(),
+                station.route_id.Select(route => MainController.routeInfo.routeClass[route]));
+            if (station.Neighbour(forward: false) is { } before) Assert.Contains(permit.dependency, needed => needed.permitId == before.permitId);
+        });
+    }
+
+    [Fact]
+    public void Every_permit_can_be_earned_in_the_order_of_its_level()
+    {
+        Assert.Distinct(Permits.Select(permit => permit.permitId));
+        var owned = new HashSet<Permit>();
+        foreach (var level in Permits.GroupBy(permit => permit.minimumDriverLevel).OrderBy(level => level.Key))
+        {
+            while (level.FirstOrDefault(permit => !owned.Contains(permit) && owned.IsSupersetOf(permit.dependency)) is { } next) owned.Add(next);
+            Assert.Empty(level.Except(owned));
+        }
+    }
+
+    [Fact]
+    public void The_spans_of_the_day_follow_one_another_and_match_their_permits()
+    {
+        var spans = Permits.OfType<DrivingPermit>().Where(permit => permit.condition == ConditionType.Time).ToList();
+        Assert.Equal([0, .. spans.Select(span => span.range)], [.. spans.Select(span => span.previousRange), 24]);
+        Assert.All(spans, span =>
+        {
+            var condition = Catalogue.GetAssetFromID(span.assetBundleId[0])!.Get<ConditionClass>();
+            Assert.Equal((span.previousRange, span.range), (condition._startingRange, condition._endRange));
+        });
+    }
+
+    [Fact]
+    public void Every_package_builds_and_weighs_what_the_catalogue_says()
+    {
+        foreach (var entry in Catalogue.Entries.Where(entry => entry.assetType != AssetBundleType.condition))
+        {
+            if (entry.IsBuiltIn)
+            {
+                Assert.NotNull(TemplateLibrary.Load(entry.local_link));
+                continue;
+            }
+            var bytes = Packages.Shipped(entry.id);
+            Assert.True(Package.Open(bytes)?.LoadAsset(entry.asset_name) is not null, game.LogLines.LastOrDefault());
+            Assert.InRange(entry.file_size - bytes.Length / (float)(1 << 20), 0, 0.01f);
+        }
+    }
+
+    [Fact]
+    public void Every_text_key_of_the_code_and_the_data_is_in_both_languages()
+    {
+        var english = Language("en");
+        var indonesian = Language("indo");
+        var inCode = Directory.GetFiles(Path.Combine(RepositoryRoot(), "src"), "*.cs", SearchOption.AllDirectories)
+            .SelectMany(file => KeyInCode().Matches(File.ReadAllText(file))).Select(match => match.Groups["key"].Value);
+        var inData = Permits.SelectMany(permit => (string[])[permit.name, permit.description, permit.permitCategory.ToString()])
+            .Concat(Catalogue.Entries.Select(entry => entry.Name))
+            .Concat(MainController.routeInfo.Nodes.Select(station => station.Name));
+        var onLabels = SceneDirector.Roots.SelectMany(root => root.AllInChildren<LocalizedText>(includeInactive: true)).Select(label => label.key);
+
+        Assert.Empty(inCode.Concat(inData).Concat(onLabels).Except(english.Keys).Except([""]));
+        Assert.Equal(english.Keys.Order(), indonesian.Keys.Order());
+        Assert.All(english, text => Assert.Equal(Placeholders(text.Value), Placeholders(indonesian[text.Key])));
+
+        static IEnumerable<string> Placeholders(string text) => Regex.Matches(text, @"\{\d").Select(match => match.Value).Order();
+    }
+
+    static Dictionary<string, string> Language(string name) =>
+        JsonNode.Parse(File.ReadAllText(Path.Combine(Folders.Streaming, $"localizedText_{name}.json")))!["items"]!.AsArray()
+            .ToDictionary(item => (string)item!["key"]!, item => (string)item!["value"]!);
+
+    static string RepositoryRoot()
+    {
+        var folder = AppContext.BaseDirectory;
+        while (!File.Exists(Path.Combine(folder, "Orvanel.slnx"))) folder = Path.GetDirectoryName(folder)!;
+        return folder;
+    }
+
+    /// <summary>A whole literal with a key's prefix, or any literal that is looked up.</summary>
+    [GeneratedRegex("""(?<!\+ )"(?<key>(QLN|MS)_\w+)"(?! \+)|(LocalizationManager\.(Get|Translate)|GetLocalizedValue)\("(?<key>[^"]+)"\)""")]
+    private static partial Regex KeyInCode();
+}
