@@ -36,6 +36,25 @@ public sealed record Journey(int From = 1, int To = 2)
     /// <summary>Lets the first-time help tips show.</summary>
     public bool Tips { get; init; }
 
+    /// <summary>Changes the profile or the run record at the last moment before the run opens.</summary>
+    public Action? Prepare { get; init; }
+
+    /// <summary>Makes the coming run a career run with these entries of the objective catalogue and their targets.</summary>
+    public static void SetObjectives(params (int Slot, float Target)[] objectives)
+    {
+        var catalogue = new AgendaController();
+        catalogue.Init();
+        foreach (var (slot, target) in objectives) catalogue.agendas[slot].numbericalTarget = target;
+        Game.gamemode = GameMode.career_mode;
+        Game.gameData.activeAgendas = [.. objectives.Select(objective => catalogue.agendas[objective.Slot])];
+    }
+
+    /// <summary>Takes these permits away from the player.</summary>
+    public static void Lock(params int[] permitIds)
+    {
+        foreach (var id in permitIds) MainController.permitController.GetPermit(id)!.state = PermitState.unlocked;
+    }
+
     /// <summary>The same journey in the slowest goods train.</summary>
     public Journey AsGoods() => this with { Engine = GoodsDiesel, Coach = FlatWagons, Payload = Logs, Cars = 7 };
 
@@ -52,6 +71,7 @@ public sealed record Journey(int From = 1, int To = 2)
         run.activeAgendas = [];
         SetStops(run);
         run.ClearData();
+        Prepare?.Invoke();
     }
 
     void SetOptions(OptionsData options)

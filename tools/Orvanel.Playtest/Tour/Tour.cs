@@ -8,6 +8,7 @@ public sealed class Tour(GameWindow window, string folder)
 {
     static readonly (string Name, Action<Tour> Visit)[] Legs =
     [
+        ("panels", PanelTour.Visit),
     ];
 
     int pictures;

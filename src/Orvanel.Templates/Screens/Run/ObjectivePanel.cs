@@ -6,15 +6,11 @@ namespace Orvanel.Templates.Screens;
 /// <summary>The objectives button beside the clock, and the list that drops from it.</summary>
 static class ObjectivePanel
 {
-    /// <summary>Indexed by <see cref="Agenda.icon"/>.</summary>
-    static readonly string[] Symbols =
-        ["crosshair", "clock", "armchair", "map-pin", "speedometer", "drop", "lightbulb", "headlights"];
-
     public static TaskController Build()
     {
         var tasks = new TaskController
         {
-            agendaIcon = [.. Symbols.Select(name => Icons.Named(name))],
+            agendaIcon = [.. ObjectiveRows.Signs()],
             agendaCount = Figure(26).Centred(),
             agendaLayout = Column(gap: 16),
             agendaSample = ObjectiveRow(),

@@ -1,0 +1,53 @@
+namespace Orvanel.Tests.Run;
+
+public sealed class HelpTipTests
+{
+    static readonly Journey FirstRun = new() { Tips = true };
+
+    [Fact]
+    public void The_door_tip_waits_without_costing_a_penalty_and_shows_only_once()
+    {
+        using var game = HeadlessGame.AtFirstStation(FirstRun);
+        game.RunFor(20);
+        Assert.True(game.Shows("Open the doors as soon as you stop"));
+
+        game.OpenDoors();
+        Assert.False(game.Hub.helpController.container.Enabled);
+        Assert.Equal(0, game.PenaltyPoints);
+
+        game.Tap("Pause");
+        game.Tap("Exit");
+        game.RunFor(2);
+        game.Begin(FirstRun);
+        game.RunFor(2);
+        Assert.False(game.Hub.helpController.container.Enabled);
+    }
+
+    [Fact]
+    public void The_first_three_runs_show_every_tip_that_a_clean_drive_can_meet_and_none_behind_the_loading_screen()
+    {
+        using var game = HeadlessGame.AtFirstStation(FirstRun);
+        var headers = new HashSet<string>();
+        game.Stepped += () =>
+        {
+            if (game.IsInRun && game.Hub.helpController.textContent.IsActive && game.Hub.helpController.container.Enabled)
+                headers.Add(game.Hub.helpController.header.Value);
+        };
+        for (var runs = 1; runs <= 3; runs++)
+        {
+            game.DriveToEnd();
+            Assert.Equal(1, Time.Scale);
+            if (runs < 3) game.Begin(FirstRun with { Prepare = () => AsCareerRunAfter(runs) });
+        }
+
+        var expected = Enum.GetValues<HelpType>().Except([HelpType.Reverse]).Select(tip => LocalizationManager.Get($"TIP_{tip}"));
+        Assert.Equal(expected.Order(), headers.Order());
+    }
+
+    static void AsCareerRunAfter(int completedRuns)
+    {
+        MainController.playerdata.simulationCompleted = completedRuns;
+        Journey.SetObjectives((7, 1));
+        Game.gameData.careerData = new SimulationData();
+    }
+}

@@ -1,0 +1,103 @@
+namespace Orvanel.Playtest;
+
+/// <summary>Every panel of the in-run screen, as a run brings it up.</summary>
+static class PanelTour
+{
+    const int Headlight = 203;
+    const int Wipers = 205;
+
+    public static void Visit(Tour tour)
+    {
+        CareerRun(tour);
+        Tips(tour);
+        HighDifficulty(tour);
+        WaitingView(tour);
+    }
+
+    static void CareerRun(Tour tour)
+    {
+        var journey = new Journey(1, 3) { ManualBrake = true, Prepare = PrepareCareerRun };
+        using var game = HeadlessGame.AtFirstStation(journey, tour.Setup);
+        game.RunFor(1);
+        tour.Shoot("run-doors-closed");
+        game.GetReadyToLeave();
+        game.RunFor(1);
+        tour.Shoot("run-ready-to-leave");
+
+        game.TapCabItem("Wipers");
+        tour.Shoot("run-prompt-locked");
+        game.TapCabItem("Headlight");
+        tour.Shoot("run-prompt-buy");
+        game.Tap("Buy permit");
+        tour.Shoot("run-purchase");
+        game.Tap("Buy");
+        tour.Shoot("run-purchase-done");
+        game.Tap("Resume");
+        game.Tap("Objectives");
+        tour.Shoot("run-objectives");
+        game.Tap("Objectives");
+
+        game.Tap("Camera");
+        game.Tap("Camera");
+        game.DriveUntil(() => game.Dashboard is { Speed: > 60, ToSignal: not null, ToNextLimit: not null });
+        tour.Shoot("run-readouts");
+        game.Tap("Pause");
+        tour.Shoot("run-pause");
+        game.Tap("Resume");
+
+        game.DriveUntil(() => game.Dashboard.ToStation < 25);
+        tour.Shoot("run-stopping-range");
+        game.DriveToNextStop();
+        game.OpenDoors();
+        game.RunFor(1.5f);
+        tour.Shoot("run-messages-and-door-bars");
+        game.RunUntil(() => game.Doors.DoorTaskHandled);
+        tour.Shoot("run-boarding-done");
+    }
+
+    static void PrepareCareerRun()
+    {
+        Journey.SetObjectives((1, 2), (6, 60), (8, 110), (10, 0));
+        Journey.Lock(Headlight, Wipers, CameraViews.PermitId(CameraPermitType.Cabin), CameraViews.PermitId(CameraPermitType.Wheel));
+    }
+
+    /// <summary>The tips belong to a player's first three runs. Only the reverser's needs bad driving.</summary>
+    static void Tips(Tour tour)
+    {
+        for (var runs = 0; runs < 3; runs++)
+        {
+            var journey = new Journey { Tips = true, Prepare = () => PrepareForTips(runs) };
+            using var game = HeadlessGame.AtFirstStation(journey, tour.Setup);
+            var help = game.Hub.helpController;
+            var pictured = new HashSet<string>();
+            game.Stepped += () =>
+            {
+                if (help.container.Enabled && help.textContent.IsActive && pictured.Add(help.header.Value))
+                    tour.Shoot($"run-tip-{help.help.Find(tip => LocalizationManager.Get(tip.header) == help.header.Value)!.header[4..]}");
+            };
+            game.DriveToNextStop();
+        }
+    }
+
+    static void PrepareForTips(int completedRuns)
+    {
+        MainController.playerdata.simulationCompleted = completedRuns;
+        Journey.SetObjectives((7, 1));
+    }
+
+    static void HighDifficulty(Tour tour)
+    {
+        using var game = HeadlessGame.AtFirstStation(
+            new Journey { Difficulty = GamePlayDifficulty.High, Miles = true, Hour = 22 }.AsGoods(), tour.Setup);
+        game.DriveUntil(() => game.Dashboard.Speed > 30);
+        tour.Shoot("run-high-difficulty");
+    }
+
+    static void WaitingView(Tour tour)
+    {
+        using var game = HeadlessGame.AtFirstStation(new Journey(1, 5) { Traffic = true }, tour.Setup);
+        game.DriveUntil(() => game.Hub.renderController.isRenderCamActive);
+        game.RunFor(1);
+        tour.Shoot("run-waiting-view");
+    }
+}
