@@ -1,5 +1,6 @@
 using Orvanel.Templates.Catalogue;
 using Orvanel.Templates.Permits;
+using Orvanel.Templates.RollingStock;
 using Orvanel.Templates.Scenes;
 using Orvanel.Templates.Screens;
 using Orvanel.Templates.Sounds;
@@ -27,6 +28,7 @@ public static class GameContent
         CatalogueTemplates.Register();
         MenuScene.Register();
         VehicleSounds.Register();
+        RollingStockContent.Register();
         RunScreen.Register();
         PermitCatalogue.Register();
         DebriefingScene.Register();

@@ -42,7 +42,6 @@ public sealed class MirrorPacker(string dataFolder, string outputFolder)
     void PackEntry(JsonNode entry, string type)
     {
         var asset = (string)entry["asset"]!;
-        if (type != "route" && !Directory.Exists(Path.Combine(dataFolder, "vehicles"))) return;
         var package = type == "route" ? Zip(asset, "route", RouteFiles(asset)) : Zip(asset, "vehicle", VehicleFiles(asset));
         var link = $"{type}/{asset}.assetBundles";
         Write($"{ServerFolder}/{link}", package);

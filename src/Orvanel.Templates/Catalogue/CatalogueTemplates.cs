@@ -1,3 +1,4 @@
+using Orvanel.Templates.RollingStock;
 using Orvanel.Templates.Routes;
 
 namespace Orvanel.Templates.Catalogue;
@@ -8,7 +9,7 @@ public static class CatalogueTemplates
     public static void Register()
     {
         Package.RegisterBuilder("info", InfoBuilder.Build);
-        Package.RegisterBuilder("vehicle", BuildVehicle);
+        Package.RegisterBuilder("vehicle", RollingStockBuilder.Build);
         Package.RegisterBuilder("route", RouteBuilder.Build);
 
         TemplateLibrary.Register(MenuInstantiator.GameInfoEntryPath, InfoBuilder.GameInfoEntry);
@@ -18,13 +19,11 @@ public static class CatalogueTemplates
 
         foreach (var asset in BuiltInAssets(AssetBundleType.engine).Concat(BuiltInAssets(AssetBundleType.coach)))
             TemplateLibrary.Register(InfoBuilder.BuiltInPath(asset),
-                () => BuildVehicle(PackageFiles.FromFile(Path.Combine(Folders.Shipped, "vehicles", asset + ".json"))));
+                () => RollingStockBuilder.Build(PackageFiles.FromFile(Path.Combine(Folders.Shipped, "vehicles", asset + ".json"))));
         foreach (var asset in BuiltInAssets(AssetBundleType.route))
             TemplateLibrary.Register(InfoBuilder.BuiltInPath(asset),
                 () => RouteBuilder.Build(PackageFiles.FromFolder(Path.Combine(Folders.Shipped, "routes", asset))));
     }
-
-    static SceneObject BuildVehicle(PackageFiles files) => throw new NotSupportedException("The vehicle models are still to come.");
 
     static PackageFiles ShippedInfo(string name) =>
         PackageFiles.FromFile(Path.Combine(Folders.Shipped, "catalogue", name + ".json"), InfoBuilder.FileName);

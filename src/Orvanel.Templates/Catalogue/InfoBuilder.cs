@@ -152,5 +152,5 @@ static class InfoBuilder
             icon = SidePicture(entry),
         }).Object.SetActive(false);
 
-    static Picture SidePicture(EntryDescription entry) => Screens.Icons.Train;
+    static Picture SidePicture(EntryDescription entry) => RollingStock.VehiclePictures.Side(entry.LooksLike ?? entry.Asset);
 }

@@ -5,6 +5,9 @@ public sealed partial class CameraController
 {
     const float ButtonFillInterval = 0.02f;
 
+    /// <summary>The plate of every view but the one shown.</summary>
+    public Color unselectedColor;
+
     /// <summary>The buttons shown, in the order of <see cref="TotalCameraAngle"/>.</summary>
     public List<AngleButton> AllAnglesButton = [];
     public List<AngleClass> TotalCameraAngle = [];
@@ -27,7 +30,7 @@ public sealed partial class CameraController
         foreach (var angleButton in _angleButton)
         {
             if (!angleButton.Exists()) continue;
-            angleButton.button.Image!.Color = angleButton._type == _cameraPermitType ? colour : Color.Hex(0xF7F4EC);
+            angleButton.button.Image!.Color = angleButton._type == _cameraPermitType ? colour : unselectedColor;
             angleButton.band.Color = colour;
         }
     }

@@ -19,6 +19,7 @@ static class CameraPanel
         {
             categorySymbols = [.. Symbols.Select(name => Icons.Named(name))],
             categoryColor = [.. Symbols.Select(_ => Theme.Chosen)],
+            unselectedColor = Theme.Paper,
             angleobjectPooling = [.. Enumerable.Range(0, 2 * ViewsPerColumn).Select(_ => View())],
             category_Icon = Icon(null, 44),
             category_text = Heading(size: 20).Centred().Wide(PlateHeight - 8),

@@ -1,0 +1,76 @@
+namespace Orvanel.Templates.RollingStock;
+
+/// <summary>Builds a locomotive's cab and ties its levers, switches, gauges and light to the cab panel.</summary>
+sealed class CabBuilder(VehiclePlan plan, VehicleBody body)
+{
+    /// <summary>Holds the lights that the driver switches; traffic trains lose it.</summary>
+    public const string LightsName = "cabin";
+    const float LeverTravel = 28;
+    const float SwitchTravel = 25;
+
+    readonly CabRoom room = new(plan);
+    readonly Material indoors = new() { Indoors = true };
+    readonly SceneObject interior = Parts.Hidden("interior", body.Frame);
+
+    public void Build(CabController panel)
+    {
+        var lights = Parts.Group(LightsName, body.Frame);
+        Parts.Drawn("cab", interior, indoors, room.AddDetailed);
+        var glimpse = Parts.Drawn("interior_low", body.Frame, body.Paintwork, room.AddGlimpse);
+        glimpse.CastsShadows = false;
+
+        var dials = new InstrumentPanel(plan.Stock.Power!.TopSpeed);
+        var instruments = dials.Build(Parts.Group("instruments", interior, room.InstrumentCentre, CabRoom.InstrumentPose), indoors);
+        body.Model.Add(new InteriorData
+        {
+            interior = interior,
+            interior_low = glimpse.Object,
+            Instrumesh = instruments,
+            InstruTexture = instruments.Material.Texture,
+        });
+
+        panel.throttleControl = AddLever("throttle", room.LeverPivot(side: -1), Finish.Rubber);
+        panel.brakeControl = AddLever("brake", room.LeverPivot(side: 1), Finish.SignalRed);
+        panel.Item(CabObject.itemCategory.cabLight).cabComponent = AddCabLight(lights);
+        panel.Item(CabObject.itemCategory.instLight).cabComponent = Parts.Group("instrument light", lights).Add<CabComponent>();
+        AddSwitch(panel.Item(CabObject.itemCategory.headLight), place: 0, Finish.Lamp(0x5AB0FF));
+        AddSwitch(panel.Item(CabObject.itemCategory.cabLight), place: 1, Finish.Lamp(0xFFD45A));
+        AddSwitch(panel.Item(CabObject.itemCategory.instLight), place: 2, Finish.Lamp(0x6BE88A));
+    }
+
+    /// <summary>Pushed away from the driver as its value rises.</summary>
+    SceneObject AddLever(string name, Vector3 pivot, Finish grip)
+    {
+        var lever = Parts.Drawn(name, interior, indoors, shape =>
+        {
+            shape.Rod(Finish.Steel, 0.009f, 8, default, new(0, 0.15f, 0));
+            shape.Box(grip with { Gloss = 0.5f }, new(0, 0.16f, 0), new(0.085f, 0.036f, 0.036f), bevel: 0.013f);
+        }, pivot).Object;
+        var poses = new SwitchData { offAngle = new(LeverTravel, 0, 0), onAngle = new(-LeverTravel, 0, 0) };
+        lever.Transform.LocalEulerAngles = poses.offAngle;
+        lever.Add(new CabControl { _behaviour = CabControl.behaviour.lever, _switchData = poses });
+        return lever;
+    }
+
+    void AddSwitch(CabObject item, int place, Finish tellTale)
+    {
+        var foot = room.SwitchPlace(place);
+        var lamp = Parts.Drawn("tell-tale", interior, indoors,
+            shape => shape.Ball(tellTale, default, new(0.014f), 8), foot + CabRoom.TellTaleOffset).Object;
+        lamp.SetActive(false);
+        var toggle = Parts.Drawn("switch", interior, indoors,
+            shape => shape.Lathe(Finish.Steel, default, Vector3.UnitY, 6, new(0.004f, 0), new(0.007f, 0.04f), new(0, 0.045f)), foot).Object;
+        var poses = new SwitchData { offAngle = new(SwitchTravel, 0, 0), onAngle = new(-SwitchTravel, 0, 0) };
+        toggle.Transform.LocalEulerAngles = poses.offAngle;
+        toggle.Add(new CabSwitch { item = item, poses = poses, lamp = lamp });
+    }
+
+    CabComponent AddCabLight(SceneObject lights)
+    {
+        var light = Parts.Hidden("cab light", lights);
+        Parts.Drawn("globe", light, indoors, shape => shape.Ball(Finish.Lamp(0xFFF0CC), default, new(0.13f, 0.045f, 0.13f), 10), room.CeilingLamp);
+        Parts.Group("lamp", light, room.CeilingLamp - Vector3.UnitY * 0.3f)
+            .Add(new Light { Color = Color.Hex(0xFFE2B0), Intensity = 1, Range = 3.2f });
+        return light.Add<CabComponent>();
+    }
+}

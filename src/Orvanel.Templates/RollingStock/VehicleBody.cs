@@ -1,0 +1,71 @@
+namespace Orvanel.Templates.RollingStock;
+
+/// <summary>What every vehicle's template has: its records, shell, glass, wheels and doors.</summary>
+sealed class VehicleBody
+{
+    static readonly Vector3 FacingNose = new(0, 180, 0);
+
+    public VehicleBody(VehiclePlan plan, SceneObject model, CoachModel kind)
+    {
+        Model = model;
+        Frame = Parts.Group("body", model);
+        Paintwork = PaintworkOf(plan);
+        model.Add(new TrainLength { length = plan.Body.Length, CoachType = kind });
+        model.Add<CompartmentData>();
+        model.Add<WheelData>();
+        model.Add<DoorData>();
+
+        Detail = AddShell(model, Frame, plan, Paintwork);
+        Detail.nearParts.AddRange(AddAxles(plan.Body.Bogies!));
+        if (plan.Body.Doors is { } doors) Detail.nearParts.AddRange(new DoorModels(plan, doors).Build(Frame, Paintwork));
+        Glazing = Parts.Drawn("glass", Frame, new Material { Blend = Blend.Transparent }, shape =>
+        {
+            BodyShapes.AddContactShadow(shape, plan);
+            BodyShapes.AddGlass(shape, plan);
+        }).Object;
+    }
+
+    public SceneObject Model { get; }
+
+    /// <summary>The model's first child, under which the game looks for the cab and the platform-side views.</summary>
+    public SceneObject Frame { get; }
+
+    public SceneObject Glazing { get; }
+
+    public VehicleDetail Detail { get; }
+
+    /// <summary>For all that is painted from the livery.</summary>
+    public Material Paintwork { get; }
+
+    /// <summary>For small parts that have only their own colours.</summary>
+    public Material Plain { get; } = new();
+
+    public static void AddLoad(SceneObject root, VehiclePlan plan) => AddShell(root, root, plan, PaintworkOf(plan));
+
+    static Material PaintworkOf(VehiclePlan plan) => new()
+    {
+        Texture = plan.Body.Hulls.Length > 0 ? plan.Livery.Picture : null,
+        Blend = plan.SideMarks.Any(mark => mark.Kind is MarkKind.Window or MarkKind.Opening) ? Blend.Cutout : Blend.Opaque,
+    };
+
+    static VehicleDetail AddShell(SceneObject model, SceneObject frame, VehiclePlan plan, Material paintwork)
+    {
+        var distant = Parts.Drawn("distant", frame, paintwork, shape => BodyShapes.AddBody(shape, plan, isNear: false));
+        distant.Enabled = false;
+        var shell = Parts.Drawn("shell", frame, paintwork, shape => BodyShapes.AddBody(shape, plan, isNear: true));
+        return model.Add(new VehicleDetail { distantModel = distant, nearParts = [shell] });
+    }
+
+    /// <summary>Each faces the nose, so that a positive turn about its own right axis rolls the vehicle forwards.</summary>
+    IEnumerable<MeshRenderer> AddAxles(BogieDescription bogies)
+    {
+        var wheelset = Parts.Modelled(shape => RunningGear.AddWheelset(shape, bogies.WheelRadius, isNear: true));
+        foreach (var z in bogies.AxlePlaces)
+        {
+            var axle = Parts.Drawn("axle", Frame, Plain, wheelset, new(0, bogies.WheelRadius, z));
+            axle.Transform.LocalEulerAngles = FacingNose;
+            axle.Object.Add<WheelType>();
+            yield return axle;
+        }
+    }
+}
