@@ -9,6 +9,7 @@ static class Program
         var playtest = new RootCommand("Plays Orvanel by itself. Each command ends with one line of JSON, and exits 0 only when all was well.")
         {
             DriveCommand.Create(),
+            Monkey.Command(),
             Tour.Command(),
         };
         return playtest.Parse(arguments).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

@@ -9,6 +9,7 @@ public sealed class Tour(GameWindow window, string folder)
     static readonly (string Name, Action<Tour> Visit)[] Legs =
     [
         ("panels", PanelTour.Visit),
+        ("menus", MenuLeg.Visit),
     ];
 
     int pictures;

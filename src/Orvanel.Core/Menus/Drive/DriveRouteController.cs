@@ -28,8 +28,8 @@ public sealed class DriveRouteController : DrivePage
 
     public DriveRoutePairCard originCard = null!, destinationCard = null!;
 
-    /// <summary>Says why the destination list is empty.</summary>
-    public SceneObject noDestination = null!;
+    /// <summary>Ends the destination list, and says how to make it longer.</summary>
+    public SceneObject moreDestinations = null!;
 
     static bool ShowsOrigins => Frame.driveSubScreenNames == DriveSubScreenNames.fromroute;
 
@@ -138,7 +138,8 @@ public sealed class DriveRouteController : DrivePage
         if (ShowsOrigins) DrawOrigins();
         else ToRouteDraw();
         destinationCard.Object.SetActive(!ShowsOrigins && routesButton.Count > 0);
-        noDestination.SetActive(!ShowsOrigins && routesButton.Count == 0);
+        moreDestinations.SetActive(!ShowsOrigins);
+        moreDestinations.MoveToLast();
     }
 
     public void ToRouteDraw()

@@ -27,7 +27,12 @@ public sealed class OptionsGraphicScreenController : ScreenType
         Quality.Shadows = !switchedOff && Game.gameData.time is >= FirstShadowHour and <= LastShadowHour;
     }
 
-    public override void onOpen() => Recommend();
+    public override void onOpen()
+    {
+        // The recommendation quotes a level's label, which is only filled in once it has been on show.
+        foreach (var label in description) label.TryGet<LocalizedText>()?.Refresh();
+        Recommend();
+    }
 
     public void Initialize()
     {

@@ -8,6 +8,9 @@ public sealed class GridLayout : Layout
     /// <summary>With 0 the rows share the grid's own height.</summary>
     public float CellHeight;
 
+    /// <summary>The grid keeps room for this many rows, even when they are empty.</summary>
+    public int MinRows;
+
     internal override float MeasureWidth() => 0;
 
     internal override float MeasureHeight(float width) => MathF.Max(0, CountRows() * (CellHeight + Gap) - Gap) + Padding.Total.Y;
@@ -31,6 +34,6 @@ public sealed class GridLayout : Layout
         var cells = 0;
         for (var i = 0; i < SlotCount; i++)
             if (Slot(i) != null) cells++;
-        return (cells + Columns - 1) / Columns;
+        return Math.Max(MinRows, (cells + Columns - 1) / Columns);
     }
 }

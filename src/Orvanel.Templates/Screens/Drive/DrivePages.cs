@@ -23,7 +23,7 @@ public static class DrivePages
             bgSlider = Patch(Theme.Chosen, Theme.CornerRadius).Stretched().Object,
         };
         frame.DriveCategoryButtons[0].Holding(frame.bgSlider);
-        frame.layoutParent = frame.topLayout = Grid(columns: Steps.Length - 1, gap: 12, cellHeight: 88, frame.topPanelCards);
+        frame.layoutParent = frame.topLayout = Columns(gap: 12, frame.topPanelCards).Tall(88);
 
         var pages = Group(frame.SubMenuScreens.Distinct().Select(page => page.Stretched().Hidden())).Growing();
         return Page("Drive page", SideBar(frame.DriveCategoryButtons), PageBody(frame.pageTitle = Heading(), frame.layoutParent, pages))

@@ -10,7 +10,7 @@ public static class StationPages
     static readonly Picture Unusable = Painting.Picture(480, 280, canvas =>
     {
         canvas.Clear(Theme.Line.ToSkia());
-        canvas.DrawIcon("lock-simple", 240, 140, 112, Color.Hex(0xA59E8B));
+        canvas.DrawIcon("lock-key", 240, 140, 112, Color.Hex(0xA59E8B));
     });
 
     public static DriveRouteController Build()
@@ -20,12 +20,17 @@ public static class StationPages
             sampleStationCard = StationCard(),
             originCard = LargeCard("QLN_StepOrigin"),
             destinationCard = LargeCard("QLN_StepDestination"),
-            noDestination = Card(0, Sentence("QLN_NoDestination", 28).Centred()).Wide(720).Pinned(Anchor.Centre),
+            moreDestinations = Hint(),
         };
-        page.fromGridContent = Grid(columns: 4, gap: 20, cellHeight: 208, page.noDestination).Growing();
-        var chosen = Grid(columns: 1, gap: 20, cellHeight: 322, page.originCard, page.destinationCard).Wide(400);
+        page.fromGridContent = Grid(columns: 4, gap: 20, cellHeight: 0, page.moreDestinations).Growing().With(new RoomyGrid()).Object;
+        var chosen = Grid(columns: 1, gap: 20, cellHeight: 0, page.originCard, page.destinationCard).Wide(400);
+        chosen.Get<GridLayout>().MinRows = 2;
         return Columns(gap: 40, page.fromGridContent, chosen, Samples(page.sampleStationCard)).Named("Station page").With(page);
     }
+
+    static SceneObject Hint() =>
+        Column(gap: 12, Icon(Icons.Permit, 56, Theme.Grey), Caption("QLN_MoreDestinations").Centred())
+            .Centred().Padded(16).OnPlate(Theme.Line, shadow: 0).Set(hint => hint.Get<Image>().Outline = 4);
 
     static DriveRouteCard StationCard()
     {

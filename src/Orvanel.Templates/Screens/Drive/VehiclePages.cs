@@ -11,7 +11,7 @@ public static class VehiclePages
     public static DriveTrainController Locomotives()
     {
         var page = new DriveTrainController { engineCard = new DriveRoutePairCard(), topSpeed = Figure(52).Tinted(Theme.Chosen) };
-        return Build(page, page.engineCard, Column(gap: 0, page.topSpeed, Caption("QLN_TopSpeedCaption"))).Named("Locomotive page");
+        return Build(page, page.engineCard, Row(gap: 16, page.topSpeed, Caption("QLN_TopSpeedCaption")).Tall(88)).Named("Locomotive page");
     }
 
     public static DriveCoachController Coaches()

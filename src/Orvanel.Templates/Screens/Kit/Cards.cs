@@ -29,7 +29,7 @@ public static class Cards
         return Row(gap: 12,
                 card.CountryImage = Tile(radius: 8).Sized(64, 64),
                 Column(gap: 0, Heading(captionKey, 22).Tinted(Theme.Chosen), card.cityName = Heading(size: 28)).Growing())
-            .Named("Summary").Padded(12).OnPlate().With(card);
+            .Named("Summary").Padded(new Insets(12, 12, 20, 12)).OnPlate().With(card);
     }
 
     /// <summary>A figure that must be reached, with its mark.</summary>

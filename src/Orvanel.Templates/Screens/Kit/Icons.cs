@@ -24,13 +24,13 @@ public static class Icons
     public static Picture Clock => Named("clock");
     public static Picture Permit => Named("identification-card");
     public static Picture Level => Named("medal");
-    public static Picture Lock => Named("lock-simple");
+    public static Picture Lock => Named("lock-key");
     public static Picture Download => Named("download-simple");
     public static Picture Credits => Named("coins", Theme.Accent);
     public static Picture Gems => Named("diamond", Theme.Gem);
     public static Picture Met => Named("check-circle", Theme.Good);
     public static Picture NotMet => Named("x-circle", Theme.Bad);
-    public static Picture Locked => Named("lock-simple", Theme.Bad);
+    public static Picture Locked => Named("lock-key", Theme.Bad);
 
     /// <summary>Any icon of the icon font; data/fonts/Phosphor-Fill.json lists the names.</summary>
     public static Picture Named(string name, Color? color = null) => Made.GetOrAdd((name, color), static key => Make(key.Name, key.Color));

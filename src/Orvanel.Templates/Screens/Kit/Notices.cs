@@ -17,9 +17,9 @@ public static class Notices
     static SceneObject BuildToast()
     {
         var toast = new Toast { Label = Sentence(size: 28).Centred() };
-        var plate = Row(gap: 16, Icon(Icons.Named("info"), 40, Theme.Accent), toast.Label).Padded(40, 22).OnPlate(Theme.Ink, 40, 16);
+        var plate = Row(gap: 16, Icon(Icons.Named("info"), 40, Theme.Accent), toast.Label).Padded(40, 20).OnPlate(Theme.Chosen, 40, 16);
         toast.Plate = plate.Rect();
-        var strip = Row(0, plate).Centred().Padded(new Insets(240, 0, 240, Theme.BottomBarHeight + 32)).Docked(Anchor.Bottom);
+        var strip = Row(0, plate).Centred().Padded(336, 20).Docked(Anchor.Bottom).With(new ToastStrip());
         return Overlay("Toast", ToastOrder, strip).With(toast).Object;
     }
 

@@ -27,7 +27,7 @@ public static class MainMenuPage
                 Promotion("QLN_PromoNight", "moon-stars", out var night),
                 Promotion("QLN_PromoPass", "mountains", out var pass),
                 Promotion("QLN_PromoFreight", "shipping-container", out var freight))
-            .Sized(1176, 128).Pinned(Anchor.BottomRight, Theme.PageMargin, 56);
+            .Sized(1176, 128).Pinned(Anchor.BottomRight, Theme.PageMargin, 112);
         menu.VerticalScrollContent = [night, pass];
         menu.HorizontalScrollContent = [freight];
         return Layer("Main menu", panel, promotions).With(menu);

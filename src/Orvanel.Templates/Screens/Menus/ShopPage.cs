@@ -21,7 +21,7 @@ public static class ShopPage
         var shop = new PermitScreenController
         {
             permitGrey = Theme.Paper,
-            statusStates = [Icons.Lock, Icons.Named("lock-simple-open"), Icons.Download, Icons.Named("check-circle"), Icons.Met, Icons.Locked],
+            statusStates = [Icons.Lock, Icons.Named("lock-key-open"), Icons.Download, Icons.Named("check-circle"), Icons.Met, Icons.Locked],
             permitCategories = [.. Enum.GetValues<PermitCategory>().Select(CategoryTab)],
             careerCategoryButtons = CareerPage.Tabs(),
             sample = Cell(),

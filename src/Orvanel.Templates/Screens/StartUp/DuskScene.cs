@@ -21,13 +21,13 @@ public static class DuskScene
         using var sky = Painting.Gradient(0, 700, Theme.Ink, Color.Hex(0x1B3A50), Color.Hex(0x35697C), Color.Hex(0xE9B872));
         canvas.DrawPaint(sky);
         using var sun = Painting.Fill(Color.Hex(0xFFE2A0));
-        canvas.DrawCircle(1480, 610, 64, sun);
+        canvas.DrawCircle(1560, 620, 64, sun);
 
         Ridge(canvas, level: 640, height: 70, phase: 0.4f, Color.Hex(0x6C8790));
         Ridge(canvas, level: 700, height: 55, phase: 2.1f, Color.Hex(0x44687A));
         Ridge(canvas, level: 800, height: 45, phase: 4.4f, Color.Hex(0x2C4C60));
         Viaduct(canvas);
-        Train(canvas, nose: 1240);
+        Train(canvas, nose: 1760);
         Ridge(canvas, level: 850, height: 30, phase: 1.2f, Theme.Ink);
     }
 

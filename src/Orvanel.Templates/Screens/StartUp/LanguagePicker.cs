@@ -1,3 +1,4 @@
+using Orvanel.Templates.Illustrations;
 using static Orvanel.Templates.Screens.Kit;
 
 namespace Orvanel.Templates.Screens;
@@ -8,12 +9,12 @@ public static class LanguagePicker
     const int OverLoadingScreen = 150;
 
     /// <summary>In the order of the language files.</summary>
-    static readonly (string Name, string Code)[] Languages = [("English", "EN"), ("Bahasa Indonesia", "ID")];
+    static readonly string[] Languages = ["English", "Bahasa Indonesia"];
 
     public static LanguageSelection Build()
     {
         var picker = new LanguageSelection { sel = Theme.Chosen, unSel = Theme.Paper };
-        var choices = Languages.Select(language => Choice(language.Name, picker)).ToList();
+        var choices = Languages.Zip(Flags.ByLanguage(), (name, flag) => Choice(name, flag, picker)).ToList();
         picker.confirm = PrimaryButton(null, Icons.Named("check-circle")).Named("Confirm");
         picker.confirm.Label().Value = "OK";
 
@@ -30,16 +31,19 @@ public static class LanguagePicker
     /// <summary>The language buttons of the settings page.</summary>
     public static List<Button> Buttons() =>
     [
-        .. Languages.Select(language => Row(gap: 32,
-                Patch(Theme.Accent, Theme.Round).Sized(96, 96).Holding(Heading(size: 44).Saying(language.Code)),
-                Heading().Saying(language.Name))
-            .Padded(48, 0).Growing().AsButton(language.Name)),
+        .. Languages.Zip(Flags.ByLanguage(), (name, flag) =>
+            Row(gap: 32, Flag(flag, 96), Heading().Saying(name)).Padded(48, 0).Growing().AsButton(name)),
     ];
 
     /// <summary>The picker tints a button's plate and, beside it, the label of this name.</summary>
-    static SceneObject Choice(string name, LanguageSelection picker)
+    static SceneObject Choice(string name, Picture flag, LanguageSelection picker)
     {
-        picker.Language.Add(Group().Stretched().AsButton(name));
-        return Group(picker.Language[^1], Heading(size: 44).Saying(name).Named("permitButtonName")).Tall(104);
+        picker.Language.Add(Group(Flag(flag, 56).Pinned(Anchor.Left, 24)).Stretched().AsButton(name));
+        return Group(picker.Language[^1], Heading(size: 44).Saying(name).Named("permitButtonName").Pinned(Anchor.Left, 136))
+            .Tall(104);
     }
+
+    /// <summary>A rim keeps a flag's white apart from the paper.</summary>
+    static Image Flag(Picture flag, float height) =>
+        Patch(Theme.Line, 10).Sized(height * 1.5f, height).Holding(Tile(flag, radius: 8).Stretched(2));
 }
