@@ -10,6 +10,7 @@ static class Program
         {
             DriveCommand.Create(),
             Monkey.Command(),
+            CareerCommand.Create(),
             Tour.Command(),
         };
         return playtest.Parse(arguments).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

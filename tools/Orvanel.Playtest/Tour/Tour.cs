@@ -10,6 +10,7 @@ public sealed class Tour(GameWindow window, string folder)
     [
         ("panels", PanelTour.Visit),
         ("menus", MenuLeg.Visit),
+        ("career", CareerTour.Visit),
     ];
 
     int pictures;
