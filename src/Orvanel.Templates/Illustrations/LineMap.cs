@@ -21,16 +21,17 @@ public static class LineMap
         ("Brackenfold", new(428, 345), new(342, 322)),
         ("Corrin Vale", new(470, 238), new(388, 222)),
         ("High Skarrow", new(545, 132), new(500, 94)),
-        ("Eiderfell", new(650, 148), new(706, 118)),
+        ("Eiderfell", new(650, 148), new(700, 114)),
         ("Tarnmouth", new(712, 256), new(632, 270)),
         ("Cinderby", new(762, 372), new(694, 390)),
         ("Vessen Works", new(835, 470), new(812, 510)),
-        ("Orvanel Central", new(925, 392), new(896, 352)),
+        ("Orvanel Central", new(925, 392), new(906, 354)),
     ];
 
     const float Sharpness = 1.5f;
     const float HopMargin = 24;
     const uint Land = 0xCFDDA8;
+    const uint Rock = 0x98A5B0;
     const string Coast = "M-30-250C-10-150 70-110 40-30S-10 70 36 140 84 220 62 268C44 286 78 296 72 316S40 350 74 400 130 450 160 488"
         + " 226 516 280 526 340 548 392 540C420 560 450 600 540 606S680 660 760 650 900 720 1040 700 1280 800 1400 780";
     const string Sea = Coast + "h99V900H-400V-400H-30Z";
@@ -46,7 +47,10 @@ public static class LineMap
         (new(1000, 510), 30), (new(984, 590), 30), (new(960, 240), 30), (new(1000, 660), 30), (new(572, 226), 20),
     ];
 
-    public static Picture Paint() => Sketch.Paint(Sheet.X, Sheet.Y, Sharpness, sketch =>
+    /// <summary>The peaks that crowd the line at the pass, closer than any would be scattered.</summary>
+    static readonly (float X, float Y, float Height)[] Peaks = [(612, 110, 66), (436, 180, 50), (574, 226, 40), (742, 176, 42)];
+
+    public static Picture Paint() => Sketch.Paint(Sheet.X, Sheet.Y, Sharpness, mipmaps: false, draw: sketch =>
     {
         var random = new Random(12);
         sketch.Rect(Land, 0, 0, Sheet.X, Sheet.Y);
@@ -85,7 +89,7 @@ public static class LineMap
     static void DrawGround(Sketch sketch, Random random)
     {
         sketch.Glow(0xC0A9B99A, 600, 40, 480);
-        sketch.Glow(0xB0D8CDB8, 890, 400, 230);
+        sketch.Glow(0x70C9C6B4, 890, 400, 230);
         uint[] crops = [0xDCE3A6, 0xE8DFA0, 0xBFD596, 0xC6D99F, 0xE2D596];
         foreach (var (x, y, turn) in new[] { (190f, 300f, -14f), (270f, 420f, 18f), (590f, 500f, -8f), (150f, 130f, 10f), (1180f, 540f, 12f) })
         {
@@ -135,7 +139,7 @@ public static class LineMap
         {
             var place = Scatter(random);
             var height = 96 * Altitude(place) * (0.75f + random.NextSingle() * 0.4f);
-            var colour = Sketch.Mix(0x9DB58A, 0x98A5B0, Maths.Clamp01(height / 60));
+            var colour = Sketch.Mix(0x9DB58A, Rock, Maths.Clamp01(height / 60));
             if (height > 30) Offer(place, height * 0.6f, () => sketch.Mountain(place.X, place.Y + height / 3, height, colour, height > 56));
         }
         for (var attempt = 0; attempt < 9000; attempt++)
@@ -146,6 +150,7 @@ public static class LineMap
             if (Altitude(place) is > 0.12f and < 0.6f && woodland > -0.3f) Offer(place, 11, () => sketch.Fir(place.X, place.Y + 8, height + 4, 0x4A7A58));
             else if (Altitude(place) < 0.12f && woodland > 1) Offer(place, 10, () => sketch.Tree(place.X, place.Y + 8, height, 0x79A662));
         }
+        foreach (var (x, y, height) in Peaks) things.Add((new Vector2(x, y), 0, () => sketch.Mountain(x, y, height, Rock, hasSnow: true)));
         foreach (var thing in things.OrderBy(thing => thing.Place.Y + thing.Room / 2)) thing.Draw();
     }
 
@@ -162,12 +167,12 @@ public static class LineMap
         sketch.Stroke(Stone, 6, "M70 322 34 330 26 314");
         sketch.Lighthouse(26, 314, 36);
         sketch.Church(118, 392, 44);
-        sketch.Pithead(806, 372, 40);
+        sketch.Pithead(786, 352, 40);
         sketch.Works(892, 490, 58);
         (float X, float Y)[] houses =
         [
             (126, 304), (148, 316), (134, 420), (156, 442), (268, 466), (292, 470), (338, 440), (356, 490), (462, 362), (456, 384),
-            (502, 250), (556, 170), (640, 188), (744, 286), (766, 296), (792, 340), (816, 396),
+            (502, 250), (556, 170), (640, 188), (744, 286), (766, 296), (800, 392), (822, 402),
         ];
         foreach (var (x, y) in houses) sketch.House(x, y, 18, roof: x is > 480 and < 780 ? Slate : Brick);
         (float X, float Height, uint Wall)[] blocks =
@@ -212,7 +217,7 @@ public static class LineMap
         {
             var fromName = Vector2.Abs(place - Stations[i].Name);
             var halfway = (Stations[i].Place + Stations[Math.Min(i + 1, Stations.Length - 1)].Place) / 2;
-            if (fromName.X < 54 + room && fromName.Y < 12 + room * 0.8f) return false;
+            if (fromName.X < 54 + room * 1.3f && fromName.Y < 12 + room * 0.8f) return false;
             if (Vector2.Distance(Stations[i].Place, place) < 34 + room || Vector2.Distance(halfway, place) < 20 + room) return false;
         }
         return true;

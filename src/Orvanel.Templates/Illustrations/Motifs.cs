@@ -85,7 +85,7 @@ public static class Motifs
         foreach (var (left, height) in new[] { (20f, 92f), (36f, 74f) })
         {
             sketch.Cloud(left + 22, -height - 2, 36, 0xB3FFFFFF);
-            sketch.Rect(Stone, left, -height, 9, height);
+            sketch.Rect(Slate, left, -height, 9, height);
             sketch.Rect(Red, left, -height + 6, 9, 7);
         }
         sketch.Fill(Brick, "M-50 0V-28L-26-44V-28L-2-44V-28L22-44V-28H50V0Z");

@@ -13,12 +13,17 @@ public sealed class Sketch
     Sketch(SKCanvas canvas) => this.canvas = canvas;
 
     /// <summary>A picture that is drawn when it is first shown, with <paramref name="scale"/> pixels to a unit.</summary>
-    public static Picture Paint(float width, float height, float scale, Action<Sketch> draw) =>
-        Painting.Picture((int)(width * scale), (int)(height * scale), canvas =>
+    public static Picture Paint(float width, float height, float scale, Action<Sketch> draw, bool mipmaps = true)
+    {
+        var (columns, rows) = ((int)(width * scale), (int)(height * scale));
+        return new Picture(columns, rows, () => Painting.Pixels(columns, rows, Draw)) { Mipmaps = mipmaps };
+
+        void Draw(SKCanvas canvas)
         {
             canvas.Scale(scale);
             draw(new Sketch(canvas));
-        });
+        }
+    }
 
     /// <summary>A colour between two others.</summary>
     public static uint Mix(uint from, uint to, float share)

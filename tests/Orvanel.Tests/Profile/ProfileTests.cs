@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Orvanel.Tests.Profile;
 
 public sealed class ProfileTests : IDisposable
@@ -64,7 +66,8 @@ public sealed class ProfileTests : IDisposable
         (Player.totalPlayableTime, Player.milesDriven, Player.driverLevel) = (25 * 3600, 12999, 5);
         game.Tap("CareerProfile");
 
-        Assert.Superset(new HashSet<string> { "25hours", "12kms", "JUNIOR DRIVER", "19/80" }, game.Texts.ToHashSet());
+        var words = game.Texts.Select(text => Regex.Replace(text, "<.*?>", ""));
+        Assert.Superset(new HashSet<string> { "25hours", "12kms", "JUNIOR DRIVER", "19/80" }, words.ToHashSet());
     }
 
     static void SetUpRun()

@@ -81,7 +81,7 @@ public sealed class CareerProfileScreenController : ScreenType
         LeaderBoardEnum.LongestStreak => WithUnit("QLN_ProfileDays", Player.longestStreakDays),
         LeaderBoardEnum.TimeSpent => WithUnit("QLN_ProfileHours", HoursPlayed),
         LeaderBoardEnum.TopSpeed when MainController.optionData.UsesMiles =>
-            $"{Player.topSpeed * PlayerTrainManager.MilesPerKilometre:0.##}mph",
+            WithUnit("QLN_ProfileMiles", Player.topSpeed * PlayerTrainManager.MilesPerKilometre),
         LeaderBoardEnum.TopSpeed => WithUnit("QLN_ProfileSpeed", Player.topSpeed),
         LeaderBoardEnum.StationStopped => $"{Player.stationStopped}",
         LeaderBoardEnum.FlawlessTrips => $"{Player.flawsLessTrips}",
@@ -89,5 +89,5 @@ public sealed class CareerProfileScreenController : ScreenType
         _ => Player.trainName,
     };
 
-    static string WithUnit(string formatKey, int value) => string.Format(LocalizationManager.Get(formatKey), value);
+    static string WithUnit(string formatKey, float value) => string.Format(LocalizationManager.Get(formatKey), value);
 }

@@ -21,12 +21,13 @@ public static class CareerConfirmationPage
         // The first card shows the locomotive's side view, which must not be cropped.
         page.SelectionDetailsCards[(int)selectionCardTypes.engine].CountryImage.Fit = ImageFit.Contain;
 
+        var lists = Columns(gap: 24,
+            Card(gap: 16, CardHeading("QLN_Objectives"), Scroll(page.ObjectiveLayout = Column(gap: 20)).Growing()).Growing(),
+            Card(gap: 16, Cards.TimetableHeading(), Scroll(page.stopGridContent = Column(gap: 0)).Growing()).Growing(1.2f));
         var body = PageBody(Heading("QLN_YourScenario"),
-            Columns(gap: 24, page.SelectionDetailsCards).Tall(128),
             Columns(gap: 24,
-                Card(gap: 16, CardHeading("QLN_Objectives"), Scroll(page.ObjectiveLayout = Column(gap: 20)).Growing()).Growing(),
-                Card(gap: 16, Cards.TimetableHeading(), Scroll(page.stopGridContent = Column(gap: 0)).Growing()).Growing(1.15f),
-                Terms(page).Wide(400)).Growing(),
+                Column(gap: 24, Columns(gap: 24, page.SelectionDetailsCards).Tall(248), lists.Growing()).Growing(),
+                Terms(page).Wide(384)).Growing(),
             Samples(page.ObjectiveSample, page.sampleStopCard));
 
         var rect = body.Named("Confirmation").Stretched().Rect();
@@ -34,12 +35,15 @@ public static class CareerConfirmationPage
         return body.With(page);
     }
 
-    static DriveRoutePairCard SummaryCard(string captionKey) => Cards.Summary(captionKey).Growing().Set(card =>
+    static DriveRoutePairCard SummaryCard(string captionKey)
     {
-        card.CountryImage.Sized(144, 104);
-        card.cityName.Size = 32;
-        card.cityName.Wrapping();
-    });
+        var card = new DriveRoutePairCard();
+        return Card(gap: 0,
+                card.CountryImage = Tile(radius: 8).Growing(),
+                Heading(captionKey, 22).Tinted(Theme.Chosen).Centred().Tall(40).Set(text => text.VerticalAlign = Align.End),
+                card.cityName = Heading(size: 34).Centred().Tall(44))
+            .Padded(12).Growing().With(card);
+    }
 
     static SceneObject Terms(CareerConfirmationScreenController page)
     {

@@ -19,7 +19,7 @@ public static class CareerMapPage
         career.containerMap_Con = DrawnMap(map.mapPositions).Stretched(new Insets(
             Theme.SideBarWidth + Theme.PageMargin, Theme.HeaderHeight, Theme.PageMargin + ListWidth + Gap, BottomMargin + FactsHeight + Gap));
 
-        var status = Heading(size: 32).Tinted(Theme.Chosen);
+        var status = Heading(size: 36).Tinted(Theme.Chosen);
         map.careerNextButtonData = status.With(new CareerNextButtonData { status = status });
         var facts = Row(gap: 16,
                 Fact("QLN_FactOrigin", out map.originText).Growing(5),
@@ -58,7 +58,7 @@ public static class CareerMapPage
                     Spacer(),
                     card.distance = Figure(30),
                     Row(gap: 6, Icon(Icons.Credits, 28), card.price = Figure(30)).Padded(12, 0).Tall(44).OnPlate(Theme.Ink, Theme.Round, 0)))
-            .Padded(24, 16).Tall(196).OnPlate(Theme.Grey, shadow: 0).AsButton("Scenario");
+            .Padded(24, 0).Aligned(Align.Centre, Align.Stretch).Tall(196).OnPlate(Theme.Grey, shadow: 0).AsButton("Scenario");
         return card.simulationB.With(card);
     }
 
