@@ -1,9 +1,13 @@
+using Orvanel.Templates.RollingStock;
+
 namespace Orvanel.Templates.Illustrations;
 
 /// <summary>Finds the picture that fits a permit.</summary>
 public static class PermitPictures
 {
-    const float VehicleWidth = 448;
+    /// <summary>From the rail to the wire. A vehicle at this size shows its front half, and can be told from afar.</summary>
+    const float VehicleHeight = 196;
+    const float NoseMargin = 44;
 
     /// <summary><paramref name="asset"/> is the vehicle or payload of a permit that has one.</summary>
     public static Picture Of(Permit permit, string asset) => permit switch
@@ -15,13 +19,14 @@ public static class PermitPictures
         DrivingPermit condition => ConditionPictures.Of(condition.type),
         LocationPermit station => StationPictures.Of(station.cityId),
         CameraPermit view => ViewPictures.Of(view.type),
-        _ => Heading(engines: 1),
+        _ => OnTheLine(VehiclePictures.Side(asset)),
     };
 
     static Picture OnTheLine(Picture side) => Postcard.Paint(sketch =>
     {
         sketch.Countryside();
-        sketch.Stamp(side, Postcard.Width / 2, Postcard.Rail, VehicleWidth);
+        var length = VehicleHeight * side.Width / side.Height;
+        sketch.Stamp(side, NoseMargin + length / 2, Postcard.Rail, length);
     });
 
     static Picture Heading(int engines) => Postcard.Paint(sketch =>
