@@ -1,6 +1,7 @@
 using Orvanel.Templates.Catalogue;
 using Orvanel.Templates.Permits;
 using Orvanel.Templates.RollingStock;
+using Orvanel.Templates.Scenery;
 using Orvanel.Templates.Scenes;
 using Orvanel.Templates.Screens;
 using Orvanel.Templates.Sounds;
@@ -33,5 +34,6 @@ public static class GameContent
         PermitCatalogue.Register();
         DebriefingScene.Register();
         GameplayScene.Register();
+        WeatherRig.Register();
     }
 }

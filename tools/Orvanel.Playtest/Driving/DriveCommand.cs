@@ -26,11 +26,6 @@ public static class DriveCommand
         {
             from, to, seed, engine, coach, payload, cars, pace, doubleHeaded, manualBrake, noTraffic,
         };
-        command.Validators.Add(parsed =>
-        {
-            if (!parsed.Errors.Any() && parsed.GetValue(from) == parsed.GetValue(to))
-                parsed.AddError("A journey needs two different stations.");
-        });
         command.SetAction(parsed => Drive(new Journey(parsed.GetValue(from), parsed.GetValue(to))
         {
             Engine = parsed.GetValue(engine),
@@ -60,7 +55,13 @@ public static class DriveCommand
 
     static int Drive(Journey journey, int seed, float pace)
     {
-        using var game = HeadlessGame.Launch(new GameSetup { Seed = seed, StopsAtErrors = false });
+        if (journey.From == journey.To)
+        {
+            Console.Error.WriteLine("A journey needs two different stations.");
+            return 1;
+        }
+
+        using var game = HeadlessGame.AtMainMenu(new GameSetup { Seed = seed, StopsAtErrors = false });
         var run = new RunResult(HeadlessGame.Unfinished, 0, 0, 0, 0, 0);
         try
         {

@@ -26,7 +26,7 @@ public sealed partial class HeadlessGame
     /// <summary>A new game whose train stands at the first station, at the moment the loading screen closes.</summary>
     public static HeadlessGame AtFirstStation(Journey? journey = null, GameSetup? setup = null)
     {
-        var game = Launch(setup);
+        var game = AtMainMenu(setup);
         game.Begin(journey ?? new Journey());
         return game;
     }
