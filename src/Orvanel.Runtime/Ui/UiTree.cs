@@ -67,7 +67,8 @@ static class UiTree
             node.Control = control;
             if (!control.Interactable) node.Opacity *= DisabledOpacity;
         }
-        if (node.Object.TryGet<Image>() is { Enabled: true, Picture: null, Outline: 0, Fill: FillMethod.None, Color.A: > 0.5f } plate)
+        if (node.Object.TryGet<Image>()
+            is { Enabled: true, Picture: null, Outline: 0, Fill: FillMethod.None, Color.A: > 0.5f } plate)
             node.OnDarkPlate = Shades.IsDarkPlate(plate.Color);
     }
 }

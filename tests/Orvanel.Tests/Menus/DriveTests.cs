@@ -36,7 +36,8 @@ public sealed class DriveTests : IDisposable
     [InlineData(0, "Alderwick", "Marram Sands")]
     [InlineData(1, "Alderwick", "Marram Sands,Tillow Bridge")]
     [InlineData(1, "Marram Sands", "Tillow Bridge,Alderwick")]
-    public void Destinations_run_down_the_line_first_as_far_as_stations_and_stops_are_owned(int level, string origin, string listed)
+    public void Destinations_run_down_the_line_first_as_far_as_stations_and_stops_are_owned(
+        int level, string origin, string listed)
     {
         game.Own(permit => permit.minimumDriverLevel <= level);
         game.Tap("Drive", "Next", "Next", origin, "Next");

@@ -75,7 +75,8 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(0, Shop.currentPermitButton);
     }
 
-    static void SetMeans(int level, int funds) => (Player.driverLevel, Player.availableCredits, Player.availableGems) = (level, funds, funds);
+    static void SetMeans(int level, int funds) =>
+        (Player.driverLevel, Player.availableCredits, Player.availableGems) = (level, funds, funds);
 
     void Choose(string category, string permit)
     {

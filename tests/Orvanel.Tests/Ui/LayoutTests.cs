@@ -9,7 +9,8 @@ public sealed class LayoutTests
     [InlineData(1920, 1080, 1680, 960, 200)]
     [InlineData(960, 1080, 840, 1020, 100)]
     [InlineData(3840, 1080, 3600, 960, 200)]
-    public void An_anchored_rectangle_keeps_to_its_corner_at_any_window_shape(int width, int height, float left, float bottom, float wide)
+    public void An_anchored_rectangle_keeps_to_its_corner_at_any_window_shape(
+        int width, int height, float left, float bottom, float wide)
     {
         using var game = HeadlessGame.InScene();
         Screen.Resize(width, height);

@@ -102,5 +102,6 @@ public sealed class PointerTests : IDisposable
         Assert.Empty(game.Texts);
     }
 
-    Button Listening(string name) => Group().Sized(200, 100).AsButton(name).Set(button => button.Clicked += () => heard.Add(name));
+    Button Listening(string name) =>
+        Group().Sized(200, 100).AsButton(name).Set(button => button.Clicked += () => heard.Add(name));
 }

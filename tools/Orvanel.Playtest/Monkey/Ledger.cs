@@ -1,6 +1,6 @@
 namespace Orvanel.Playtest;
 
-/// <summary>Follows the player's balances from step to step, relaunches included, and asks for the cause of every change.</summary>
+/// <summary>Follows the player's balances through every step and relaunch, and asks the cause of each change.</summary>
 public sealed class Ledger
 {
     readonly HashSet<int> owned = [];
@@ -37,8 +37,10 @@ public sealed class Ledger
         if (before is not { } earlier) return null;
 
         var charge = beganCareerRun ? Math.Min(Game.gameData.PlayableCredits, earlier.Credits) : 0;
-        var expected = (Credits: earlier.Credits - charge - Cost(bought, inGems: false), Gems: earlier.Gems - Cost(bought, inGems: true));
-        var isReward = SceneDirector.Current == DynamicLoad.DebriefingScene && now.Credits >= expected.Credits && now.Gems >= expected.Gems;
+        var expected = (
+            Credits: earlier.Credits - charge - Cost(bought, inGems: false), Gems: earlier.Gems - Cost(bought, inGems: true));
+        var isReward = SceneDirector.Current == DynamicLoad.DebriefingScene
+            && now.Credits >= expected.Credits && now.Gems >= expected.Gems;
         return now == expected || isReward ? null : $"The balances went from {earlier} to {now} where {expected} was due.";
     }
 

@@ -105,7 +105,7 @@ public sealed class Monkey : IDisposable
         else game.Step();
     }
 
-    /// <summary>Hands a run to the autopilot for a while, so that stops and debriefings get their share of the monkey too.</summary>
+    /// <summary>Hands a run to the autopilot for a while, so that the monkey also meets stops and debriefings.</summary>
     void DriveProperly()
     {
         if (SceneDirector.Current != DynamicLoad.GameplayScene) return;

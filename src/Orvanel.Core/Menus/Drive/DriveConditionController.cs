@@ -126,7 +126,8 @@ public sealed class DriveConditionController : DrivePage
     /// <summary>The hour belongs to the first span that reaches it.</summary>
     public void PermitCheckTime()
     {
-        var span = DrivingPermits.FirstOrDefault(permit => permit.condition == ConditionType.Time && permit.range >= timeSlider.Value);
+        var span = DrivingPermits.FirstOrDefault(
+            permit => permit.condition == ConditionType.Time && permit.range >= timeSlider.Value);
         if (span == null) return;
         Setup.timeId = span.permitId;
         AssociatedPermit(span);

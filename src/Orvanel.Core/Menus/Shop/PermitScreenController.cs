@@ -104,7 +104,8 @@ public sealed class PermitScreenController : ScreenType
         Menus.Highlight(permitCategories, type);
         arrangePermits();
         psController.Object.SetActive(permitButtons.Count > 0);
-        if (permitButtons.Count > 0) PermitButtonClicked(CardList.SavedPosition(Preferences.GetInt(CellKey), permitButtons.Count), true);
+        if (permitButtons.Count > 0)
+            PermitButtonClicked(CardList.SavedPosition(Preferences.GetInt(CellKey), permitButtons.Count), true);
     }
 
     public void arrangePermits()
@@ -166,7 +167,8 @@ public sealed class PermitScreenController : ScreenType
     }
 
     public void SetDownloadStatus() => downloadStatus =
-        [.. Permits.getPermitsByCategory(currentCategory).Select(permit => permit.assetBundleId is [-1, ..] ? -1 : Rng.Range(0, 2))];
+        [.. Permits.getPermitsByCategory(currentCategory).Select(
+            permit => permit.assetBundleId is [-1, ..] ? -1 : Rng.Range(0, 2))];
 
     static Mark MarkOf(Permit permit)
     {

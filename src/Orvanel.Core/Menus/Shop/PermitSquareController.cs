@@ -54,7 +54,8 @@ public sealed class PermitSquareController : Component
         permitImage.Picture = permit.icon;
         permitName.Value = LocalizationManager.Get(permit.name);
         permitDescription.Value = LocalizationManager.Get(permit.description);
-        ShowRequirement(driver_Level, permit.minimumDriverLevel, MainController.playerdata.driverLevel >= permit.minimumDriverLevel);
+        ShowRequirement(
+            driver_Level, permit.minimumDriverLevel, MainController.playerdata.driverLevel >= permit.minimumDriverLevel);
         next.Object.SetActive(false);
         unlock.Object.SetActive(false);
         stateDownloading.SetActive(false);
@@ -76,7 +77,8 @@ public sealed class PermitSquareController : Component
             var entry = dependentPermitB.AddCopy(sample, contentAreaDependency);
             entry.Object.SiblingIndex = 0;
             entry.Show(required);
-            var mark = required.IsPurchased ? PermitScreenController.Mark.DependencyOwned : PermitScreenController.Mark.DependencyMissing;
+            var mark = required.IsPurchased
+                ? PermitScreenController.Mark.DependencyOwned : PermitScreenController.Mark.DependencyMissing;
             entry.status.Picture = cpsController.statusStates[(int)mark];
             entry.button.Bind(() => Choose(required));
         }
@@ -216,7 +218,8 @@ public sealed class PermitSquareController : Component
     {
         creditRequired.Object.SetActive(!permit.IsPricedInGems);
         gemRequired.Object.SetActive(permit.IsPricedInGems);
-        ShowRequirement(permit.IsPricedInGems ? gemRequired : creditRequired, Permits.PriceOf(permit), Permits.PurchasePossibility(permit));
+        ShowRequirement(
+            permit.IsPricedInGems ? gemRequired : creditRequired, Permits.PriceOf(permit), Permits.PurchasePossibility(permit));
     }
 
     void ShowRequirement(PermitCardInfo card, int value, bool met)

@@ -3,7 +3,7 @@ namespace Orvanel.Runtime.Ui;
 /// <summary>One press on the interface, from going down to coming up.</summary>
 sealed class PointerPress
 {
-    /// <summary>How far, in canvas units, a press on a list may wander before it scrolls the list and stops being a click.</summary>
+    /// <summary>How far, in canvas units, a press on a list may wander before it is a scroll and no click.</summary>
     const float ScrollThreshold = 16;
 
     readonly SceneObject? target;

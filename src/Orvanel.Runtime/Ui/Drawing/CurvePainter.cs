@@ -20,7 +20,8 @@ static class CurvePainter
         var halfTurn = MathF.CopySign(180, sweep);
         var end = image.FillStart + sweep;
         var middle = radius - thickness / 2;
-        PaintBand(list, image.Picture, brush, centre + Heading(image.FillStart) * middle, 0, thickness / 2, image.FillStart, -halfTurn);
+        PaintBand(
+            list, image.Picture, brush, centre + Heading(image.FillStart) * middle, 0, thickness / 2, image.FillStart, -halfTurn);
         PaintBand(list, image.Picture, brush, centre + Heading(end) * middle, 0, thickness / 2, end, halfTurn);
     }
 
@@ -47,7 +48,8 @@ static class CurvePainter
         }
     }
 
-    static void PaintBand(UiDrawList list, Picture? picture, Brush brush, Vector2 centre, float inner, float outer, float start, float sweep)
+    static void PaintBand(
+        UiDrawList list, Picture? picture, Brush brush, Vector2 centre, float inner, float outer, float start, float sweep)
     {
         var uv = picture != null ? new Box(Vector2.Zero, Vector2.One) : new Box(list.Atlas.Solid, list.Atlas.Solid);
         var clear = brush.Rgba & WithoutAlpha;

@@ -28,7 +28,8 @@ static class ImagePainter
         var box = Part(brush.Box, FilledShare(image), image.FillsFromEnd, image.FillsFromEnd);
         box = new Box(Vector2.Round(box.Min), Vector2.Round(box.Max));
         var radius = image.CornerRadius * brush.Scale;
-        if (image.Shadow > 0) PlatePainter.PaintShadow(list, box, radius, image.Shadow * brush.Scale, brush.Opacity * brush.Color.A);
+        if (image.Shadow > 0)
+            PlatePainter.PaintShadow(list, box, radius, image.Shadow * brush.Scale, brush.Opacity * brush.Color.A);
         PlatePainter.Paint(list, box, radius, image.Outline * brush.Scale, brush.Rgba);
     }
 
@@ -52,7 +53,8 @@ static class ImagePainter
         var share = FilledShare(image);
         box = Part(box, share, image.FillsFromEnd, image.FillsFromEnd);
         uv = Part(uv, share, image.FillsFromEnd, !image.FillsFromEnd);
-        if (image.CornerRadius > 0) CurvePainter.PaintRounded(list, picture, uv, image.CornerRadius * brush.Scale, brush with { Box = box });
+        if (image.CornerRadius > 0)
+            CurvePainter.PaintRounded(list, picture, uv, image.CornerRadius * brush.Scale, brush with { Box = box });
         else list.AddQuad(picture, box, uv, brush.Rgba);
     }
 

@@ -25,7 +25,8 @@ static class PlatePainter
         if (corner > 0) PaintSlices(list, box, list.Atlas.Corner(corner, 0, blur), rgba, hollow: opacity >= 1);
     }
 
-    static int Limit(float radius, Box box) => (int)MathF.Max(0, MathF.Min(MathF.Round(radius), MathF.Min(box.Width, box.Height) / 2));
+    static int Limit(float radius, Box box) =>
+        (int)MathF.Max(0, MathF.Min(MathF.Round(radius), MathF.Min(box.Width, box.Height) / 2));
 
     static void PaintSlices(UiDrawList list, Box box, UiAtlas.Entry corner, uint rgba, bool hollow)
     {
@@ -44,7 +45,8 @@ static class PlatePainter
             {
                 if (hollow && row == 1 && column == 1) continue;
                 var slice = new Box(new(edges[column].X, edges[row].Y), new(edges[column + 1].X, edges[row + 1].Y));
-                list.AddQuad(list.Atlas.Picture, slice, new Box(new(from[column].X, to[row].Y), new(to[column].X, from[row].Y)), rgba);
+                list.AddQuad(
+                    list.Atlas.Picture, slice, new Box(new(from[column].X, to[row].Y), new(to[column].X, from[row].Y)), rgba);
             }
         }
     }

@@ -1,6 +1,6 @@
 namespace Orvanel.Runtime.Ui;
 
-/// <summary>One picture that collects letters, icons, corners and shadows, each painted at the size at which it is shown.</summary>
+/// <summary>One picture that collects letters, icons, corners and shadows, each painted at its real size.</summary>
 sealed class UiAtlas
 {
     const int FirstSide = 1024;
@@ -102,7 +102,8 @@ sealed class UiAtlas
                 pixels[((shelfTop + y) * side + shelfLeft + x) * 4 + 3] = bitmap.Coverage[y * bitmap.Width + x];
 
         var size = new Vector2(bitmap.Width, bitmap.Height);
-        var entry = new Entry(Box.At(new Vector2(shelfLeft, shelfTop) / side, size / side), size, new Vector2(bitmap.Left, bitmap.Top));
+        var entry = new Entry(
+            Box.At(new Vector2(shelfLeft, shelfTop) / side, size / side), size, new Vector2(bitmap.Left, bitmap.Top));
         shelfLeft += bitmap.Width + Gutter;
         shelfHeight = Math.Max(shelfHeight, bitmap.Height);
         Picture.Touch(shelfTop, bitmap.Height);

@@ -3,37 +3,67 @@ namespace Orvanel.Runtime.Ui;
 /// <summary>Sets children in rows of equal cells that share the width.</summary>
 public sealed class GridLayout : Layout
 {
+    /// <summary>With 0 the grid fills its rectangle, with the number of columns that best suits the cells' aspect.</summary>
     public int Columns = 1;
 
-    /// <summary>With 0 the rows share the grid's own height.</summary>
+    /// <summary>With neither this nor an aspect, the rows share the grid's own height.</summary>
     public float CellHeight;
 
-    /// <summary>The grid keeps room for this many rows, even when they are empty.</summary>
-    public int MinRows;
+    /// <summary>A cell's width over its height.</summary>
+    public float CellAspect;
+
+    /// <summary>The grid keeps room for this many cells, even when it has fewer.</summary>
+    public int MinCells;
 
     internal override float MeasureWidth() => 0;
 
-    internal override float MeasureHeight(float width) => MathF.Max(0, CountRows() * (CellHeight + Gap) - Gap) + Padding.Total.Y;
+    internal override float MeasureHeight(float width)
+    {
+        var columns = Math.Max(1, Columns);
+        var height = OwnCellHeight(Share(width - Padding.Total.X, columns));
+        return MathF.Max(0, RowsFor(columns) * (height + Gap) - Gap) + Padding.Total.Y;
+    }
 
     internal override void Arrange(Vector2 size)
     {
-        var pitch = (size - Padding.Total + new Vector2(Gap)) / new Vector2(Columns, Math.Max(1, CountRows()));
-        if (CellHeight > 0) pitch.Y = CellHeight + Gap;
-        var cell = Vector2.Max(Vector2.Zero, pitch - new Vector2(Gap));
+        var room = size - Padding.Total;
+        var columns = Columns > 0 ? Columns : BestColumns(room);
+        var cell = CellIn(room, columns);
+        if (OwnCellHeight(cell.X) is > 0 and var height) cell.Y = height;
+
         var first = new Vector2(Padding.Left, size.Y - Padding.Top - cell.Y);
         for (int i = 0, placed = 0; i < SlotCount; i++)
         {
             if (Slot(i) is not { } child) continue;
-            var (row, column) = Math.DivRem(placed++, Columns);
-            child.Placed = Box.At(first + pitch * new Vector2(column, -row), cell);
+            var (row, column) = Math.DivRem(placed++, columns);
+            child.Placed = Box.At(first + (cell + new Vector2(Gap)) * new Vector2(column, -row), cell);
         }
     }
 
-    int CountRows()
+    float Share(float room, int among) => MathF.Max(0, (room + Gap) / Math.Max(1, among) - Gap);
+
+    Vector2 CellIn(Vector2 room, int columns) => new(Share(room.X, columns), Share(room.Y, RowsFor(columns)));
+
+    float OwnCellHeight(float width) => Columns > 0 && CellAspect > 0 ? width / CellAspect : CellHeight;
+
+    /// <summary>The count whose cells hold the largest picture of the wanted aspect.</summary>
+    int BestColumns(Vector2 room)
+    {
+        var (best, bestHeight) = (1, 0f);
+        for (var columns = 1; columns <= RowsFor(1); columns++)
+        {
+            var cell = CellIn(room, columns);
+            var height = MathF.Min(cell.X / CellAspect, cell.Y);
+            if (height > bestHeight) (best, bestHeight) = (columns, height);
+        }
+        return best;
+    }
+
+    int RowsFor(int columns)
     {
         var cells = 0;
         for (var i = 0; i < SlotCount; i++)
             if (Slot(i) != null) cells++;
-        return Math.Max(MinRows, (cells + Columns - 1) / Columns);
+        return (Math.Max(cells, MinCells) + columns - 1) / columns;
     }
 }

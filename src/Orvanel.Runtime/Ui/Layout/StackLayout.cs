@@ -6,7 +6,7 @@ public abstract class StackLayout : Layout
     /// <summary>Where children sit across the stack. Stretching leaves a child with a size of its own as it is.</summary>
     public Align Across = Align.Stretch;
 
-    /// <summary>Where the children sit along the stack when none of them grows.</summary>
+    /// <summary>Where the children sit along the stack when they leave room.</summary>
     public Align Along = Align.Start;
 
     /// <summary>The length that the children ask for, gaps included.</summary>
@@ -31,13 +31,22 @@ public abstract class StackLayout : Layout
             if (!HasOwnLength(child)) yielding += lengths[i];
         }
 
+        var squeeze = spare < 0 && yielding > 0 ? MathF.Max(0, 1 + spare / yielding) : 1;
         for (var i = 0; i < lengths.Length; i++)
         {
             if (Slot(i) is not { } child) continue;
-            if (spare > 0 && child.Grow > 0) lengths[i] = spare * child.Grow / growth;
-            else if (spare < 0 && yielding > 0 && !HasOwnLength(child)) lengths[i] *= MathF.Max(0, 1 + spare / yielding);
+            if (spare > 0 && child.Grow > 0)
+            {
+                lengths[i] = MathF.Min(spare * child.Grow / growth, child.GrowthLimit);
+                spare -= lengths[i];
+                growth -= child.Grow;
+            }
+            else if (!HasOwnLength(child))
+            {
+                lengths[i] *= squeeze;
+            }
         }
-        return growth > 0 ? 0 : MathF.Max(0, spare) * Along.Lead();
+        return MathF.Max(0, spare) * Along.Lead();
     }
 
     protected abstract float Wanted(UiRect child, float breadth);

@@ -21,6 +21,9 @@ public sealed class UiRect : Component
     /// <summary>This child's share of the spare length of a row or column.</summary>
     public float Grow;
 
+    /// <summary>The greatest length to which it grows. What it declines goes to the growing children after it.</summary>
+    public float GrowthLimit = float.PositiveInfinity;
+
     /// <summary>Hangs on its anchors although its parent has a layout.</summary>
     public bool IgnoreLayout;
 

@@ -13,7 +13,8 @@ public static class ConditionPages
     static readonly (DrivingPermitType Type, string Icon)[] Weathers =
     [
         (DrivingPermitType.Clear, "sun"), (DrivingPermitType.overCast, "cloud"), (DrivingPermitType.Rain, "cloud-rain"),
-        (DrivingPermitType.Thunderstorm, "cloud-lightning"), (DrivingPermitType.Fog, "cloud-fog"), (DrivingPermitType.Snow, "snowflake"),
+        (DrivingPermitType.Thunderstorm, "cloud-lightning"), (DrivingPermitType.Fog, "cloud-fog"),
+        (DrivingPermitType.Snow, "snowflake"),
     ];
 
     static readonly (DrivingPermitType Type, string Icon, uint Sky)[] Spans =
@@ -31,7 +32,7 @@ public static class ConditionPages
             time = [.. Spans.Select(span => SpanMark(span.Type, span.Icon, Color.Hex(span.Sky)))],
             timeSlider = ValueSlider("Start hour", 0, LastStartHour, QuarterHour),
         };
-        page.weatherObject = Grid(columns: 3, gap: 24, cellHeight: 0, page.weather).Growing();
+        page.weatherObject = Grid(columns: 0, gap: 20, cellHeight: 0, page.weather).Shaped(cellAspect: 1.3f).Growing();
         page.timeObject = Row(gap: 48,
                 Column(gap: 0, CardHeading("QLN_StepStartHour"), page.timeValue = Figure(120)).Wide(272),
                 Column(gap: 4, Row(0, page.time), page.timeSlider, HourTicks()).Growing())
@@ -42,8 +43,9 @@ public static class ConditionPages
     static Button WeatherButton(Weather weather, DrivingPermitType type, string icon)
     {
         var card = new DriveWeatherCard { weatherConditionType = type, lockImage = LockBadge().Pinned(Anchor.TopLeft, 20, 20) };
-        var name = Column(gap: 8, Icon(Icons.Named(icon), 56), Heading($"QLN_Weather{weather}", 34).Centred()).Centred().Wide(200);
-        var button = Columns(gap: 8, card.picture = Tile(radius: 10).Growing(), name, card.lockImage).Padded(8).AsButton(weather.ToString());
+        var name = Row(gap: 12, Icon(Icons.Named(icon), 36), Heading($"QLN_Weather{weather}", 32)).Centred().Tall(60);
+        var button = Column(gap: 0, card.picture = Tile(radius: 10).Growing(), name, card.lockImage)
+            .Padded(new Insets(8, 8, 8, 0)).AsButton(weather.ToString());
         button.With(card);
         return button;
     }
@@ -51,7 +53,8 @@ public static class ConditionPages
     static SceneObject SpanMark(DrivingPermitType type, string icon, Color sky)
     {
         var card = new DriveTimeCard { timeConditionType = type, lockImage = LockBadge() };
-        var plate = Row(gap: 8, Icon(Icons.Named(icon), 40), card.lockImage).Centred().Stretched(new Insets(2, 0)).OnPlate(sky, 12, shadow: 0);
+        var plate = Row(gap: 8, Icon(Icons.Named(icon), 40), card.lockImage).Centred()
+            .Stretched(new Insets(2, 0)).OnPlate(sky, 12, shadow: 0);
         return Group(plate).Tall(88).Growing().With(card).Object;
     }
 

@@ -5,6 +5,7 @@ namespace Orvanel.Templates.Screens;
 /// <summary>The last Drive page: the consist on its rail, the timetable, and the options of the train.</summary>
 public static class ConfirmationPage
 {
+    const float LongestPicture = 400;
     const int LoneLocomotivePermit = 212;
     const int DoubleHeadingPermit = 213;
 
@@ -17,14 +18,15 @@ public static class ConfirmationPage
         {
             sampleStopCard = Cards.Stop(),
             stopGridContent = Column(gap: 0),
-            FormationLayout = Columns(gap: 0).Get<RowLayout>(),
-            EngineFormationSample = Photo().Growing(),
-            CoachFormationSample = Photo().Growing(),
+            FormationLayout = Columns(gap: 0).Aligned(Align.Centre, Align.Stretch).Get<RowLayout>(),
+            EngineFormationSample = Photo().Growing().UpTo(LongestPicture),
+            CoachFormationSample = Photo().Growing().UpTo(LongestPicture),
             singleHeading = HeadingOption("QLN_LoneLocomotive", "Lone locomotive", LoneLocomotivePermit),
             doubleHeading = HeadingOption("QLN_DoubleHeading", "Double heading", DoubleHeadingPermit),
         };
         var begin = PrimaryButton("QLN_BeginRun", Icons.Play).Named("Begin").Wide(MenuBars.MainButtonWidth);
-        page.begin = begin.Pinned(Anchor.BottomRight, 0, -DropToBottomBar).With(new CareerNextButtonData { play = begin, status = begin.Label() });
+        page.begin = begin.Pinned(Anchor.BottomRight, 0, -DropToBottomBar)
+            .With(new CareerNextButtonData { play = begin, status = begin.Label() });
         page.coachCountGO = Row(gap: 8,
             Heading("QLN_Cars", 34).Growing(),
             page.minus = StepButton("Fewer cars", "−"),
@@ -35,7 +37,8 @@ public static class ConfirmationPage
                 Card(0, page.FormationLayout.Growing()).Padded(32, 16).Growing(1),
                 Columns(gap: 24,
                     Card(gap: 12, Cards.TimetableHeading(), Scroll(page.stopGridContent).Growing()).Growing(),
-                    Card(gap: 24, CardHeading("QLN_YourTrain"), page.coachCountGO, page.singleHeading, page.doubleHeading, Spacer(),
+                    Card(gap: 24, CardHeading("QLN_YourTrain"),
+                        page.coachCountGO, page.singleHeading, page.doubleHeading, Spacer(),
                         Caption("QLN_DriveIsFree")).Wide(520)).Growing(3),
                 begin,
                 Samples(page.sampleStopCard, page.EngineFormationSample, page.CoachFormationSample))

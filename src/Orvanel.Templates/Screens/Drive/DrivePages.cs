@@ -17,7 +17,8 @@ public static class DrivePages
         var conditions = ConditionPages.Build();
         var frame = new DriveScreenController
         {
-            SubMenuScreens = [VehiclePages.Locomotives(), VehiclePages.Coaches(), route, route, conditions, conditions, ConfirmationPage.Build()],
+            SubMenuScreens =
+                [VehiclePages.Locomotives(), VehiclePages.Coaches(), route, route, conditions, conditions, ConfirmationPage.Build()],
             DriveCategoryButtons = [.. Steps.Select(step => Tab(step.Name, step.Icon))],
             topPanelCards = [.. Steps[..^1].Prepend(Steps[0]).Select(step => Cards.Summary($"QLN_Step{step.Name}").Hidden())],
             bgSlider = Patch(Theme.Chosen, Theme.CornerRadius).Stretched().Object,
@@ -26,7 +27,8 @@ public static class DrivePages
         frame.layoutParent = frame.topLayout = Columns(gap: 12, frame.topPanelCards).Tall(88);
 
         var pages = Group(frame.SubMenuScreens.Distinct().Select(page => page.Stretched().Hidden())).Growing();
-        return Page("Drive page", SideBar(frame.DriveCategoryButtons), PageBody(frame.pageTitle = Heading(), frame.layoutParent, pages))
+        return Page("Drive page",
+            SideBar(frame.DriveCategoryButtons), PageBody(frame.pageTitle = Heading(), frame.layoutParent, pages))
             .With(frame);
     }
 
@@ -38,7 +40,7 @@ public static class DrivePages
         return card.lockedIcon = Icon(card._lock, 56);
     }
 
-    /// <summary>The highlight slides under a tab's plate, so the frame's tint goes to a dot: grey once the step is done.</summary>
+    /// <summary>The highlight marks the current tab, so the frame's tint goes to a dot: grey once a step is done.</summary>
     static Button Tab(string step, string icon)
     {
         var dot = Patch(Theme.Paper, Theme.Round).Sized(8, 8);

@@ -22,9 +22,10 @@ public static class StationPages
             destinationCard = LargeCard("QLN_StepDestination"),
             moreDestinations = Hint(),
         };
-        page.fromGridContent = Grid(columns: 4, gap: 20, cellHeight: 0, page.moreDestinations).Growing().With(new RoomyGrid()).Object;
+        page.fromGridContent = Grid(columns: 0, gap: 20, cellHeight: 0, page.moreDestinations)
+            .Shaped(cellAspect: 1.3f, minCells: 4).Growing();
         var chosen = Grid(columns: 1, gap: 20, cellHeight: 0, page.originCard, page.destinationCard).Wide(400);
-        chosen.Get<GridLayout>().MinRows = 2;
+        chosen.Get<GridLayout>().MinCells = 2;
         return Columns(gap: 40, page.fromGridContent, chosen, Samples(page.sampleStationCard)).Named("Station page").With(page);
     }
 
@@ -35,7 +36,8 @@ public static class StationPages
     static DriveRouteCard StationCard()
     {
         var card = new DriveRouteCard { countryImages = [Region, Region, Unusable] };
-        card.station = Column(gap: 0, card.country = Tile(radius: 10).Growing(), card.stationName = Heading(size: 30).Centred().Tall(56))
+        card.station = Column(gap: 0,
+                card.country = Tile(radius: 10).Growing(), card.stationName = Heading(size: 30).Centred().Tall(56))
             .Padded(new Insets(8, 8, 8, 0)).AsButton("Station");
         return card.station.With(card);
     }

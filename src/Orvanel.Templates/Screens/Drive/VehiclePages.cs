@@ -11,7 +11,8 @@ public static class VehiclePages
     public static DriveTrainController Locomotives()
     {
         var page = new DriveTrainController { engineCard = new DriveRoutePairCard(), topSpeed = Figure(52).Tinted(Theme.Chosen) };
-        return Build(page, page.engineCard, Row(gap: 16, page.topSpeed, Caption("QLN_TopSpeedCaption")).Tall(88)).Named("Locomotive page");
+        return Build(page, page.engineCard, Row(gap: 16, page.topSpeed, Caption("QLN_TopSpeedCaption")).Tall(88))
+            .Named("Locomotive page");
     }
 
     public static DriveCoachController Coaches()
@@ -40,7 +41,8 @@ public static class VehiclePages
     static DriveTrainCard VehicleCard()
     {
         var card = new DriveTrainCard();
-        card.payloadData = Row(gap: 8, Icon(Icons.Named("package"), 28), card.payloadName = Heading(size: 26), Icon(Icons.Named("caret-up"), 20))
+        card.payloadData = Row(gap: 8,
+                Icon(Icons.Named("package"), 28), card.payloadName = Heading(size: 26), Icon(Icons.Named("caret-up"), 20))
             .Centred().Tall(44).OnPlate(Theme.Accent, Theme.Round, shadow: 0);
         card.train = Column(gap: 8,
                 card.trainIcon = Photo().Growing(),
@@ -53,7 +55,8 @@ public static class VehiclePages
     static DrivePayloadCard PayloadPicker()
     {
         var slip = new DrivePayloadSlip();
-        slip.button = Row(gap: 12, slip.icon = Photo(Icons.Named("prohibit", Theme.Grey)).Sized(72, 36), slip.name = Heading(size: 28).Growing())
+        slip.button = Row(gap: 12,
+                slip.icon = Photo(Icons.Named("prohibit", Theme.Grey)).Sized(72, 36), slip.name = Heading(size: 28).Growing())
             .Padded(8, 0).Tall(52).OnPlate(radius: 10, shadow: 0).AsButton("Payload");
 
         var picker = new DrivePayloadCard { payloadSample = slip.button.With(slip) };

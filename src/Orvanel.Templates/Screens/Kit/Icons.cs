@@ -33,7 +33,8 @@ public static class Icons
     public static Picture Locked => Named("lock-key", Theme.Bad);
 
     /// <summary>Any icon of the icon font; data/fonts/Phosphor-Fill.json lists the names.</summary>
-    public static Picture Named(string name, Color? color = null) => Made.GetOrAdd((name, color), static key => Make(key.Name, key.Color));
+    public static Picture Named(string name, Color? color = null) =>
+        Made.GetOrAdd((name, color), static key => Make(key.Name, key.Color));
 
     internal static char LetterOf(string name) => Codes.TryGetValue(name, out var code)
         ? (char)Convert.ToInt32(code, 16)

@@ -42,8 +42,9 @@ public static partial class Kit
         var track = ProgressBar(out var fill, Theme.Chosen).Stretched(new Insets(0, 24));
         var handle = Patch(Theme.Accent, Theme.Round).Sized(56, 56).Set(image => image.Shadow = Theme.ShadowReach);
         handle.Holding(Patch(Theme.Ink, Theme.Round).Sized(16, 16));
-        return Group(track, handle).Named(name).Tall(64).Add(
-            new Slider { Min = min, Max = max, Step = step, Image = handle, FillImage = fill, Handle = handle.Rect(), Value = min });
+        var slider = new Slider { Min = min, Max = max, Step = step, Image = handle, FillImage = fill, Handle = handle.Rect() };
+        slider.Value = min;
+        return Group(track, handle).Named(name).Tall(64).Add(slider);
     }
 
     static string NameFor(string? key) => key?[(key.IndexOf('_') + 1)..] ?? "Button";

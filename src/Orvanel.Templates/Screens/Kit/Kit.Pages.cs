@@ -19,7 +19,8 @@ public static partial class Kit
     public static SceneObject PageBody(Text heading, params IEnumerable<SceneEntity?> content) =>
         Column(gap: 24, content)
             .Padded(new Insets(Theme.PageMargin, Theme.HeaderHeight, Theme.PageMargin, 40))
-            .Holding(Row(0, heading).Padded(new Insets(Theme.PageMargin, 8, WalletRoom + Theme.PageMargin, 0)).Docked(Anchor.Top, Theme.HeaderHeight))
+            .Holding(Row(0, heading).Padded(new Insets(Theme.PageMargin, 8, WalletRoom + Theme.PageMargin, 0))
+                .Docked(Anchor.Top, Theme.HeaderHeight))
             .Stretched(new Insets(Theme.SideBarWidth, 0, 0, 0));
 
     /// <summary>The ink bar along the bottom of the screen.</summary>

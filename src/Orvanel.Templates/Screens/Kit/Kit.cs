@@ -56,7 +56,8 @@ public static partial class Kit
     public static Text CardHeading(string? key = null) => Heading(key, 34).Tinted(Theme.Chosen);
 
     /// <summary>A number in the display font, for a controller to fill.</summary>
-    public static Text Figure(float size = 48) => NewText(null, new Text { Font = Fonts.Display, Size = size, LineHeight = 1.1f });
+    public static Text Figure(float size = 48) =>
+        NewText(null, new Text { Font = Fonts.Display, Size = size, LineHeight = 1.1f });
 
     /// <summary>Running text, which wraps.</summary>
     public static Text Sentence(string? key = null, float size = 26) =>
@@ -76,7 +77,8 @@ public static partial class Kit
         NewWidget("Tile").Add(new Image { Picture = picture, Fit = ImageFit.Cover, CornerRadius = radius });
 
     /// <summary>A patch of plain colour; <see cref="Theme.Round"/> makes it a disc or a pill.</summary>
-    public static Image Patch(Color color, float radius = 0) => NewWidget("Patch").Add(new Image { Color = color, CornerRadius = radius });
+    public static Image Patch(Color color, float radius = 0) =>
+        NewWidget("Patch").Add(new Image { Color = color, CornerRadius = radius });
 
     /// <summary>A thin line across a column.</summary>
     public static Image Rule() => Patch(Theme.Line).Tall(2);
@@ -91,7 +93,8 @@ public static partial class Kit
     /// <summary>A ring on its track, filled clockwise from the top.</summary>
     public static SceneObject ProgressRing(out Image fill, Color color, float size, float thickness)
     {
-        fill = NewWidget("Fill").Stretched().Add(new Image { Color = color, Fill = FillMethod.Round, Outline = thickness, FillAmount = 0 });
+        fill = NewWidget("Fill").Stretched()
+            .Add(new Image { Color = color, Fill = FillMethod.Round, Outline = thickness, FillAmount = 0 });
         var track = new Image { Color = Theme.Line, Fill = FillMethod.Round, Outline = thickness };
         return NewWidget("Ring").Sized(size, size).Holding(fill).Add(track).Object;
     }

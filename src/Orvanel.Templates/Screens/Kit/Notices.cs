@@ -17,7 +17,8 @@ public static class Notices
     static SceneObject BuildToast()
     {
         var toast = new Toast { Label = Sentence(size: 28).Centred() };
-        var plate = Row(gap: 16, Icon(Icons.Named("info"), 40, Theme.Accent), toast.Label).Padded(40, 20).OnPlate(Theme.Chosen, 40, 16);
+        var plate = Row(gap: 16, Icon(Icons.Named("info"), 40, Theme.Accent), toast.Label)
+            .Padded(40, 20).OnPlate(Theme.Chosen, 40, 16);
         toast.Plate = plate.Rect();
         var strip = Row(0, plate).Centred().Padded(336, 20).Docked(Anchor.Bottom).With(new ToastStrip());
         return Overlay("Toast", ToastOrder, strip).With(toast).Object;

@@ -39,9 +39,22 @@ public static class WidgetExtensions
     public static T Tall<T>(this T widget, float height) where T : SceneEntity => widget.Set(_ => widget.Rect().Size.Y = height);
 
     /// <summary>Takes a share of the spare length of its row or column.</summary>
-    public static T Growing<T>(this T widget, float share = 1) where T : SceneEntity => widget.Set(_ => widget.Rect().Grow = share);
+    public static T Growing<T>(this T widget, float share = 1) where T : SceneEntity =>
+        widget.Set(_ => widget.Rect().Grow = share);
 
-    /// <summary>Hangs on a point of its parent, outside any layout. The offsets count inwards from the sides it touches.</summary>
+    /// <summary>Grows no longer than this, and leaves the rest to its growing neighbours.</summary>
+    public static T UpTo<T>(this T widget, float length) where T : SceneEntity =>
+        widget.Set(_ => widget.Rect().GrowthLimit = length);
+
+    /// <summary>Gives a grid's cells a shape, as width over height, and keeps room for a number of them.</summary>
+    public static SceneObject Shaped(this SceneObject grid, float cellAspect, int minCells = 0)
+    {
+        var layout = grid.Get<GridLayout>();
+        (layout.CellAspect, layout.MinCells) = (cellAspect, minCells);
+        return grid;
+    }
+
+    /// <summary>Hangs on a point of its parent, outside any layout. The offsets count inwards from its sides.</summary>
     public static T Pinned<T>(this T widget, Vector2 anchor, float x = 0, float y = 0) where T : SceneEntity
     {
         widget.Rect().Pin(anchor, new Vector2(anchor.X == 1 ? -x : x, anchor.Y == 1 ? -y : y));
@@ -70,7 +83,8 @@ public static class WidgetExtensions
 
     public static T Clipping<T>(this T widget) where T : SceneEntity => widget.Set(_ => widget.Rect().ClipsChildren = true);
 
-    public static T Faded<T>(this T widget, float opacity) where T : SceneEntity => widget.Set(_ => widget.Rect().Opacity = opacity);
+    public static T Faded<T>(this T widget, float opacity) where T : SceneEntity =>
+        widget.Set(_ => widget.Rect().Opacity = opacity);
 
     public static T Padded<T>(this T widget, Insets padding) where T : SceneEntity =>
         widget.Set(_ => widget.Node().Get<Layout>().Padding = padding);

@@ -22,7 +22,8 @@ public static class MainMenuPage
             ],
         };
         var panel = Column(gap: 72, Logo(), Column(gap: 20, menu.menuButtons))
-            .Aligned(Align.Centre, Align.Stretch).Padded(80, 0).Docked(Anchor.Left, PanelWidth).OnGround(Theme.Ink.WithAlpha(0.94f));
+            .Aligned(Align.Centre, Align.Stretch).Padded(80, 0)
+                .Docked(Anchor.Left, PanelWidth).OnGround(Theme.Ink.WithAlpha(0.94f));
         var promotions = Columns(gap: 24,
                 Promotion("QLN_PromoNight", "moon-stars", out var night),
                 Promotion("QLN_PromoPass", "mountains", out var pass),
@@ -41,7 +42,8 @@ public static class MainMenuPage
     static SceneObject Promotion(string key, string icon, out SceneObject front)
     {
         var card = new MainMenuCardClass();
-        front = Row(gap: 20, card.icon = Icon(Icons.Named(icon), 56, Theme.Chosen), card.text = Heading(key, 34).Wrapping().Growing())
+        front = Row(gap: 20,
+                card.icon = Icon(Icons.Named(icon), 56, Theme.Chosen), card.text = Heading(key, 34).Wrapping().Growing())
             .Padded(28, 8).Stretched().OnPlate(shadow: 0);
         card.bg = front.Get<Image>();
         front.Add(card);

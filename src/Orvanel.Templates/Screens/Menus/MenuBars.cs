@@ -26,7 +26,8 @@ public static class MenuBars
         (menus.driverLevelText, menus.creditText, menus.gemText) = (new Text[2], new Text[2], new Text[2]);
         return [menus.creditBarVertical = WalletAt(0), menus.creditBarHorizontal = WalletAt(1)];
 
-        SceneObject WalletAt(int i) => Wallet(out menus.driverLevelText[i], out menus.creditText[i], out menus.gemText[i]).Hidden();
+        SceneObject WalletAt(int i) =>
+            Wallet(out menus.driverLevelText[i], out menus.creditText[i], out menus.gemText[i]).Hidden();
     }
 
     public static SceneObject Question(UIManager menus) => menus.extitContainer = Dialog(880,

@@ -65,7 +65,8 @@ public static class SettingsPage
                 Setting("sun-dim", "QLN_SettingShadows", noShadows),
                 Row(gap: 32,
                         Icon(Icons.Named("star"), 56, Theme.Accent),
-                        Column(gap: 4, page.recommendedSetting = Sentence(size: 28), page.recommendedGraphics = Caption()).Growing())
+                        Column(gap: 4,
+                            page.recommendedSetting = Sentence(size: 28), page.recommendedGraphics = Caption()).Growing())
                     .Padded(40, 16))
             .With(page);
 
@@ -91,8 +92,10 @@ public static class SettingsPage
     {
         var page = new OptionsStoreScreenController();
         return PageBody(Heading("QLN_Account"),
-                Setting("trophy", "QLN_SettingSignIn", page.signIn = PrimaryButton("QLN_SignIn", Icons.Named("sign-in")).Wide(360)),
-                Setting("package", "QLN_SettingDownloads", page.downloadAll = QuietButton("QLN_DownloadMissing", Icons.Download).Wide(360)))
+                Setting("trophy", "QLN_SettingSignIn",
+                    page.signIn = PrimaryButton("QLN_SignIn", Icons.Named("sign-in")).Wide(360)),
+                Setting("package", "QLN_SettingDownloads",
+                    page.downloadAll = QuietButton("QLN_DownloadMissing", Icons.Download).Wide(360)))
             .With(page);
     }
 

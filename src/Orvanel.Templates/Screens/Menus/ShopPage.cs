@@ -7,25 +7,27 @@ namespace Orvanel.Templates.Screens;
 public static class ShopPage
 {
     const float PanelWidth = 544;
-    const float CellHeight = 248;
+    const float CellAspect = 1.25f;
 
     /// <summary>Room inside the grid's view for the cells' shadows and the scroll bar.</summary>
     const float GridInset = 16;
 
     static readonly Color CareerGround = Color.Hex(0xEFE3BF);
 
-    static readonly string[] CategoryIcons = ["sliders-horizontal", "cloud-sun", "train", "shipping-container", "map-pin", "video-camera"];
+    static readonly string[] CategoryIcons =
+        ["sliders-horizontal", "cloud-sun", "train", "shipping-container", "map-pin", "video-camera"];
 
     public static PermitScreenController Build()
     {
         var shop = new PermitScreenController
         {
             permitGrey = Theme.Paper,
-            statusStates = [Icons.Lock, Icons.Named("lock-key-open"), Icons.Download, Icons.Named("check-circle"), Icons.Met, Icons.Locked],
+            statusStates =
+                [Icons.Lock, Icons.Named("lock-key-open"), Icons.Download, Icons.Named("check-circle"), Icons.Met, Icons.Locked],
             permitCategories = [.. Enum.GetValues<PermitCategory>().Select(CategoryTab)],
             careerCategoryButtons = CareerPage.Tabs(),
             sample = Cell(),
-            contentArea = Grid(columns: 4, gap: 20, CellHeight).Padded(GridInset, GridInset / 2),
+            contentArea = Grid(columns: 4, gap: 20, cellHeight: 0).Shaped(CellAspect).Padded(GridInset, GridInset / 2),
             whiteBG = Patch(Theme.Page).Stretched().Object,
         };
         shop.psController = Details(shop);
@@ -35,7 +37,8 @@ public static class ShopPage
         var body = PageBody(Heading("QLN_ChoosePermit"),
             Row(gap: 16, shop.permitCategories),
             Columns(gap: 32, grid, shop.psController).Growing());
-        var page = Page("Shop page", shop.whiteBG, Columns(0, shop.yellowBG, Group(body.Stretched()).Growing()).Stretched(), Samples(shop.sample));
+        var page = Page("Shop page",
+            shop.whiteBG, Columns(0, shop.yellowBG, Group(body.Stretched()).Growing()).Stretched(), Samples(shop.sample));
         page.Get<Image>().Color = CareerGround;
         return page.With(shop);
     }
@@ -89,11 +92,13 @@ public static class ShopPage
             Heading("QLN_NeedsFirst", 22).Tinted(Theme.Grey), Scroll(panel.contentAreaDependency, horizontal: true).Tall(68));
 
         // Once the permit is owned, its card covers the requirements that no longer matter.
-        var requirements = Row(gap: 12, panel.driver_Level, panel.creditRequired, panel.gemRequired, panel.sequenceCard.container.Stretched());
+        var requirements = Row(gap: 12,
+            panel.driver_Level, panel.creditRequired, panel.gemRequired, panel.sequenceCard.container.Stretched());
         return Card(gap: 12,
-                panel.permitImage = Tile().Growing(),
+                panel.permitImage = Tile().Growing(100).UpTo(400),
                 panel.permitName = Heading(size: 44),
                 panel.permitDescription = Caption(),
+                Spacer(),
                 panel.dependencies,
                 requirements,
                 panel.unlock,
@@ -106,7 +111,8 @@ public static class ShopPage
     static PermitButtonData ActionButton(string name, string? key, Color color)
     {
         var action = new PermitButtonData();
-        action.button = Row(gap: 12, action.name = Heading(key, 38).Growing(), action.icon = Icon(null, 36), action.value = Figure(38))
+        action.button = Row(gap: 12,
+                action.name = Heading(key, 38).Growing(), action.icon = Icon(null, 36), action.value = Figure(38))
             .Padded(32, 0).Tall(Theme.ButtonHeight).OnPlate(color).AsButton(name);
         return action.button.With(action);
     }
@@ -114,7 +120,8 @@ public static class ShopPage
     static PermitButtonData Dependency()
     {
         var entry = new PermitButtonData();
-        entry.button = Row(gap: 8, entry.icon = Tile(radius: 8).Sized(44, 44), entry.name = Heading(size: 24), entry.status = Icon(null, 24))
+        entry.button = Row(gap: 8,
+                entry.icon = Tile(radius: 8).Sized(44, 44), entry.name = Heading(size: 24), entry.status = Icon(null, 24))
             .Padded(new Insets(6, 0, 12, 0)).Tall(56).OnPlate(Theme.Page, radius: 12, shadow: 0).AsButton("Dependency");
         return entry.button.With(entry);
     }
@@ -135,7 +142,10 @@ public static class ShopPage
     }
 
     static SceneObject Progress(PermitSquareController panel) => Column(gap: 8,
-            Row(gap: 16, panel.downloadassetCount = Heading(size: 28).Growing(), panel.downloadSize = Caption(), panel.downloadPercent = Figure(28)),
+            Row(gap: 16,
+                panel.downloadassetCount = Heading(size: 28).Growing(),
+                panel.downloadSize = Caption(),
+                panel.downloadPercent = Figure(28)),
             ProgressBar(out panel.downloadProgressBar, Theme.Chosen))
         .Aligned(Align.Centre, Align.Stretch).Tall(Theme.ButtonHeight);
 }

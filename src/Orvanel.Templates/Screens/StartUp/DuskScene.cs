@@ -21,13 +21,13 @@ public static class DuskScene
         using var sky = Painting.Gradient(0, 700, Theme.Ink, Color.Hex(0x1B3A50), Color.Hex(0x35697C), Color.Hex(0xE9B872));
         canvas.DrawPaint(sky);
         using var sun = Painting.Fill(Color.Hex(0xFFE2A0));
-        canvas.DrawCircle(1560, 620, 64, sun);
+        canvas.DrawCircle(1500, 615, 64, sun);
 
         Ridge(canvas, level: 640, height: 70, phase: 0.4f, Color.Hex(0x6C8790));
         Ridge(canvas, level: 700, height: 55, phase: 2.1f, Color.Hex(0x44687A));
         Ridge(canvas, level: 800, height: 45, phase: 4.4f, Color.Hex(0x2C4C60));
         Viaduct(canvas);
-        Train(canvas, nose: 1760);
+        Train(canvas, nose: 1640);
         Ridge(canvas, level: 850, height: 30, phase: 1.2f, Theme.Ink);
     }
 
@@ -69,10 +69,13 @@ public static class DuskScene
         {
             var left = nose - (car + 1) * CarLength;
             using var shape = new SKRoundRect();
-            shape.SetRectRadii(new SKRect(left + 4, Roof, left + CarLength, Deck - 6), [new(7, 7), car == 0 ? new(34, 26) : new(7, 7), default, default]);
+            shape.SetRectRadii(
+                new SKRect(left + 4, Roof, left + CarLength, Deck - 6), [new(7, 7), car == 0 ? new(34, 26) : new(7, 7), default, default]);
             canvas.DrawRoundRect(shape, body);
-            foreach (var axle in (float[])[22, 36, CarLength - 32, CarLength - 18]) canvas.DrawCircle(left + axle, Deck - 5, 5, body);
-            for (var window = car == 0 ? 6 : 0; window < 7; window++) canvas.DrawRoundRect(left + 15 + window * 18, Roof + 9, 13, 9, 2, 2, light);
+            foreach (var axle in (float[])[22, 36, CarLength - 32, CarLength - 18])
+                canvas.DrawCircle(left + axle, Deck - 5, 5, body);
+            for (var window = car == 0 ? 6 : 0; window < 7; window++)
+                canvas.DrawRoundRect(left + 15 + window * 18, Roof + 9, 13, 9, 2, 2, light);
         }
         canvas.DrawLine(nose - 110, Roof, nose - 124, Roof - 9, arm);
         canvas.DrawLine(nose - 124, Roof - 9, nose - 104, Roof - 18, arm);

@@ -24,7 +24,8 @@ public static class LanguagePicker
                 picker.confirm)
             .Padded(48).Wide(640);
         card.Get<Image>().Color = Theme.Page;
-        picker.container = DuskScene.Behind(Logo().Centred().Pinned(Anchor.Top, 0, 96), card.Pinned(Anchor.Centre, 0, -56)).Hidden();
+        picker.container = DuskScene.Behind(Logo().Centred().Pinned(Anchor.Top, 0, 96), card.Pinned(Anchor.Centre, 0, -56))
+            .Hidden();
         return Overlay("Language", OverLoadingScreen, picker.container).With(picker);
     }
 
