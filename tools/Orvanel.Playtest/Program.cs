@@ -11,6 +11,7 @@ static class Program
             DriveCommand.Create(),
             Monkey.Command(),
             CareerCommand.Create(),
+            Soak.SoakCommand.Create(),
             Tour.Command(),
         };
         return playtest.Parse(arguments).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

@@ -18,6 +18,9 @@ public sealed record Journey(int From = 1, int To = 2)
 
     public bool DoubleHeaded { get; init; }
 
+    /// <summary>The stations on the way at which the train does not stop.</summary>
+    public int[] Passes { get; init; } = [];
+
     public float Hour { get; init; } = 10;
 
     public Weather Weather { get; init; }
@@ -100,7 +103,8 @@ public sealed record Journey(int From = 1, int To = 2)
         (run.starting_station, run.ending_station, run.number_of_stations) = (From, To, Math.Abs(To - From));
         run.stationid = [.. Enumerable.Range(0, run.number_of_stations + 1).Select(stop => From + stop * Math.Sign(To - From))];
         run.StationList = run.stationid.ConvertAll(id => catalogue.GetCityClassFromID(id)!);
-        run.StationList.ForEach(station => station.isSkipped = true);
+        run.StationList.ForEach(station => station.isSkipped = !Passes.Contains(station.stationid));
+        run.stationid.RemoveAll(Passes.Contains);
         run.route_id = run.StationList[0].route_id.Last(run.StationList[1].route_id.Contains);
 
         catalogue.TraverseTimeTravelCity();

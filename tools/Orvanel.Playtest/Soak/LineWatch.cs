@@ -48,6 +48,9 @@ public sealed class LineWatch
     static bool IsStopMark(TrackItem item) => item.trackItemType == TrackItemType.Signal
         || item.TryGet<SpeedLimitController>()?.speedlimit.Contains(SpeedLimitController.BufferStop) == true;
 
+    /// <summary>This train's journey is over, so it may stand for good.</summary>
+    public void LetStand(string train) => trains.Find(watched => watched.Name == train)!.HasArrived = true;
+
     /// <summary>Call after every frame.</summary>
     public void Look()
     {

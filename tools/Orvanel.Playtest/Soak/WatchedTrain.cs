@@ -34,8 +34,9 @@ sealed class WatchedTrain
     public Vector3[] Places { get; }
     public Spline LastTrack { get; set; }
     public float LastPosition { get; set; }
+    public bool HasArrived { get; set; }
 
-    public float SecondsStanding => Time.Now - restingSince;
+    public float SecondsStanding => HasArrived ? 0 : Time.Now - restingSince;
 
     /// <summary>How far the gap that is most out differs from what it was when the train was built.</summary>
     public float WorstGapError

@@ -1,0 +1,120 @@
+using System.Diagnostics;
+
+namespace Orvanel.Playtest.Soak;
+
+/// <summary>
+/// One run of the soak: a journey drawn from the seed, driven by the autopilot under a <see cref="LineWatch"/>. At the last
+/// stop a passenger train keeps its doors shut, so that the traffic goes on around it for the rest of the time.
+/// </summary>
+public sealed class SoakRun
+{
+    public const float LongestPlay = 30 * 60;
+
+    const int Stations = 12;
+    const int MostCars = 9;
+
+    static readonly int[] Junctions = [5, 9];
+
+    /// <summary>Locomotive, car set and payload.</summary>
+    static readonly (int, int, int)[] Consists = [(11, 21, 0), (11, 23, 0), (14, 23, 0), (14, 21, 0), (12, 22, 31), (13, 24, 34)];
+
+    readonly List<LineWatch> watches = [];
+    readonly Journey journey;
+    LineWatch? watch;
+    double wallSeconds;
+
+    SoakRun(int seed)
+    {
+        Seed = seed;
+        journey = DrawJourney(new Random(seed));
+    }
+
+    public int Seed { get; }
+    public List<Incident> Incidents { get; } = [];
+    public float PlaySeconds { get; private set; }
+
+    public float LongestWait => watches.Select(watch => watch.LongestWait).DefaultIfEmpty().Max();
+    public int MostTrains => watches.Select(watch => watch.TrainCount).DefaultIfEmpty().Max();
+    public uint Digest => watches.Aggregate(0u, (digest, watch) => digest ^ watch.Digest);
+
+    static bool IsOver => SceneDirector.Current != DynamicLoad.GameplayScene;
+
+    public static SoakRun Play(int seed, float seconds = LongestPlay)
+    {
+        var run = new SoakRun(seed);
+        using var game = HeadlessGame.AtMainMenu(new GameSetup { Seed = seed, StopsAtErrors = false });
+        try
+        {
+            game.Begin(run.journey);
+            run.Drive(game, seconds);
+        }
+        catch (PlaytestException failure)
+        {
+            run.NoteError(failure.Message);
+        }
+
+        run.Incidents.AddRange(run.watches.SelectMany(watch => watch.Incidents));
+        if (game.Errors.Count > 0) run.NoteError(game.Errors[0]);
+        return run;
+    }
+
+    public static int TimesRealTime(List<SoakRun> runs) =>
+        runs.Sum(run => run.wallSeconds) is > 0 and var wall ? (int)(runs.Sum(run => run.PlaySeconds) / wall) : 0;
+
+    public override string ToString() =>
+        $"seed {Seed}: stations {journey.From} to {journey.To}, {MostTrains} trains, {PlaySeconds:0} s at "
+        + $"{TimesRealTime([this])} times real time, longest wait {LongestWait:0} s, positions {Digest:x8}";
+
+    static Journey DrawJourney(Random dice)
+    {
+        int from = dice.Next(1, Stations + 1);
+        int to = (from + dice.Next(Stations - 1)) % Stations + 1;
+        var between = Enumerable.Range(Math.Min(from, to) + 1, Math.Abs(to - from) - 1);
+        var (engine, coach, payload) = Consists[dice.Next(Consists.Length)];
+        return new Journey(from, to)
+        {
+            Engine = engine,
+            Coach = coach,
+            Payload = payload,
+            Cars = dice.Next(MostCars + 1),
+            DoubleHeaded = dice.Next(4) == 0,
+            Passes = [.. between.Except(Junctions).Where(_ => dice.Next(4) == 0)],
+            Traffic = true,
+        };
+    }
+
+    void Drive(HeadlessGame game, float seconds)
+    {
+        var autopilot = Autopilot.Engage();
+        float start = Time.RealNow;
+        var stopwatch = Stopwatch.StartNew();
+        while (Time.RealNow - start < seconds && !IsOver)
+        {
+            game.Step();
+            Watch(game, autopilot);
+        }
+        (PlaySeconds, wallSeconds) = (Time.RealNow - start, stopwatch.Elapsed.TotalSeconds);
+
+        if (IsOver && MainController.endResult != MessageIds.Completed) NoteError($"The run ended with {MainController.endResult}.");
+    }
+
+    /// <summary>At a junction the scene is loaded anew, with other track and other trains.</summary>
+    void Watch(HeadlessGame game, Autopilot autopilot)
+    {
+        if (!game.IsInRun || !Game.isInitialised || !Game.player.Exists())
+        {
+            watch = null;
+            return;
+        }
+
+        if (watch == null) watches.Add(watch = new LineWatch());
+        if (autopilot.Enabled && game.Driver.stationStopController.state == TrainStoppage.LastStation)
+        {
+            autopilot.Enabled = false;
+            watch.LetStand(Game.player.Name);
+        }
+        watch.Look();
+    }
+
+    void NoteError(string what) => Incidents.Add(new Incident(IncidentKind.Error, Time.Now, what));
+}
