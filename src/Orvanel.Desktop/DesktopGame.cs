@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Orvanel.Templates;
+using Orvanel.Templates.Workshop;
 
 namespace Orvanel.Desktop;
 
@@ -23,6 +24,7 @@ sealed class DesktopGame(GameWindow window, DataFolder folder, LaunchOptions opt
         Clock.Follow(() => DateTime.Now);
         using var sound = SoundOutput.Open();
         SceneDirector.Load(DynamicLoad.BootScene);
+        if (options.Workshop) WorkshopScene.OpenAfterStartUp();
 
         var pacer = new StepPacer();
         var watch = Stopwatch.StartNew();

@@ -5,6 +5,7 @@ using Orvanel.Templates.Scenery;
 using Orvanel.Templates.Scenes;
 using Orvanel.Templates.Screens;
 using Orvanel.Templates.Sounds;
+using Orvanel.Templates.Workshop;
 
 namespace Orvanel.Templates;
 
@@ -28,6 +29,7 @@ public static class GameContent
         BootScene.Register();
         CatalogueTemplates.Register();
         MenuScene.Register();
+        WorkshopScene.Register();
         VehicleSounds.Register();
         RollingStockContent.Register();
         RunScreen.Register();

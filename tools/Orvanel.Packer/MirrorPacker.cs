@@ -2,6 +2,7 @@ using System.IO.Compression;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Xml.Linq;
 
 namespace Orvanel.Packer;
 
@@ -12,6 +13,7 @@ namespace Orvanel.Packer;
 public sealed class MirrorPacker(string dataFolder, string outputFolder)
 {
     const string ServerFolder = "mirror/AssetBundles/Dravenhold";
+    const string VersionListFile = "mirror/OnlineAssets/OnlineAssetProject/Android/AssetVersions.txt";
     const double BytesPerMegabyte = 1 << 20;
 
     /// <summary>With one date for every entry, the same content always packs to the same bytes.</summary>
@@ -21,9 +23,12 @@ public sealed class MirrorPacker(string dataFolder, string outputFolder)
 
     readonly HashSet<string> written = [];
 
+    /// <summary>The same packages as the workshop's XML pipeline lists them.</summary>
+    readonly XElement versionList = new("ArrayOfAssetType");
+
     public void Pack()
     {
-        foreach (var file in Directory.GetFiles(Path.Combine(dataFolder, "catalogue"), "*.json"))
+        foreach (var file in Directory.GetFiles(Path.Combine(dataFolder, "catalogue"), "*.json").Order(StringComparer.Ordinal))
         {
             var name = Path.GetFileNameWithoutExtension(file);
             var info = JsonNode.Parse(File.ReadAllText(file), documentOptions: Lenient)!;
@@ -34,6 +39,7 @@ public sealed class MirrorPacker(string dataFolder, string outputFolder)
             Write($"data/catalogue/{name}.json", Encoding.UTF8.GetBytes(text));
             Write($"{ServerFolder}/info/{name}.assetBundles", Zip(name, "info", [("info.json", text)]));
         }
+        Write(VersionListFile, Encoding.UTF8.GetBytes(versionList.ToString()));
 
         foreach (var stale in Directory.GetFiles(Path.GetFullPath(outputFolder), "*", SearchOption.AllDirectories).Except(written))
             File.Delete(stale);
@@ -46,6 +52,8 @@ public sealed class MirrorPacker(string dataFolder, string outputFolder)
         var link = $"{type}/{asset}.assetBundles";
         Write($"{ServerFolder}/{link}", package);
         entry["serverLink"] = link;
+        versionList.Add(new XElement("AssetType",
+            new XElement("link", link), new XElement("version", (int?)entry["version"] ?? 1), new XElement("label", asset)));
 
         // Rounded up, as the shop shows two decimals and no download weighs nothing.
         entry["megabytes"] = Math.Ceiling(package.Length / BytesPerMegabyte * 100) / 100;

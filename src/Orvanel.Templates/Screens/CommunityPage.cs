@@ -1,3 +1,4 @@
+using Orvanel.Templates.Illustrations;
 using static Orvanel.Templates.Screens.Kit;
 
 namespace Orvanel.Templates.Screens;
@@ -23,18 +24,23 @@ public static class CommunityPage
     {
         var community = new CommunityScreenController { SupportButtonButtons = [.. Actions.Select(ActionButton)] };
         var leaderboards = community.SupportButtonButtons[CommunityScreenController.Leaderboards];
-        var buttons = Grid(columns: 2, gap: 24, cellHeight: 128, community.SupportButtonButtons.Except([leaderboards]).Prepend(leaderboards));
-        var body = PageBody(Heading("QLN_community"), Columns(gap: 32, Column(gap: 24, About(), ComingSoon(community)).Wide(520), buttons.Growing()).Growing());
+        var buttons = community.SupportButtonButtons.Except([leaderboards]).Prepend(leaderboards);
+        var body = PageBody(Heading("QLN_community"),
+            Columns(gap: 32,
+                    Column(gap: 24, About(), ComingSoon(community)).Wide(480),
+                    Column(gap: 24, Tile(LineMap.Paint(), Theme.CornerRadius).Growing(), Grid(columns: 3, gap: 24, cellHeight: 128, buttons))
+                        .Growing())
+                .Growing());
         var page = Page("Community", body.Stretched());
         community.feed = page.Add<ComingSoonFeature>();
         return page.Add(community);
     }
 
     static Button ActionButton((string Key, string Icon) action) =>
-        Row(gap: 24,
-                Icon(Icons.Named(action.Icon), 56, Theme.Chosen),
-                Column(gap: 2, Heading(action.Key, 40), Caption(action.Key + "Hint")).Growing())
-            .Padded(32, 0).AsButton(action.Key["QLN_".Length..]);
+        Row(gap: 20,
+                Icon(Icons.Named(action.Icon), 48, Theme.Chosen),
+                Column(gap: 2, Heading(action.Key, 34), Caption(action.Key + "Hint")).Growing())
+            .Padded(24, 0).AsButton(action.Key["QLN_".Length..]);
 
     static SceneObject About() =>
         Column(gap: 24,

@@ -103,7 +103,7 @@ public sealed class ServiceTests
         {
             show();
             game.RunFor(seconds);
-            game.Tap("CloseAd");
+            game.Tap("Close ad");
             game.Step(2);
             Assert.Equal(expectedRewards, rewards);
         }

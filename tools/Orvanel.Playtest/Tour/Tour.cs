@@ -11,6 +11,9 @@ public sealed class Tour(GameWindow window, string folder)
         ("panels", PanelTour.Visit),
         ("menus", MenuLeg.Visit),
         ("career", CareerTour.Visit),
+        ("services", ServicesLeg.Visit),
+        ("update", ServicesLeg.VisitUpdate),
+        ("workshop", WorkshopLeg.Visit),
     ];
 
     int pictures;

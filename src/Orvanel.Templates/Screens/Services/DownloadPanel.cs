@@ -5,14 +5,14 @@ namespace Orvanel.Templates.Screens;
 /// <summary>The look of the download-all list.</summary>
 static class DownloadPanel
 {
-    const float ListHeight = 536;
+    const float ListHeight = 560;
 
     public static DownloadList Build()
     {
         var list = new DownloadList
         {
             sampleButton = TemplateLibrary.Build(PackageRow),
-            buttonParent = Column(gap: 16),
+            buttonParent = Column(gap: 16).Padded(new Insets(0, 0, 24, 0)),
             download = PrimaryButton("QLN_DownloadAll", Icons.Download).Pinned(Anchor.Right),
             nothingMissing = Column(gap: 24, Icon(Icons.Met, 120), Sentence("QLN_NothingToDownload", 30).Centred()).Centred().Stretched(),
         };

@@ -19,7 +19,8 @@ static class HouseAds
 
     public static HouseAdCard BuildCard()
     {
-        var card = new HouseAdCard { close = PlainButton("QLN_CloseAd", Icons.Named("x")).Pinned(Anchor.TopRight, Theme.PageMargin, 40) };
+        var card = new HouseAdCard { close = PlainButton("QLN_Close", Icons.Named("x-circle")).Named("Close ad") };
+        card.close.Pinned(Anchor.TopRight, Theme.PageMargin, 40);
         card.timer = Column(gap: 16,
             ProgressBar(out card.timerBar, Theme.Accent, track: Theme.Grey),
             card.secondsLeft = Figure(40).Tinted(Theme.Paper).Centred()).Wide(640).Pinned(Anchor.Bottom, y: 96);

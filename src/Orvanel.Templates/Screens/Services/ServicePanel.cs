@@ -10,8 +10,7 @@ static class ServicePanel
     public static T Build<T>(T overlay, string name, string titleKey, Picture icon, float width, params SceneEntity[] content)
         where T : Core.Services.Overlay
     {
-        overlay.close = IconButton($"Close {name}", Icons.Named("x"), 72).Set(button => button.Image.Color = Theme.Page);
-        overlay.close.Image.Shadow = 0;
+        overlay.close = QuietButton("QLN_Close", Icons.Named("x-circle")).Named($"Close {name}");
         var header = Row(gap: 20, Icon(icon, 56, Theme.Chosen), Heading(titleKey).Growing(), overlay.close);
         overlay.panel = Dialog(width, [header, .. content]).Hidden();
         return Overlay(name, SortingOrder, overlay.panel).With(overlay);
