@@ -148,6 +148,7 @@ public sealed class DownloadTests : IDisposable
         Assert.True(IsStored(ClassF7));
 
         Loader.removeFromMemory();
+        game.Step();
         Assert.False(results[0].asset.Exists());
     }
 

@@ -78,7 +78,7 @@ public sealed partial class ShippedDataTests : IDisposable
             .Concat(MainController.routeInfo.Nodes.Select(station => station.Name));
         var onLabels = SceneDirector.Roots.SelectMany(root => root.AllInChildren<LocalizedText>(includeInactive: true)).Select(label => label.key);
 
-        Assert.Empty(inCode.Concat(inData).Concat(onLabels).Except(english.Keys).Except([""]));
+        Assert.Equal("", string.Join(", ", inCode.Concat(inData).Concat(onLabels).Except(english.Keys).Except([""])));
         Assert.Equal(english.Keys.Order(), indonesian.Keys.Order());
         Assert.All(english, text => Assert.Equal(Placeholders(text.Value), Placeholders(indonesian[text.Key])));
 
@@ -96,7 +96,7 @@ public sealed partial class ShippedDataTests : IDisposable
         return folder;
     }
 
-    /// <summary>A whole literal with a key's prefix, or any literal that is looked up.</summary>
-    [GeneratedRegex("""(?<!\+ )"(?<key>(QLN|MS)_\w+)"(?! \+)|(LocalizationManager\.(Get|Translate)|GetLocalizedValue)\("(?<key>[^"]+)"\)""")]
+    /// <summary>A whole literal with a key's prefix, or any literal that is looked up. Only two message cards use their key.</summary>
+    [GeneratedRegex(""""(?<key>QLN_[\w ]+|MS_Reached|MS_Approaching)"|(LocalizationManager\.(Get|Translate)|GetLocalizedValue)\("(?<key>[^"]+)"\)""")]
     private static partial Regex KeyInCode();
 }
