@@ -84,6 +84,7 @@ static class YardBenches
             sourceSpline = source,
             resultSpline = result,
             temp = new SceneObject("Rider").Add(new SplineController { Spline = source }),
+            ofset = -6,
             maxHeight = 4,
             startPoint = 0,
             endPoint = result.ControlPoints.Count,

@@ -97,6 +97,6 @@ public sealed partial class ShippedDataTests : IDisposable
     }
 
     /// <summary>A whole literal with a key's prefix, or any literal that is looked up. Only two message cards use their key.</summary>
-    [GeneratedRegex(""""(?<key>QLN_[\w ]+|MS_Reached|MS_Approaching)"|(LocalizationManager\.(Get|Translate)|GetLocalizedValue)\("(?<key>[^"]+)"\)""")]
+    [GeneratedRegex("""["](?<key>QLN_[\w ]+|MS_Reached|MS_Approaching)"|(LocalizationManager\.(Get|Translate)|GetLocalizedValue)\("(?<key>[^"]+)"\)""")]
     private static partial Regex KeyInCode();
 }
