@@ -72,7 +72,6 @@ public static class FeaturePictures
     static void Pantograph(Sketch sketch)
     {
         sketch.Sky();
-        sketch.Rect(Postcard.DayHorizon, 0, 230, Postcard.Width, 70);
         sketch.Stroke(Slate, 3, "M0 62H480M0 14Q240 50 480 14M90 26V62M390 26V62");
         sketch.Rect(Teal, 0, 250, Postcard.Width, 50);
         sketch.Rect(Slate, 40, 238, 400, 14, 4);

@@ -19,15 +19,26 @@ public static class PermitPictures
         DrivingPermit condition => ConditionPictures.Of(condition.type),
         LocationPermit station => StationPictures.Of(station.cityId),
         CameraPermit view => ViewPictures.Of(view.type),
-        _ => OnTheLine(VehiclePictures.Side(asset)),
+        PayloadPermit => OnTheLine(VehiclePictures.Side(asset), GoodsYard),
+        _ => OnTheLine(VehiclePictures.Side(asset), Postcard.Countryside),
     };
 
-    static Picture OnTheLine(Picture side) => Postcard.Paint(sketch =>
+    static Picture OnTheLine(Picture side, Action<Sketch> backdrop) => Postcard.Paint(sketch =>
     {
-        sketch.Countryside();
+        backdrop(sketch);
         var length = VehicleHeight * side.Width / side.Height;
         sketch.Stamp(side, NoseMargin + length / 2, Postcard.Rail, length);
     });
+
+    static void GoodsYard(Sketch sketch)
+    {
+        sketch.Sky(0x8FB0C8, 0xF6DDAE);
+        sketch.Fill(0xB9B2A2, "M0 262V150L60 120V150L120 120V150L180 120V150H260V176H480V262Z");
+        sketch.Stroke(Motifs.Amber, 9, "M30 262V44H470M450 44V262");
+        sketch.Rect(Motifs.Slate, 226, 34, 48, 24, 4);
+        sketch.Stroke(Motifs.Ink, 4, "M250 58V92a9 9 0 1 1-9 9");
+        sketch.Railway(0x9A9A94);
+    }
 
     static Picture Heading(int engines) => Postcard.Paint(sketch =>
     {

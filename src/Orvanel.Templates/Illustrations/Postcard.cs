@@ -25,8 +25,11 @@ public static class Postcard
         draw(sketch);
     });
 
-    public static void Sky(this Sketch sketch, uint top = DaySky, uint horizon = DayHorizon) =>
+    public static void Sky(this Sketch sketch, uint top = DaySky, uint horizon = DayHorizon)
+    {
+        sketch.Rect(horizon, 0, 0, Width, Height);
         sketch.Gradient(top, horizon, 0, 0, Width, Rail - 30);
+    }
 
     /// <summary>Three ranges that fade into the colour of the horizon.</summary>
     public static void Hills(this Sketch sketch, uint horizon = DayHorizon, uint ground = Grass)

@@ -46,7 +46,7 @@ public sealed class CareerProfileScreenController : ScreenType
         CardList.BindEach(LeaderBoard.Select(row => row.leaderBoardButton), ShowLeaderBoard);
 
         progress.FillAmount = (float)Player.playerXp / careerProfileData.getRange();
-        driverXp.Value = $"{Player.playerXp}XP";
+        driverXp.Value = WithUnit("QLN_ProfileXp", Player.playerXp);
         driverLevel.Value = $"{Player.driverLevel}";
         driverName.Value = Player.playerName;
         language.Picture = careerProfileData.languageImage.ElementAtOrDefault(MainController.optionData.language)

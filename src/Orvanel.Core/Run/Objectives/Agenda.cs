@@ -43,7 +43,7 @@ public sealed class Agenda : SerializationVeltmark
     }
 
     /// <summary>The phrase as the player reads it, with the target filled in.</summary>
-    public string Description => phrase.Replace("#",
+    public string Description => LocalizationManager.Translate(phrase).Replace("#",
         agendaName == AgendaType.PayloadSpeed ? SpeedTarget() : numbericalTarget.ToString(CultureInfo.InvariantCulture));
 
     public Agenda Copy() => (Agenda)MemberwiseClone();

@@ -14,7 +14,7 @@ public sealed class ObjectiveClass : Component
     {
         icon.Picture = picture;
         agendaType = agenda.agendaName;
-        objectiveName.Value = agenda.title;
+        objectiveName.Value = LocalizationManager.Translate(agenda.title);
         objectiveDescription.Value = agenda.Description;
         status.SetActive(agenda.agendaStatus == AgendaStatus.complete);
     }

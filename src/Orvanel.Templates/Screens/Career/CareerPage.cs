@@ -18,7 +18,7 @@ public static class CareerPage
         career.sideSelection = SideBar(career.careerCategoryButtons);
         career.container = Group(panel, profile.Hidden(), career.sideSelection).Stretched();
 
-        var page = Page("Career", career.container);
+        var page = Page("Career page", career.container);
         career.agendaController = page.With(new AgendaController { icon = ObjectiveRows.Signs() });
         career.careerGeneration = page.With(new CareerGeneration());
         career.CareerLevelGeneration = page.With(new CareerLevelGeneration());
