@@ -37,5 +37,6 @@ public static class GameContent
         DebriefingScene.Register();
         GameplayScene.Register();
         WeatherRig.Register();
+        WeatherTemplate.Register();
     }
 }

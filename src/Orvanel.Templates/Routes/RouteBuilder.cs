@@ -1,3 +1,5 @@
+using Orvanel.Templates.Scenery;
+
 namespace Orvanel.Templates.Routes;
 
 /// <summary>Turns a route's descriptions into its template: the track that every run needs, and the scenery around it.</summary>
@@ -14,7 +16,16 @@ public static class RouteBuilder
         var assets = route.Add<StationAssets>();
         assets.common = new SceneObject("common", route);
         var track = new TrackBuilder(layout, alignment, assets.common);
-        foreach (var station in track.Stations.Values) station.Add<StationAngles>();
+        if (files.Has(SceneryDescription.FileName)) Dress(assets, track, new RouteScenery(files, alignment, layout.ToPlan()));
+        else foreach (var station in track.Stations.Values) station.Add<StationAngles>();
         return route;
     });
+
+    static void Dress(StationAssets assets, TrackBuilder track, RouteScenery scenery)
+    {
+        scenery.AddLineside(assets.common);
+        foreach (var (place, item) in track.Signals) scenery.AddSignalModel(assets.common, place, item);
+        foreach (var (id, platformItems) in track.Stations) scenery.AddStationCameras(platformItems, id);
+        assets._stationDetails = scenery.BuildStationGroups(assets.Object);
+    }
 }

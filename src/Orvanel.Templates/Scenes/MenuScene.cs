@@ -1,3 +1,4 @@
+using Orvanel.Templates.Scenery;
 using Orvanel.Templates.Screens;
 using static Orvanel.Templates.Screens.Kit;
 
@@ -37,5 +38,6 @@ public static class MenuScene
         root.Holding(MenuBars.Wallets(menus)).Holding(MenuBars.Question(menus), ShopPage.FloatingOffer());
         root.Add(menus);
         root.Add<MenuController>();
+        MenuBackdrop.Build();
     }
 }

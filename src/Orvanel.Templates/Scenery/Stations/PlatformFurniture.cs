@@ -1,0 +1,76 @@
+namespace Orvanel.Templates.Scenery;
+
+/// <summary>What stands on a platform, with the platform's top at y = 0.</summary>
+public static class PlatformFurniture
+{
+    public const float NameHeight = 2.35f, NameSize = 0.75f, StopHeight = 2, StopSize = 0.9f;
+
+    public static void Lamp(Sculptor s, Color trim)
+    {
+        s.Lathe(trim, default, 6, (0.13f, 0), (0.11f, 0.9f), (0.06f, 1), (0.05f, 4.3f));
+        s.Bar(trim, new(-0.75f, 4.25f, 0), new(0.75f, 4.25f, 0), 0.06f);
+        foreach (var x in (ReadOnlySpan<float>)[-0.75f, 0.75f])
+        {
+            s.Lathe(trim, new(x, 4.1f, 0), 6, (0.3f, 0), (0, 0.24f));
+            using var _ = s.Finish(nightGlow: 1);
+            s.Lathe(Palette.Lamp, new(x, 3.86f, 0), 6, (0, 0), (0.17f, 0.08f), (0.22f, 0.24f));
+        }
+    }
+
+    /// <summary>Two benches back to back, along z.</summary>
+    public static void Benches(Sculptor s, Color trim)
+    {
+        var wood = Palette.Timber * 1.25f;
+        s.Box(wood, new(0, 0.43f, 0), new(1.2f, 0.06f, 2));
+        s.Box(wood, new(0, 0.76f, 0), new(0.12f, 0.36f, 2));
+        foreach (var z in (ReadOnlySpan<float>)[-0.85f, 0.85f])
+        {
+            s.Block(trim, new(0, 0, z), new(1, 0.4f, 0.07f));
+            s.Block(trim, new(0, 0, z), new(0.16f, 0.9f, 0.08f));
+        }
+
+        s.Lathe(trim, new(0, 0, 1.8f), 7, (0.22f, 0), (0.26f, 0.8f), (0, 0.86f));
+    }
+
+    public static void FlowerTub(Sculptor s)
+    {
+        s.Block(Palette.Timber, default, new(0.9f, 0.5f, 1.7f), Palette.Bark);
+        s.Blob(s.Palette.Foliage[0] * 1.1f, new(0, 0.6f, 0), new(0.5f, 0.3f, 0.9f), 5, 2);
+        var petals = s.Dice.Chance(0.5f) ? Color.Hex(0xE0506A) : Palette.Yellow;
+        for (var i = -1; i <= 1; i++) s.Blob(petals, new(s.Dice.Spread(0.2f), 0.85f, i * 0.5f), new(0.2f, 0.15f, 0.2f), 4, 1);
+    }
+
+    /// <summary>The frame of a name board that lies along x.</summary>
+    public static void NameFrame(Sculptor s, Color trim)
+    {
+        const float Half = NameSize * SignSheet.NameAspect / 2;
+        s.Box(trim, new(0, NameHeight, 0), new(2 * Half + 0.12f, NameSize + 0.12f, 0.08f));
+        s.Block(trim, new(-Half + 0.2f, 0, 0), new(0.09f, NameHeight - NameSize / 2, 0.07f));
+        s.Block(trim, new(Half - 0.2f, 0, 0), new(0.09f, NameHeight - NameSize / 2, 0.07f));
+    }
+
+    public static void StopPost(Sculptor s)
+    {
+        s.Block(Palette.Iron, default, new(0.08f, StopHeight - StopSize / 2, 0.06f));
+        s.Box(Palette.Iron, new(0, StopHeight, 0), new(StopSize + 0.06f, StopSize + 0.06f, 0.06f));
+    }
+
+    /// <summary>A ticket and coffee counter that opens towards +z.</summary>
+    public static void Kiosk(Sculptor s, Color walls, Color trim)
+    {
+        var size = new Vector3(1.9f, 2.6f, 3.6f);
+        s.Block(walls, default, size);
+        s.Box(trim, new(0, size.Y + 0.08f, 0.3f), new(2.3f, 0.18f, 4.5f));
+        s.Box(Palette.Timber * 1.3f, new(0, 1, size.Z / 2 + 0.2f), new(2, 0.07f, 0.5f));
+        s.EachWall(default, size, length => s.Window(new(0, 1.65f), new(length - 0.6f, 1), litShare: 1));
+    }
+
+    public static void Clock(Sculptor s, Color trim)
+    {
+        s.Lathe(trim, default, 6, (0.09f, 0), (0.06f, 2.8f));
+        s.Tube(trim, new(0, 3.15f, -0.07f), new(0, 3.15f, 0.07f), 0.45f, 12);
+        s.ClockFace(new(0, 3.15f, -0.06f), 0.4f);
+        using var _ = s.At(default, 180);
+        s.ClockFace(new(0, 3.15f, -0.06f), 0.4f);
+    }
+}

@@ -1,0 +1,68 @@
+using Orvanel.Templates.Routes;
+
+namespace Orvanel.Templates.Scenery;
+
+/// <summary>The unseen parts of a station: where passengers wait and where cameras stand.</summary>
+public static class StationPlaces
+{
+    const int WaitingPlaces = 30;
+    const float FirstCarAt = 22, WaitingSpacing = 2.4f;
+    const float EyeHeight = Island.Top + 1.7f;
+
+    /// <summary>One area for each platform point, along the cars of a train that stops there.</summary>
+    public static void AddWaitingAreas(SceneObject parent, Alignment line, Island[] islands)
+    {
+        foreach (var island in islands)
+        {
+            foreach (var direction in Enum.GetValues<Direction>())
+            {
+                AddWaitingArea(parent, line, island.Left, direction, platformSide: 1);
+                AddWaitingArea(parent, line, island.Right, direction, platformSide: -1);
+            }
+        }
+    }
+
+    public static AngleClass[] AddCameras(SceneObject parent, Alignment line, float centre, Island[] islands)
+    {
+        // Each is given as x from the island's centre line towards the train, height, and distance from the station's centre.
+        return
+        [
+            Marker(CameraPermitType.Platform, island => (new(0.9f, EyeHeight, island.StopAt + 8), new(3.6f, 2.4f, island.StopAt - 22))),
+            Marker(CameraPermitType.Escalator, _ => (new(0.3f, Footbridge.Deck + 1.2f, Footbridge.HalfWidth + 1.2f), new(4.2f, 2.5f, 45))),
+            Marker(CameraPermitType.Counter, _ => (new(1.3f, EyeHeight, StationModel.KioskAt + 6.5f), new(2.2f, 2.3f, StationModel.KioskAt - 6))),
+        ];
+
+        AngleClass Marker(CameraPermitType kind, Func<Island, (Vector3 Eye, Vector3 Aim)> view)
+        {
+            var viewpoints =
+                from island in islands
+                from side in (int[])[-1, 1]
+                from end in (int[])[-1, 1]
+                let train = new Vector3(island.HalfWidth + Island.EdgeFromTrack, 0, island.StopAt)
+                select new StationView.Viewpoint(Place(island, side, end, train), Place(island, side, end, view(island).Eye), Place(island, side, end, view(island).Aim));
+            var marker = AngleClass.Place(parent, kind, default, default);
+            marker.Object.Add(new StationView { viewpoints = [.. viewpoints] });
+            return marker;
+        }
+
+        Vector3 Place(Island island, int side, int end, Vector3 local) => line.Point(centre + end * local.Z, island.Offset + side * local.X, local.Y);
+    }
+
+    static void AddWaitingArea(SceneObject parent, Alignment line, PlannedPlatform platform, Direction direction, int platformSide)
+    {
+        var stop = direction == Direction.forward ? platform.To : platform.From;
+        var area = new SceneObject(PassengerFlow.WaitingAreaName(platform.StationId, platform.PlatformId, direction), parent);
+        area.Transform.Position = line.Point(stop, platform.Offset);
+        area.Transform.EulerAngles = new Vector3(0, line.Heading(stop) + (platformSide > 0 ? 0 : 180), 0);
+
+        var places = new SceneObject(PeopleManager.IdlePositionsName, area);
+        var backwards = (direction == Direction.forward ? -1 : 1) * platformSide;
+        var dice = new Dice(Noise.Seed(platform.StationId, platform.PlatformId, (int)direction));
+        for (var i = 0; i < WaitingPlaces; i++)
+        {
+            var place = new SceneObject("Place", places).Transform;
+            place.LocalPosition = new Vector3(dice.Range(2.7f, 3.35f), Island.Top, backwards * (FirstCarAt + (i + dice.Spread(0.3f)) * WaitingSpacing));
+            place.LocalEulerAngles = new Vector3(0, -90 + dice.Spread(50), 0);
+        }
+    }
+}
