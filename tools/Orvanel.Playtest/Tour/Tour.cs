@@ -14,6 +14,8 @@ public sealed class Tour(GameWindow window, string folder)
         ("services", ServicesLeg.Visit),
         ("update", ServicesLeg.VisitUpdate),
         ("workshop", WorkshopLeg.Visit),
+        ("vehicles", VehicleTour.VisitVehicles),
+        ("views", VehicleTour.VisitViews),
     ];
 
     int pictures;

@@ -1,0 +1,83 @@
+namespace Orvanel.Playtest;
+
+/// <summary>Every vehicle and load from outside, every cab, and every view that the camera panel offers.</summary>
+static class VehicleTour
+{
+    const float Cruising = 45;
+
+    static readonly (string Name, Journey Journey)[] GoodsTrains =
+    [
+        ("d2-logs", new Journey().AsGoods()),
+        ("f7-containers", new Journey().AsGoods() with { Engine = 13, Payload = 32 }),
+        ("d2-pipes", new Journey().AsGoods() with { Payload = 33, DoubleHeaded = true }),
+        ("f7-coal", new Journey().AsGoods() with { Engine = 13, Coach = 24, Payload = 34 }),
+        ("d2-oil", new Journey().AsGoods() with { Coach = 25, Payload = 35 }),
+    ];
+
+    public static void VisitVehicles(Tour tour)
+    {
+        foreach (var (name, journey) in GoodsTrains)
+        {
+            using var game = UnderWay(tour, journey);
+            foreach (var kind in new[] { CameraPermitType.Driver, CameraPermitType.CargoTop, CameraPermitType.Dynamic })
+                Show(tour, game, name, kind);
+            ShowCar(tour, game, name, journey.DoubleHeaded ? 2 : 1);
+        }
+
+        using var night = UnderWay(tour, new Journey { Hour = 23, Weather = Weather.Rain });
+        foreach (var item in new[] { "Headlight", "Dials", "Wipers" }) night.TapCabItem(item);
+        Show(tour, night, "night", CameraPermitType.Driver);
+        night.TapCabItem("CabLight");
+        foreach (var kind in new[] { CameraPermitType.Cabin, CameraPermitType.Seated, CameraPermitType.Side, CameraPermitType.Dynamic })
+            Show(tour, night, "night", kind);
+        ShowCar(tour, night, "night", 1);
+    }
+
+    public static void VisitViews(Tour tour)
+    {
+        ShowEveryView(tour, "e4-regional", new Journey());
+        ShowEveryView(tour, "x1-express", new Journey(3, 1) { Engine = 14, Coach = 23, Hour = 15 });
+    }
+
+    static void ShowEveryView(Tour tour, string train, Journey journey)
+    {
+        using var game = HeadlessGame.AtFirstStation(journey, tour.Setup);
+        game.OpenDoors();
+        ShowCategory(tour, game, train);
+        GetUnderWay(game);
+        for (var category = CameraCategory.Driver; category < CameraCategory.Station; category++)
+        {
+            game.ChooseCategory(category);
+            ShowCategory(tour, game, train);
+        }
+
+        game.ChooseView(CameraPermitType.Dynamic);
+        for (var car = 1; car <= journey.Cars; car += journey.Cars - 1) ShowCar(tour, game, train, car);
+    }
+
+    static void ShowCategory(Tour tour, HeadlessGame game, string train)
+    {
+        foreach (var kind in game.ViewsOffered) Show(tour, game, train, kind);
+    }
+
+    static HeadlessGame UnderWay(Tour tour, Journey journey)
+    {
+        var game = HeadlessGame.AtFirstStation(journey, tour.Setup);
+        GetUnderWay(game);
+        return game;
+    }
+
+    static void GetUnderWay(HeadlessGame game) => game.DriveUntil(() => PlayerTrainManager.speed > Cruising);
+
+    static void Show(Tour tour, HeadlessGame game, string train, CameraPermitType kind)
+    {
+        game.ChooseView(kind);
+        tour.Shoot($"view-{train}-{kind}".ToLowerInvariant());
+    }
+
+    static void ShowCar(Tour tour, HeadlessGame game, string train, int car)
+    {
+        while (game.Cameras.currentExterior < car) game.Tap("NextCar");
+        tour.Shoot($"vehicle-{train}-car{car}");
+    }
+}
