@@ -36,7 +36,6 @@ public static class GameContent
         PermitCatalogue.Register();
         DebriefingScene.Register();
         GameplayScene.Register();
-        WeatherRig.Register();
         WeatherTemplate.Register();
     }
 }
