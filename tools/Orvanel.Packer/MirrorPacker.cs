@@ -19,7 +19,8 @@ public sealed class MirrorPacker(string dataFolder, string outputFolder)
     /// <summary>With one date for every entry, the same content always packs to the same bytes.</summary>
     static readonly DateTimeOffset EntryDate = new(2020, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
-    static readonly JsonDocumentOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    static readonly JsonDocumentOptions Lenient =
+        new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     readonly HashSet<string> written = [];
 
@@ -41,7 +42,8 @@ public sealed class MirrorPacker(string dataFolder, string outputFolder)
         }
         Write(VersionListFile, Encoding.UTF8.GetBytes(versionList.ToString()));
 
-        foreach (var stale in Directory.GetFiles(Path.GetFullPath(outputFolder), "*", SearchOption.AllDirectories).Except(written))
+        foreach (var stale in Directory.GetFiles(Path.GetFullPath(outputFolder), "*", SearchOption.AllDirectories)
+            .Except(written))
             File.Delete(stale);
     }
 

@@ -22,7 +22,9 @@ public static class CommonFunctions
         return shuffled;
     }
 
-    /// <summary>Gives another object a component of the same class whose public fields hold the same values and references.</summary>
+    /// <summary>
+    /// Gives another object a component of the same class whose public fields hold the same values and references.
+    /// </summary>
     public static T CopyComponent<T>(T original, SceneObject destination) where T : Component
     {
         var copy = (T)Activator.CreateInstance(original.GetType())!;

@@ -120,5 +120,6 @@ public sealed partial class MenuInstantiator
                 AllAssetManager.InfoPackage(oldGameInfo, type).version != AllAssetManager.InfoPackage(newGameInfo, type).version),
         ];
 
-    public static void ServerBusyToast() => Toast.Show(LocalizationManager.Translate("Our servers might be Busy, please try later"));
+    public static void ServerBusyToast() =>
+        Toast.Show(LocalizationManager.Translate("Our servers might be Busy, please try later"));
 }

@@ -142,7 +142,9 @@ public sealed partial class MenuInstantiator : Component
         MainController.dynamicLoad.ShowStartUpStage(4);
     }
 
-    /// <summary>Fills the catalogue: each info object from its downloaded package if there is one, else the built-in one.</summary>
+    /// <summary>
+    /// Fills the catalogue: each info object from its downloaded package if there is one, else the built-in one.
+    /// </summary>
     public IEnumerator loadInfos()
     {
         var catalogue = Catalogue;
@@ -171,7 +173,9 @@ public sealed partial class MenuInstantiator : Component
         tempInfo ??= TemplateLibrary.Instantiate(builtInPath);
     }
 
-    /// <summary>The stored game info goes too: it says that the package is up to date, so no check would fetch it again.</summary>
+    /// <summary>
+    /// The stored game info goes too: it says that the package is up to date, so no check would fetch it again.
+    /// </summary>
     static void ForgetDamagedInfo(AssetBundleClass package)
     {
         MainController.assetBundleDownload.deleteLocalData(package);

@@ -39,7 +39,8 @@ public sealed class LocalizationManager : Component
         Object.KeepAcrossScenes();
     }
 
-    public string GetLocalizedValue(string key) => _data.GetValueOrDefault(key) ?? (phrases.Contains(key) ? key : missingTextString);
+    public string GetLocalizedValue(string key) =>
+        _data.GetValueOrDefault(key) ?? (phrases.Contains(key) ? key : missingTextString);
 
     /// <summary>Lets a key stand for itself in every language that has no text for it.</summary>
     public void AddPhrase(string phrase) => phrases.Add(phrase);

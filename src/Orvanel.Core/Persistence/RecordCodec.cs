@@ -10,7 +10,8 @@ static class RecordCodec
     {
         PreserveObjectReferences = true,
         MaxItemsInObjectGraph = 100_000,
-        KnownTypes = [typeof(PlayerData), typeof(StoredPermitData), typeof(OptionsData), typeof(DriverData), typeof(TimeCalculation)],
+        KnownTypes =
+            [typeof(PlayerData), typeof(StoredPermitData), typeof(OptionsData), typeof(DriverData), typeof(TimeCalculation)],
     });
 
     public static byte[] Write(SerializationVeltmark record)

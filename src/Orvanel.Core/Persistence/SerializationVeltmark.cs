@@ -1,6 +1,8 @@
 namespace Orvanel.Core.Persistence;
 
-/// <summary>The base of every persisted record. A record is saved by its public fields and needs a parameterless constructor.</summary>
+/// <summary>
+/// The base of every persisted record. A record is saved by its public fields and needs a parameterless constructor.
+/// </summary>
 public class SerializationVeltmark
 {
     /// <summary>The Base64 text that <see cref="Serialize"/> made last, or that <see cref="DeSerialize()"/> is to read.</summary>

@@ -48,7 +48,9 @@ public static class FeatureManager
         else OpenMail("", "");
     }
 
-    /// <summary>For loops that go on with their next frame: the player is not interrupted, but the log keeps the failure.</summary>
+    /// <summary>
+    /// For loops that go on with their next frame: the player is not interrupted, but the log keeps the failure.
+    /// </summary>
     public static void handleException(string s)
     {
         if (!exceptionFlag) SendEmail(s);

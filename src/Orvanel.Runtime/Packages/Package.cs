@@ -1,6 +1,8 @@
 namespace Orvanel.Runtime.Packages;
 
-/// <summary>An open content package: a zip of descriptions, with a manifest that names its asset and the kind of builder.</summary>
+/// <summary>
+/// An open content package: a zip of descriptions, with a manifest that names its asset and the kind of builder.
+/// </summary>
 public sealed class Package
 {
     public const string Extension = ".assetBundles";
@@ -67,7 +69,9 @@ public sealed class Package
         }
     }
 
-    /// <summary>The template of that name, built on first use; null when the package has none or its builder refuses it.</summary>
+    /// <summary>
+    /// The template of that name, built on first use; null when the package has none or its builder refuses it.
+    /// </summary>
     public SceneObject? LoadAsset(string name)
     {
         if (!IsOpen || name != AssetName) return null;

@@ -25,7 +25,8 @@ public sealed class PackageFiles(string assetName, IReadOnlyDictionary<string, s
 
     /// <summary>Every JSON file of a folder; the asset is named after the folder.</summary>
     public static PackageFiles FromFolder(string folder) =>
-        new(Path.GetFileName(folder), Directory.GetFiles(folder, "*.json").ToDictionary(f => Path.GetFileName(f), File.ReadAllText));
+        new(Path.GetFileName(folder),
+            Directory.GetFiles(folder, "*.json").ToDictionary(file => Path.GetFileName(file), File.ReadAllText));
 
     /// <summary>An asset of one file, named after that file, which builders know as <paramref name="knownAs"/>.</summary>
     public static PackageFiles FromFile(string path, string knownAs = "vehicle.json") =>

@@ -15,11 +15,13 @@ public static class CatalogueTemplates
         TemplateLibrary.Register(MenuInstantiator.GameInfoEntryPath, InfoBuilder.GameInfoEntry);
         TemplateLibrary.Register(MenuInstantiator.GameInfoPath, () => InfoBuilder.Build(ShippedInfo(InfoBuilder.GameInfoName)));
         foreach (var type in AllAssetManager.InfoTypes)
-            TemplateLibrary.Register(MenuInstantiator.InfoPath(type), () => InfoBuilder.Build(ShippedInfo(InfoBuilder.InfoName(type))));
+            TemplateLibrary.Register(MenuInstantiator.InfoPath(type), () =>
+                InfoBuilder.Build(ShippedInfo(InfoBuilder.InfoName(type))));
 
         foreach (var asset in BuiltInAssets(AssetBundleType.engine).Concat(BuiltInAssets(AssetBundleType.coach)))
             TemplateLibrary.Register(InfoBuilder.BuiltInPath(asset),
-                () => RollingStockBuilder.Build(PackageFiles.FromFile(Path.Combine(Folders.Shipped, "vehicles", asset + ".json"))));
+                () => RollingStockBuilder.Build(
+                    PackageFiles.FromFile(Path.Combine(Folders.Shipped, "vehicles", asset + ".json"))));
         foreach (var asset in BuiltInAssets(AssetBundleType.route))
             TemplateLibrary.Register(InfoBuilder.BuiltInPath(asset),
                 () => RouteBuilder.Build(PackageFiles.FromFolder(Path.Combine(Folders.Shipped, "routes", asset))));

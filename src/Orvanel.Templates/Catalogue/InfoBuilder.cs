@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Orvanel.Templates.RollingStock;
+using Orvanel.Templates.Screens;
 
 namespace Orvanel.Templates.Catalogue;
 
@@ -59,7 +61,7 @@ static class InfoBuilder
         }).Object;
 
     static void AddEngines(SceneObject info, PackageFiles files) =>
-        info.Add<EngineInfo>().engineClass = AddEntries<EngineEntry, EngineClass>(info, AssetBundleType.engine, files, entry => new()
+        info.Add<EngineInfo>().engineClass = AddEntries(info, AssetBundleType.engine, files, (EngineEntry entry) => new EngineClass
         {
             nameValue = entry.Name,
             jobType = entry.Job,
@@ -92,7 +94,8 @@ static class InfoBuilder
     {
         var graph = info.Add<Routeinfo>();
         graph.routeClass =
-            [.. description.Entries.Select(entry => AddEntry(info, AssetBundleType.route, entry).Add(new RouteClass { name = entry.Name }))];
+            [.. description.Entries.Select(entry =>
+                AddEntry(info, AssetBundleType.route, entry).Add(new RouteClass { name = entry.Name }))];
 
         var cities = new SceneObject("cities", info);
         CityClass? previous = null;
@@ -115,7 +118,8 @@ static class InfoBuilder
         }
     }
 
-    static TRecord[] AddEntries<TEntry, TRecord>(SceneObject info, AssetBundleType type, PackageFiles files, Func<TEntry, TRecord> record)
+    static TRecord[] AddEntries<TEntry, TRecord>(
+        SceneObject info, AssetBundleType type, PackageFiles files, Func<TEntry, TRecord> record)
         where TEntry : EntryDescription where TRecord : Component =>
         [.. Read<InfoDescription<TEntry>>(files).Entries.Select(entry => AddEntry(info, type, entry).Add(record(entry)))];
 
@@ -136,7 +140,8 @@ static class InfoBuilder
             file_size = entry.Megabytes,
             ThumbnailImage = type is AssetBundleType.condition or AssetBundleType.route ? null : SidePicture(entry),
         });
-        if (type is AssetBundleType.engine or AssetBundleType.coach && entry.NewPermit is { } terms) AddPermit(added, type, entry, terms);
+        if (type is AssetBundleType.engine or AssetBundleType.coach && entry.NewPermit is { } terms)
+            AddPermit(added, type, entry, terms);
         return added;
     }
 
@@ -152,5 +157,11 @@ static class InfoBuilder
             icon = SidePicture(entry),
         }).Object.SetActive(false);
 
-    static Picture SidePicture(EntryDescription entry) => RollingStock.VehiclePictures.Side(entry.LooksLike ?? entry.Asset);
+    /// <summary>Pictures are drawn from the shipped descriptions, which a vehicle that the server adds is not among.</summary>
+    static Picture SidePicture(EntryDescription entry)
+    {
+        var asset = entry.LooksLike ?? entry.Asset;
+        var isShipped = File.Exists(Folders.Inside(Path.Combine(Folders.Shipped, "vehicles"), asset + ".json"));
+        return isShipped ? VehiclePictures.Side(asset) : Icons.Named("train", Theme.Grey);
+    }
 }

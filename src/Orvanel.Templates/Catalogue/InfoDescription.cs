@@ -71,7 +71,9 @@ sealed record RouteInfoDescription : InfoDescription<EntryDescription>
 /// <summary>The distance and the timetabled minutes are those of the hop from the station before.</summary>
 sealed record StationEntry(int Id, string Name, int Permit, int[] Routes, float Distance = 0, float Minutes = 0);
 
-/// <summary>The id and version of each type's info package. A renewed package gets a new id as well as a higher version.</summary>
+/// <summary>
+/// The id and version of each type's info package. A renewed package gets a new id as well as a higher version.
+/// </summary>
 sealed record GameInfoDescription(InfoPackageEntry[] Packages);
 
 sealed record InfoPackageEntry(AssetBundleType Type, int Id, int Version);

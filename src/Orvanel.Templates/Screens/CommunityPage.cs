@@ -25,11 +25,11 @@ public static class CommunityPage
         var community = new CommunityScreenController { SupportButtonButtons = [.. Actions.Select(ActionButton)] };
         var leaderboards = community.SupportButtonButtons[CommunityScreenController.Leaderboards];
         var buttons = community.SupportButtonButtons.Except([leaderboards]).Prepend(leaderboards);
+        var map = Tile(LineMap.Paint(), Theme.CornerRadius);
         var body = PageBody(Heading("QLN_community"),
             Columns(gap: 32,
                     Column(gap: 24, About(), ComingSoon(community)).Wide(480),
-                    Column(gap: 24, Tile(LineMap.Paint(), Theme.CornerRadius).Growing(), Grid(columns: 3, gap: 24, cellHeight: 128, buttons))
-                        .Growing())
+                    Column(gap: 24, map.Growing(), Grid(columns: 3, gap: 24, cellHeight: 128, buttons)).Growing())
                 .Growing());
         var page = Page("Community", body.Stretched());
         community.feed = page.Add<ComingSoonFeature>();
@@ -47,7 +47,9 @@ public static class CommunityPage
                 Logo(112),
                 Sentence("QLN_CommunityAbout", 24).Tinted(Theme.Paper),
                 Spacer(),
-                Row(gap: 10, Heading("QLN_Version", 28).Tinted(Theme.Mist), Figure(28).Saying(Application.Version).Tinted(Theme.Mist)))
+                Row(gap: 10,
+                    Heading("QLN_Version", 28).Tinted(Theme.Mist),
+                    Figure(28).Saying(Application.Version).Tinted(Theme.Mist)))
             .Padded(40, 40).OnPlate(Theme.Ink).Growing();
 
     static SceneObject ComingSoon(CommunityScreenController community) =>
@@ -55,5 +57,6 @@ public static class CommunityPage
             Row(gap: 12, Icon(Icons.Named("megaphone"), 36, Theme.Chosen), CardHeading("QLN_ComingSoon")),
             community.comingSoonTitle = Heading(size: 48),
             community.comingSoonFeature = Sentence(size: 24).Tall(100),
-            Row(gap: 12, Icon(Icons.Named("calendar-blank"), 28, Theme.Grey), community.comingSoonDate = Caption().Growing())).Hidden();
+            Row(gap: 12, Icon(Icons.Named("calendar-blank"), 28, Theme.Grey), community.comingSoonDate = Caption().Growing()))
+                .Hidden();
 }

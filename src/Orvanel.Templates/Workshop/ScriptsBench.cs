@@ -20,11 +20,13 @@ static class ScriptsBench
         return Grid(columns: 2, gap: 24, cellHeight: 320,
                 Bench("Permit suggestions", suggestions.Names, KeyTool("Suggest", Key.S)),
                 Bench("Experience meter",
-                    Column(gap: 12, Row(0, meter.driverLevelText.Growing(), meter.text), ProgressBar(out meter.bar, Theme.Accent)),
+                    Column(gap: 12, Row(0, meter.driverLevelText.Growing(), meter.text),
+                        ProgressBar(out meter.bar, Theme.Accent)),
                     KeyTool("Gain", Key.M)),
                 Bench("Offer window", Caption().Saying("Floats an offer for a random permit."), KeyTool("Offer", Key.D)),
                 Bench("Events and keys",
-                    Caption().Saying("An event fires three seconds after this bench opens. Both it and the key write to the log below."),
+                    Caption().Saying(
+                        "An event fires three seconds after this bench opens. Both it and the key write to the log below."),
                     KeyTool("Insert", Key.A)))
             .Wide(1200);
     }
@@ -43,7 +45,8 @@ static class ScriptsBench
         {
             if (shown == Source.unusedPermit.Count) return;
             shown = Source.unusedPermit.Count;
-            Names.Value = string.Join(", ", Source.unusedPermit.Select(id => MainController.permitController.GetPermit(id)!.name));
+            Names.Value =
+                string.Join(", ", Source.unusedPermit.Select(id => MainController.permitController.GetPermit(id)!.name));
         }
     }
 }

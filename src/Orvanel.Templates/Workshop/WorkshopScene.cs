@@ -60,7 +60,8 @@ public static class WorkshopScene
         return tab;
     }
 
-    internal static Button Tool(string label) => QuietButton(null).Named(label).Tall(64).Set(button => button.Label().Saying(label).Size = 30);
+    internal static Button Tool(string label) =>
+        QuietButton(null).Named(label).Tall(64).Set(button => button.Label().Saying(label).Size = 30);
 
     /// <summary>A button that presses a tool's key, so the tool can be tried without the debug keys.</summary>
     internal static Button KeyTool(string label, Key key) => Tool($"{label} ({key})").Named(label).Set(button => button.Bind(() =>
@@ -91,6 +92,7 @@ public static class WorkshopScene
         protected override void OnDestroy() => Log.Written -= Append;
 
         void Append(LogLevel level, string message) =>
-            Lines.Value = string.Join('\n', $"{Lines.Value}\n{message}".Replace('\t', ' ').Trim().Split('\n').TakeLast(LinesShown));
+            Lines.Value =
+                string.Join('\n', $"{Lines.Value}\n{message}".Replace('\t', ' ').Trim().Split('\n').TakeLast(LinesShown));
     }
 }

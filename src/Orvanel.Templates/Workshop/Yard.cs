@@ -41,7 +41,9 @@ static class Yard
         spline.Get<MeshRenderer>().Mesh = Rails(spline);
     }
 
-    /// <summary>A copy of a vehicle that is only to be looked at: without a train, its sounds and doors have nothing to follow.</summary>
+    /// <summary>
+    /// A copy of a vehicle that is only to be looked at: without a train, its sounds and doors have nothing to follow.
+    /// </summary>
     public static SceneObject Exhibit(SceneObject model)
     {
         var copy = model.Instantiate();
@@ -55,7 +57,8 @@ static class Yard
         var mesh = new MeshBuilder();
         for (var at = 0f; at + SleeperSpacing <= spline.Length; at += SleeperSpacing)
         {
-            var (from, to) = (spline.PointAt(at) - Vector3.UnitY * 0.08f, spline.PointAt(at + SleeperSpacing) - Vector3.UnitY * 0.08f);
+            var (from, to) =
+                (spline.PointAt(at) - Vector3.UnitY * 0.08f, spline.PointAt(at + SleeperSpacing) - Vector3.UnitY * 0.08f);
             var side = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, to - from)) * HalfGauge;
             mesh.Color = Color.Hex(0xB8BCC0);
             mesh.Beam(from + side, to + side, 0.1f, 0.16f);

@@ -29,12 +29,14 @@ static class YardBenches
         var buttons = Column(gap: 12);
         foreach (var (index, entry) in TestPackages.Select(id => Catalogue.GetAssetFromID(id)!).Index())
         {
-            manager.asset_bundles_temp.Add(manager.Object.Add(
-                new AssetTypeMono { label = entry.asset_name, version = entry.version, link = Catalogue.serverLinks[0] + entry.server_link }));
+            var link = Catalogue.serverLinks[0] + entry.server_link;
+            manager.asset_bundles_temp.Add(
+                manager.Object.Add(new AssetTypeMono { label = entry.asset_name, version = entry.version, link = link }));
             screen.fromWeb.Add(Tool($"Asset {index}from web"));
             screen.fromLocal.Add(Tool($"Asset {index}from local"));
             screen.delete.Add(Tool($"Delete Asset {index}"));
-            buttons.Holding(Grid(columns: 3, gap: 12, cellHeight: 64, screen.fromWeb[^1], screen.fromLocal[^1], screen.delete[^1]));
+            buttons.Holding(
+                Grid(columns: 3, gap: 12, cellHeight: 64, screen.fromWeb[^1], screen.fromLocal[^1], screen.delete[^1]));
         }
         manager.localXML = AssetsManager.Serialize(manager.asset_bundles_temp.Select(entry => entry.getValue()).ToArray());
 
@@ -42,15 +44,16 @@ static class YardBenches
         screen.Placed += loaded =>
         {
             onShow?.Destroy();
-            onShow = TemplateLibrary.Build(() => Yard.Exhibit(loaded.FindChild("EngineModel") ?? loaded.FindChild("Coach")!.Child(0)))
-                .Instantiate();
+            var model = loaded.FindChild("EngineModel") ?? loaded.FindChild("Coach")!.Child(0);
+            onShow = TemplateLibrary.Build(() => Yard.Exhibit(model)).Instantiate();
             loaded.DestroyNow();
         };
         camera.LookFrom(new Vector3(22, 6, -22), new Vector3(-2, 6.5f, -4));
 
         var fetch = Tool("Read the version list");
         fetch.Bind(() => manager.StartRoutine(manager.downloadWhatsRequired()));
-        return Card(gap: 0, Columns(gap: 32, Column(gap: 12, fetch, buttons).Wide(900), screen.statusLabel.Wide(540))).With(screen).Object;
+        return Card(gap: 0, Columns(gap: 32, Column(gap: 12, fetch, buttons).Wide(900), screen.statusLabel.Wide(540)))
+            .With(screen).Object;
     }
 
     public static SceneObject TestTrain(Camera camera)
@@ -105,10 +108,11 @@ static class YardBenches
         var track = StraightTrack();
         var showcase = new PreviewController { previewCam = camera, placementPos = [track.Transform] };
         showcase.preview = TemplateLibrary.Build(PreviewModel).Get<PreviewClass>();
-        foreach (var rig in (Component[])[new SmoothFollow(), new SmoothLookAt(), new CamRotate(), new MouseOrbit(), new DepthOfField()])
-            camera.Object.Add(rig).Enabled = false;
+        Component[] rigs = [new SmoothFollow(), new SmoothLookAt(), new CamRotate(), new MouseOrbit(), new DepthOfField()];
+        foreach (var rig in rigs) camera.Object.Add(rig).Enabled = false;
 
-        showcase.CanvasContainer = Column(gap: 12, showcase.permitIcon = Tile().Tall(280), showcase.permitName = Heading().Centred());
+        showcase.CanvasContainer =
+            Column(gap: 12, showcase.permitIcon = Tile().Tall(280), showcase.permitName = Heading().Centred());
         return Note("Permit preview", "A title card, two slow zooms and an orbit.")
             .Holding(KeyTool("Play", Key.L), showcase.CanvasContainer).With(showcase).Object;
     }
@@ -133,11 +137,13 @@ static class YardBenches
         }).Object;
     }
 
-    static SceneObject Note(string title, string text) => Card(gap: 16, CardHeading().Saying(title), Caption().Saying(text)).Wide(480);
+    static SceneObject Note(string title, string text) =>
+        Card(gap: 16, CardHeading().Saying(title), Caption().Saying(text)).Wide(480);
 
     static Spline StraightTrack() => Yard.Track("Siding", [new(0, 0, -80), new(0, 0, 80)]);
 
-    static IEnumerable<Vector3> Bend() => Enumerable.Range(0, 10).Select(step => new Vector3(step * step * 0.3f, 0, step * 14 - 12));
+    static IEnumerable<Vector3> Bend() =>
+        Enumerable.Range(0, 10).Select(step => new Vector3(step * step * 0.3f, 0, step * 14 - 12));
 
     static SceneObject Content(int id) => TemplateLibrary.Load(Catalogue.GetAssetFromID(id)!.local_link)!;
 

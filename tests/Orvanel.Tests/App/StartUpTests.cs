@@ -54,7 +54,8 @@ public sealed class StartUpTests
         var isDiskFull = false;
         using var game = HeadlessGame.AtMainMenu(new GameSetup
         {
-            Platform = platform => platform with { CreateFile = path => isDiskFull ? throw new IOException("disk full") : File.Create(path) },
+            Platform = platform =>
+                platform with { CreateFile = path => isDiskFull ? throw new IOException("disk full") : File.Create(path) },
         });
         game.ExpectError("disk full");
         isDiskFull = true;

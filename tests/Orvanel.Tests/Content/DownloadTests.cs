@@ -176,7 +176,8 @@ public sealed class DownloadTests : IDisposable
         Assert.False(list.IsShowing);
         Assert.Equal(ScreenNames.setting, MenuController.ui_manager._currentScreenNames);
 
-        IEnumerable<string> Counted() => server.Requests.Where(request => request.Contains("CounterFeed")).Select(request => request.Split(' ')[1]);
+        IEnumerable<string> Counted() =>
+            server.Requests.Where(request => request.Contains("CounterFeed")).Select(request => request.Split(' ')[1]);
     }
 
     [Theory]

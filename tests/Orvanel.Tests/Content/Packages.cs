@@ -9,7 +9,8 @@ static class Packages
 
     public static bool IsStored(int id) => MainController.assetBundleDownload.checkIfLocal(Entry(id));
 
-    public static byte[] Shipped(int id) => File.ReadAllBytes(Folders.Mirror + MenuInstantiator.ContentPath + Entry(id).server_link);
+    public static byte[] Shipped(int id) =>
+        File.ReadAllBytes(Folders.Mirror + MenuInstantiator.ContentPath + Entry(id).server_link);
 
     public static GameSetup On(MakerSettings settings) => new() { Platform = platform => platform with { Settings = settings } };
 

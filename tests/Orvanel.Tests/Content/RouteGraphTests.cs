@@ -41,7 +41,8 @@ public sealed class RouteGraphTests : IDisposable
     [Fact]
     public void A_junction_turns_the_walk_round_on_a_branch_of_the_route_it_came_by()
     {
-        CityClass x = Node(21), y = Node(22), beforeY = Node(23), z = Node(24), afterZ = Node(25), junction = Node(CityClass.JunctionId);
+        CityClass x = Node(21), y = Node(22), beforeY = Node(23), z = Node(24), afterZ = Node(25),
+            junction = Node(CityClass.JunctionId);
         junction.route_id = [1, 1, 2];
         junction.next_cities = To(x, y, z);
         x.next_cities = y.next_cities = z.previous_cities = To(junction);
@@ -55,7 +56,8 @@ public sealed class RouteGraphTests : IDisposable
         afterZ.next_cities = To(z);
         Assert.Equal(["21 22 23"], Ways(Graph.getAllPossibleRoutes(x, true)));
 
-        static List<CityConnectionData> To(params CityClass[] nodes) => [.. nodes.Select(node => new CityConnectionData { Cities = node })];
+        static List<CityConnectionData> To(params CityClass[] nodes) =>
+            [.. nodes.Select(node => new CityConnectionData { Cities = node })];
 
         static CityClass Node(int id)
         {

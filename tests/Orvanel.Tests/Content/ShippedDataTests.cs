@@ -16,13 +16,15 @@ public sealed partial class ShippedDataTests : IDisposable
     public void The_catalogue_and_the_permits_agree()
     {
         Assert.Empty(CatalogueCheck.Faults(Catalogue.Infos, Permits));
-        Assert.All(Catalogue.Entries, entry => Assert.Contains(entry.id, MainController.permitController.GetPermit(entry.PermitId)!.assetBundleId));
+        Assert.All(Catalogue.Entries, entry =>
+            Assert.Contains(entry.id, MainController.permitController.GetPermit(entry.PermitId)!.assetBundleId));
         Assert.All(Permits.OfType<LocationPermit>(), permit =>
         {
             var station = Catalogue.GetCityClassFromID(permit.cityId)!;
             Assert.Contains(Catalogue.GetAssetFromID(permit.assetBundleId[0])!.Get<RouteClass>(),
                 station.route_id.Select(route => MainController.routeInfo.routeClass[route]));
-            if (station.Neighbour(forward: false) is { } before) Assert.Contains(permit.dependency, needed => needed.permitId == before.permitId);
+            if (station.Neighbour(forward: false) is { } before)
+                Assert.Contains(permit.dependency, needed => needed.permitId == before.permitId);
         });
     }
 
@@ -33,7 +35,8 @@ public sealed partial class ShippedDataTests : IDisposable
         var owned = new HashSet<Permit>();
         foreach (var level in Permits.GroupBy(permit => permit.minimumDriverLevel).OrderBy(level => level.Key))
         {
-            while (level.FirstOrDefault(permit => !owned.Contains(permit) && owned.IsSupersetOf(permit.dependency)) is { } next) owned.Add(next);
+            while (level.FirstOrDefault(permit => !owned.Contains(permit) && owned.IsSupersetOf(permit.dependency)) is { } next)
+                owned.Add(next);
             Assert.Empty(level.Except(owned));
         }
     }
@@ -76,7 +79,8 @@ public sealed partial class ShippedDataTests : IDisposable
         var inData = Permits.SelectMany(permit => (string[])[permit.name, permit.description, permit.permitCategory.ToString()])
             .Concat(Catalogue.Entries.Select(entry => entry.Name))
             .Concat(MainController.routeInfo.Nodes.Select(station => station.Name));
-        var onLabels = SceneDirector.Roots.SelectMany(root => root.AllInChildren<LocalizedText>(includeInactive: true)).Select(label => label.key);
+        var onLabels = SceneDirector.Roots.SelectMany(root => root.AllInChildren<LocalizedText>(includeInactive: true))
+            .Select(label => label.key);
 
         Assert.Equal("", string.Join(", ", inCode.Concat(inData).Concat(onLabels).Except(english.Keys).Except([""])));
         Assert.Equal(english.Keys.Order(), indonesian.Keys.Order());
@@ -96,7 +100,9 @@ public sealed partial class ShippedDataTests : IDisposable
         return folder;
     }
 
-    /// <summary>A whole literal with a key's prefix, or any literal that is looked up. Only two message cards use their key.</summary>
+    /// <summary>
+    /// A whole literal with a key's prefix, or any literal that is looked up. Only two message cards use their key.
+    /// </summary>
     [GeneratedRegex("""["](?<key>QLN_[\w ]+|MS_Reached|MS_Approaching)"|(LocalizationManager\.(Get|Translate)|GetLocalizedValue)\("(?<key>[^"]+)"\)""")]
     private static partial Regex KeyInCode();
 }

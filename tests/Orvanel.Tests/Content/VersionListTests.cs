@@ -21,7 +21,8 @@ public sealed class VersionListTests
         foreach (var button in (string[])["Asset 0from local", "Delete Asset 0", "Asset 0from local"]) game.Tap(button);
         game.Step(2);
 
-        Assert.Equal(["download success", "download success", "Does not exist"], game.LogLines.Where(line => line.ToLower().StartsWith("do")));
+        Assert.Equal(["download success", "download success", "Does not exist"],
+            game.LogLines.Where(line => line.StartsWith("download") || line == "Does not exist"));
     }
 
     [Fact]

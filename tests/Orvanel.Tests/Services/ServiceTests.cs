@@ -29,7 +29,8 @@ public sealed class ServiceTests
     [Fact]
     public void The_community_page_offers_only_links_that_are_set_and_safe()
     {
-        using var game = HeadlessGame.AtMainMenu(On(new() { Links = new() { Social = "https://example.org/us", Store = "file:///bin/sh" } }));
+        using var game =
+            HeadlessGame.AtMainMenu(On(new() { Links = new() { Social = "https://example.org/us", Store = "file:///bin/sh" } }));
         game.Tap("Community");
 
         game.Tap("FollowUs");
@@ -91,7 +92,8 @@ public sealed class ServiceTests
     [Fact]
     public void Ads_are_requested_again_after_each_showing_and_only_a_whole_video_counts()
     {
-        using var game = HeadlessGame.AtMainMenu(On(new() { AdUnits = new() { Banner = "b", Interstitial = "i", RewardedVideo = "r" } }));
+        using var game =
+            HeadlessGame.AtMainMenu(On(new() { AdUnits = new() { Banner = "b", Interstitial = "i", RewardedVideo = "r" } }));
         var rewards = 0;
         Ads.RewardEarned += () => rewards++;
         game.RunFor(seconds: 1);

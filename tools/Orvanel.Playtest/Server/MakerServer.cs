@@ -7,7 +7,9 @@ using Microsoft.AspNetCore.Http;
 
 namespace Orvanel.Playtest;
 
-/// <summary>The maker's content and web server on loopback: it serves a mirror folder, and whatever it is told to answer.</summary>
+/// <summary>
+/// The maker's content and web server on loopback: it serves a mirror folder, and whatever it is told to answer.
+/// </summary>
 public sealed class MakerServer : IDisposable
 {
     readonly WebApplication host;

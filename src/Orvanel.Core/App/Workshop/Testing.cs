@@ -37,7 +37,8 @@ public sealed class Testing : Component
 
     void SuggestStopLimit()
     {
-        var stations = Permits.getPermitsByCategory(PermitCategory.Location).Count(permit => IsStation(permit) && permit.IsPurchased);
+        var stations = Permits.getPermitsByCategory(PermitCategory.Location)
+            .Count(permit => IsStation(permit) && permit.IsPurchased);
         driving = Permits.GetNotAvailablePermitsByCategory(PermitCategory.Driving);
         var limit = driving.Find(permit => IsStopLimit(permit) && ((DrivingPermit)permit).previousRange < stations);
         if (limit is not null) unusedPermit.Add(limit.permitId);

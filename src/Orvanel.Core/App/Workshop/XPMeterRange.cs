@@ -1,6 +1,8 @@
 namespace Orvanel.Core.App;
 
-/// <summary>A development experience meter that the M key fills. It has a level of its own and leaves the player's alone.</summary>
+/// <summary>
+/// A development experience meter that the M key fills. It has a level of its own and leaves the player's alone.
+/// </summary>
 public sealed class XPMeterRange : Component
 {
     const string CountKey = "prevxp";

@@ -57,7 +57,8 @@ public sealed partial class AllAssetManager : Component
     }
 
     public Picture? getTrainImage(int trainID) =>
-        MainController.permitController.getPermitsByCategory(PermitCategory.Loco).Find(permit => permit.permitId == trainID)?.icon;
+        MainController.permitController.getPermitsByCategory(PermitCategory.Loco)
+            .Find(permit => permit.permitId == trainID)?.icon;
 
     public void deleteIndividualAssets(AssetBundleClass assets) => MainController.assetBundleDownload.deleteLocalData(assets);
 
@@ -91,7 +92,8 @@ public sealed partial class AllAssetManager : Component
         if (request.Error is not null) yield break;
 
         if (request.Text.Length == 0) DownloadCountEvent?.Invoke(asset_id, 0);
-        else if (request.Text.Split(',') is [_, var field, ..] && int.TryParse(field, CultureInfo.InvariantCulture, out var count))
+        else if (request.Text.Split(',') is [_, var field, ..]
+            && int.TryParse(field, CultureInfo.InvariantCulture, out var count))
             DownloadCountEvent?.Invoke(asset_id, count);
     }
 }

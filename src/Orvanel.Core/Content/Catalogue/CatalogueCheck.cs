@@ -9,7 +9,8 @@ public static class CatalogueCheck
         var entries = infos.SelectMany(AllAssetManager.EntriesOf).ToList();
         var permits = known.Concat(AllAssetManager.PermitsOf(infos)).ToList();
         return AllAssetManager.InfoTypes.SelectMany(type => InfoFaults(infos[(int)type], type))
-            .Concat(entries.CountBy(entry => entry.id).Where(id => id.Value > 1).Select(id => $"Content id {id.Key} is not unique."))
+            .Concat(entries.CountBy(entry => entry.id).Where(id => id.Value > 1)
+                .Select(id => $"Content id {id.Key} is not unique."))
             .Concat(PermitFaults(entries, infos[(int)AssetBundleType.route].TryGet<Routeinfo>(), permits));
     }
 
@@ -67,7 +68,8 @@ public static class CatalogueCheck
                 yield return $"Permit {permit.permitId} lists the unknown content {id}.";
 
         var stations = (graph?.Nodes ?? []).Select(station => (Station: station.stationid, Permit: station.permitId)).ToHashSet();
-        stations.SymmetricExceptWith(permits.OfType<LocationPermit>().Where(p => p.cityId > 0).Select(p => (p.cityId, p.permitId)));
+        var stationPermits = permits.OfType<LocationPermit>().Where(permit => permit.cityId > 0);
+        stations.SymmetricExceptWith(stationPermits.Select(permit => (permit.cityId, permit.permitId)));
         foreach (var (station, permit) in stations) yield return $"Station {station} and permit {permit} do not name each other.";
     }
 }

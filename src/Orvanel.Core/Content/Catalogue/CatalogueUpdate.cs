@@ -1,6 +1,8 @@
 namespace Orvanel.Core.Content;
 
-/// <summary>The info packages that one update check has fetched, held in memory until all of them are known to be sound.</summary>
+/// <summary>
+/// The info packages that one update check has fetched, held in memory until all of them are known to be sound.
+/// </summary>
 sealed class CatalogueUpdate(AllAssetManager catalogue)
 {
     readonly Dictionary<AssetBundleType, Fetched> infos = [];
@@ -21,12 +23,16 @@ sealed class CatalogueUpdate(AllAssetManager catalogue)
         return faults.Count == 0;
     }
 
-    /// <summary>The game info goes last: while the old one is stored, the next check fetches whatever this one could not keep.</summary>
+    /// <summary>
+    /// The game info goes last: while the old one is stored, the next check fetches whatever this one could not keep.
+    /// </summary>
     public bool Store() =>
         infos.All(fetched => PackageStore.Save(InfoPackage(fetched.Key).FilePath, fetched.Value.Package))
         && PackageStore.Save(MainController.GameInfoAssetBundle.FilePath, gameInfo!.Package);
 
-    /// <summary>Deletes or marks each stored package that has a newer version; the result counts those and the new entries.</summary>
+    /// <summary>
+    /// Deletes or marks each stored package that has a newer version; the result counts those and the new entries.
+    /// </summary>
     public int RetireOldPackages()
     {
         var count = 0;

@@ -1,11 +1,15 @@
 namespace Orvanel.Core.Content;
 
-/// <summary>What becomes of a package once its object is loaded: released keeping the object, released with it, or cached.</summary>
+/// <summary>
+/// What becomes of a package once its object is loaded: released keeping the object, released with it, or cached.
+/// </summary>
 public enum BundleType { Permanent = 0, Temporary = 1, Manual = 2 }
 
 public enum CheckResult { not_downloaded = 0, downloaded = 1, update_available = 2 }
 
-/// <summary>The package loader: gets objects out of packages on the server or on the device. Every listener hears every result.</summary>
+/// <summary>
+/// The package loader: gets objects out of packages on the server or on the device. Every listener hears every result.
+/// </summary>
 public sealed class AssetBundleDownload : Component
 {
     const float InstallStallSeconds = 12;

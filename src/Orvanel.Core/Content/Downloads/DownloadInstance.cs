@@ -34,7 +34,8 @@ public sealed class DownloadInstance : Component
     {
         abc = _abc;
         var result = NewResult();
-        using var request = WebRequest.Get(MainController.allAssetManager.serverLinks[AssetInstaller.serverCount] + abc.server_link);
+        using var request =
+            WebRequest.Get(MainController.allAssetManager.serverLinks[AssetInstaller.serverCount] + abc.server_link);
         yield return Follow(request, time_limit);
         yield return null;
 

@@ -105,7 +105,8 @@ public sealed class DownloadList : Overlay
     public void Progressbar(int percentage, float Percentage_Range, AssetBundleClass Assets)
     {
         Label(CurrentRow, "ProgressPercentage").Value = $"{percentage}%";
-        Label(CurrentRow, "value Size").Value = $"{MathF.Round(Assets.file_size * Percentage_Range, 2)} MB /{Assets.file_size} MB";
+        var done = MathF.Round(Assets.file_size * Percentage_Range, 2);
+        Label(CurrentRow, "value Size").Value = $"{done} MB /{Assets.file_size} MB";
         Part(CurrentRow, "Progress").Get<Image>().FillAmount = Percentage_Range;
     }
 

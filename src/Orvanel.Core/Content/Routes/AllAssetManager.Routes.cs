@@ -17,7 +17,9 @@ public sealed partial class AllAssetManager
             .Distinct(),
     ];
 
-    /// <summary>Adds every way from root to dest to <see cref="CityList_Route"/>, and marks each station it meets as a stop.</summary>
+    /// <summary>
+    /// Adds every way from root to dest to <see cref="CityList_Route"/>, and marks each station it meets as a stop.
+    /// </summary>
     public void TraverseTravelCity(CityClass root, CityClass dest, bool _direction, RouteInfoMenu _Route)
     {
         if (!_Route.TryAppend(root)) return;
@@ -43,7 +45,8 @@ public sealed partial class AllAssetManager
         return CityList_Route is [var first, ..] ? [.. first.cities] : [];
     }
 
-    public List<int> GetInBetweenCityClassId(int from, int to) => GetInBetweenCityClass(from, to).ConvertAll(city => city.stationid);
+    public List<int> GetInBetweenCityClassId(int from, int to) =>
+        GetInBetweenCityClass(from, to).ConvertAll(city => city.stationid);
 
     public List<CityClass> GetNextCities(CityClass currentCity) => RouteSteps.Neighbours(currentCity, forward: true);
 

@@ -54,7 +54,8 @@ public sealed class Routeinfo : Component
     {
         if (!way.TryAppend(root)) return;
         if (root.Neighbour(direction) is null) Route_List.Add(way);
-        foreach (var (next, forward) in RouteSteps.From(root, direction)) TraverseTravelCity(next, forward, new RouteInfoMenu(way));
+        foreach (var (next, forward) in RouteSteps.From(root, direction))
+            TraverseTravelCity(next, forward, new RouteInfoMenu(way));
     }
 
     void TraverseTravelCityDest(CityClass root, bool direction, CityClass dest, RouteInfoMenu way)
@@ -65,9 +66,11 @@ public sealed class Routeinfo : Component
             Route_List.Add(way);
             return;
         }
-        foreach (var (next, forward) in RouteSteps.From(root, direction, (arrival, branch) => (arrival == 0) ^ (branch != arrival)))
+        foreach (var (next, forward) in RouteSteps.From(root, direction, IsForwardToDest))
             TraverseTravelCityDest(next, forward, dest, new RouteInfoMenu(way));
     }
+
+    static bool IsForwardToDest(int arrivalRoute, int branchRoute) => (arrivalRoute == 0) ^ (branchRoute != arrivalRoute);
 
     static bool IsOnRunRoute(CityClass city) => city.route_id.Count == 0 || city.route_id.Contains(Game.gameData.route_id);
 

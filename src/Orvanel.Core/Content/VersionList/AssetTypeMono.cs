@@ -8,7 +8,8 @@ public sealed class AssetTypeMono : Component
     public string changes = "";
     public string label = "";
 
-    public void setValues(AssetType entry) => (link, version, changes, label) = (entry.link, entry.version, entry.changes, entry.label);
+    public void setValues(AssetType entry) =>
+        (link, version, changes, label) = (entry.link, entry.version, entry.changes, entry.label);
 
     public AssetType getValue() => new() { link = link, version = version, changes = changes, label = label };
 }

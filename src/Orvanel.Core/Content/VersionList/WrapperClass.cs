@@ -1,6 +1,8 @@
 namespace Orvanel.Core.Content;
 
-/// <summary>The test screen of the <see cref="AssetsManager"/>: three buttons for each package, and the manager's status.</summary>
+/// <summary>
+/// The test screen of the <see cref="AssetsManager"/>: three buttons for each package, and the manager's status.
+/// </summary>
 public sealed class WrapperClass : Component
 {
     const int StatusLines = 6;
@@ -22,7 +24,8 @@ public sealed class WrapperClass : Component
     protected override void Start()
     {
         foreach (var (index, button) in fromWeb.Index()) button.Bind(() => Load(assMan.LoadAsset(index)));
-        foreach (var (index, button) in fromLocal.Index()) button.Bind(() => IfStored(index, () => Load(assMan.LoadAssetFromLocal(index))));
+        foreach (var (index, button) in fromLocal.Index())
+            button.Bind(() => IfStored(index, () => Load(assMan.LoadAssetFromLocal(index))));
         foreach (var (index, button) in delete.Index()) button.Bind(() => IfStored(index, () => assMan.deleteLocalData(index)));
     }
 

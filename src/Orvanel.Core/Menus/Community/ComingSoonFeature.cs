@@ -1,6 +1,8 @@
 namespace Orvanel.Core.Menus;
 
-/// <summary>Fetches the coming-soon record from the maker's web server, once. A failed or malformed reply raises nothing.</summary>
+/// <summary>
+/// Fetches the coming-soon record from the maker's web server, once. A failed or malformed reply raises nothing.
+/// </summary>
 public sealed class ComingSoonFeature : Component
 {
     const string FeedPath = "/ServerCom/TestApplication/GameDetailFetch.php?id=1";

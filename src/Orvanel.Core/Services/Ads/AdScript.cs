@@ -148,7 +148,9 @@ public sealed class AdScript : Component
         RequestInterstitial();
     }
 
-    /// <summary>Offline nothing is requested. A client that is not ready is started instead, and then requests everything.</summary>
+    /// <summary>
+    /// Offline nothing is requested. A client that is not ready is started instead, and then requests everything.
+    /// </summary>
     void WithClient(Action request) => Guarded(() =>
     {
         if (!Network.IsReachable) return;

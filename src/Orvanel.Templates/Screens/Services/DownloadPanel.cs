@@ -14,7 +14,8 @@ static class DownloadPanel
             sampleButton = TemplateLibrary.Build(PackageRow),
             buttonParent = Column(gap: 16).Padded(new Insets(0, 0, 24, 0)),
             download = PrimaryButton("QLN_DownloadAll", Icons.Download).Pinned(Anchor.Right),
-            nothingMissing = Column(gap: 24, Icon(Icons.Met, 120), Sentence("QLN_NothingToDownload", 30).Centred()).Centred().Stretched(),
+            nothingMissing = Column(gap: 24, Icon(Icons.Met, 120), Sentence("QLN_NothingToDownload", 30).Centred()).Centred()
+                .Stretched(),
         };
         return ServicePanel.Build(list, "Downloads", "QLN_Downloads", Icons.Download, 1280,
             Group(Scroll(list.buttonParent).Stretched(), list.nothingMissing).Tall(ListHeight),
@@ -26,12 +27,15 @@ static class DownloadPanel
         var bar = ProgressBar(out var fill, Theme.Chosen);
         fill.Named("Progress");
         var progress = Column(gap: 8,
-            Row(0, Caption().Named("value Size").Growing(), Figure(32).Named("ProgressPercentage")), bar).Named("Progress Bar").Wide(320);
+            Row(0, Caption().Named("value Size").Growing(), Figure(32).Named("ProgressPercentage")), bar).Named("Progress Bar")
+                .Wide(320);
         return Row(gap: 28,
                 Photo().Named("Thumbnail").Sized(280, 88),
                 Column(gap: 0,
                     Heading(size: 40).Named("Model_Name"),
-                    Row(gap: 16, Heading(size: 28).Tinted(Theme.Chosen).Named("Category_Name"), Figure(28).Tinted(Theme.Grey).Named("Asset_Size")))
+                    Row(gap: 16,
+                        Heading(size: 28).Tinted(Theme.Chosen).Named("Category_Name"),
+                        Figure(28).Tinted(Theme.Grey).Named("Asset_Size")))
                     .Growing(),
                 Heading(size: 36).Tinted(Theme.Good).Named("Model_Status0"),
                 progress)
