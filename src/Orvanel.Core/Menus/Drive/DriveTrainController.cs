@@ -39,8 +39,8 @@ public sealed class DriveTrainController : DriveVehiclePage
     {
         Setup.engine_id = entry.id;
         engine = entry.Object.Get<EngineClass>();
-        kind.Value =
-            $"{LocalizationManager.Get($"QLN_Traction_{engine.engineType}")} · {LocalizationManager.Get($"QLN_Job_{engine.jobType}")}";
+        var traction = LocalizationManager.Get($"QLN_Traction_{engine.engineType}");
+        kind.Value = $"{traction} · {LocalizationManager.Get($"QLN_Job_{engine.jobType}")}";
         topSpeed.Value = MainController.optionData.UsesMiles
             ? $"{Maths.RoundToInt(engine.maxspeed * MilesPerKilometre)} MPH"
             : $"{engine.maxspeed} KMPH";

@@ -18,7 +18,10 @@ public static class DrivePages
         var frame = new DriveScreenController
         {
             SubMenuScreens =
-                [VehiclePages.Locomotives(), VehiclePages.Coaches(), route, route, conditions, conditions, ConfirmationPage.Build()],
+            [
+                VehiclePages.Locomotives(), VehiclePages.Coaches(), route, route, conditions, conditions,
+                ConfirmationPage.Build(),
+            ],
             DriveCategoryButtons = [.. Steps.Select(step => Tab(step.Name, step.Icon))],
             topPanelCards = [.. Steps[..^1].Prepend(Steps[0]).Select(step => Cards.Summary($"QLN_Step{step.Name}").Hidden())],
             bgSlider = Patch(Theme.Chosen, Theme.CornerRadius).Stretched().Object,

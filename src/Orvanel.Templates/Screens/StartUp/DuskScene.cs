@@ -70,7 +70,8 @@ public static class DuskScene
             var left = nose - (car + 1) * CarLength;
             using var shape = new SKRoundRect();
             shape.SetRectRadii(
-                new SKRect(left + 4, Roof, left + CarLength, Deck - 6), [new(7, 7), car == 0 ? new(34, 26) : new(7, 7), default, default]);
+                new SKRect(left + 4, Roof, left + CarLength, Deck - 6),
+                [new(7, 7), car == 0 ? new(34, 26) : new(7, 7), default, default]);
             canvas.DrawRoundRect(shape, body);
             foreach (var axle in (float[])[22, 36, CarLength - 32, CarLength - 18])
                 canvas.DrawCircle(left + axle, Deck - 5, 5, body);
