@@ -67,13 +67,21 @@ static class InfoBuilder
             jobType = entry.Job,
             engineType = entry.Traction,
             maxspeed = entry.TopSpeed,
-            payloadPermitType = entry.Payloads,
             sideProfile = SidePicture(entry),
         });
 
     static void AddCoaches(SceneObject info, PackageFiles files) =>
-        info.Add<CoachInfo>().coachClass = AddEntries<CoachEntry, CoachClass>(info, AssetBundleType.coach, files,
-            entry => new() { nameValue = entry.Name, coachType = entry.Kind, sideProfile = SidePicture(entry) });
+        info.Add<CoachInfo>().coachClass =
+            [.. Read<InfoDescription<CoachEntry>>(files).Entries.Select(entry => AddCoach(info, entry))];
+
+    static CoachClass AddCoach(SceneObject info, CoachEntry entry)
+    {
+        var added = AddEntry(info, AssetBundleType.coach, entry);
+
+        // The Drive pages read payload kinds from a locomotive record, so a wagon that takes loads carries one.
+        if (entry.Payloads.Length > 0) added.Add(new EngineClass { payloadPermitType = entry.Payloads });
+        return added.Add(new CoachClass { nameValue = entry.Name, coachType = entry.Kind, sideProfile = SidePicture(entry) });
+    }
 
     static void AddPayloads(SceneObject info, PackageFiles files) =>
         info.Add<PayLoadInfo>().payLoadClass = AddEntries<PayloadEntry, PayLoadClass>(info, AssetBundleType.payLoad, files,

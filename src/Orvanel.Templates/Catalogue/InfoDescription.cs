@@ -40,12 +40,12 @@ sealed record EngineEntry : EntryDescription
     public required JobType Job { get; init; }
     public required EngineType Traction { get; init; }
     public required int TopSpeed { get; init; }
-    public PayloadPermitType[] Payloads { get; init; } = [];
 }
 
 sealed record CoachEntry : EntryDescription
 {
     public required CoachType Kind { get; init; }
+    public PayloadPermitType[] Payloads { get; init; } = [];
 }
 
 sealed record PayloadEntry : EntryDescription

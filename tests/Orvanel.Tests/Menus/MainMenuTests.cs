@@ -55,6 +55,9 @@ public sealed class MainMenuTests
         var options = MainController.optionData;
         Assert.Equal((GamePlayDifficulty.High, true, false), (options.Difficulty, options.AutomaticBraking, options.RailTraffic));
         Assert.Equal((1, true), (Quality.Level, Quality.Shadows));
+
+        game.Begin(new Journey(From: 1, To: 2) { Hour = 20.5f });
+        Assert.False(Quality.Shadows);
     }
 
     [Theory]

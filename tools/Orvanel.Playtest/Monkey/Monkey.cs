@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Orvanel.Templates;
 
 namespace Orvanel.Playtest;
 
@@ -33,6 +34,8 @@ public sealed class Monkey : IDisposable
     /// <summary>How many of the steps were taken in each scene.</summary>
     public SortedDictionary<int, int> StepsByScene { get; } = [];
 
+    static bool IsLoading => GameContent.IsLoading && UIManager.isFirst;
+
     public static Command Command()
     {
         var seed = new Option<int>("--seed") { Description = "Decides every move.", DefaultValueFactory = _ => 1 };
@@ -57,6 +60,7 @@ public sealed class Monkey : IDisposable
             for (game.Step(); Steps < steps; Steps++)
             {
                 Move();
+                if (IsLoading && dice.Next(10) == 0) game.RunUntil(() => !IsLoading, PatienceSeconds);
                 StepsByScene[SceneDirector.Current] = StepsByScene.GetValueOrDefault(SceneDirector.Current) + 1;
                 if (game.HasQuit) Relaunch();
                 if (Steps % StepsBetweenWayOnChecks == 0) game.RunUntil(HasWayOn, PatienceSeconds, "a way on from this screen");
@@ -84,14 +88,14 @@ public sealed class Monkey : IDisposable
     {
         switch (dice.Next(1000))
         {
-            case < 480: TapOneOf([.. LiveControls()]); break;
-            case < 680: TapOneOf([.. LiveControls().Where(control => Onwards.Contains(control.Name))]); break;
-            case < 760: game.TapAt(AnyPoint()); break;
-            case < 860: game.Drag(AnyPoint(), AnyPoint()); break;
-            case < 890: game.Scroll(AnyPoint(), dice.Next(-3, 4)); break;
-            case < 940: game.Back(); break;
-            case < 996: game.Step(dice.Next(1, 90)); break;
-            case < 998: DriveProperly(); break;
+            case < 400: TapOneOf([.. LiveControls()]); break;
+            case < 700: TapOneOf([.. LiveControls().Where(control => Onwards.Contains(control.Name))]); break;
+            case < 780: game.TapAt(AnyPoint()); break;
+            case < 880: game.Drag(AnyPoint(), AnyPoint()); break;
+            case < 905: game.Scroll(AnyPoint(), dice.Next(-3, 4)); break;
+            case < 935: game.Back(); break;
+            case < 986: game.Step(dice.Next(1, 90)); break;
+            case < 996: DriveProperly(); break;
             case < 999: ledger.Gift(levels: dice.Next(6), credits: dice.Next(1000), gems: dice.Next(20)); break;
             default: Relaunch(); break;
         }

@@ -18,20 +18,18 @@ public sealed partial class HeadlessGame
         for (var page = 0; page < (int)DriveSubScreenNames.conformed && !CanTap("Begin"); page++) Tap("Next");
     }
 
-    /// <summary>Gives the player permits for nothing, and fetches their content as the shop would.</summary>
+    /// <summary>Gives the player permits for nothing, with their packages already on the device.</summary>
     public void Own(Predicate<Permit> wanted)
     {
-        var registry = MainController.permitController;
-        foreach (var permit in registry.permits.FindAll(permit => wanted(permit) && !permit.IsPurchased))
+        var granted = MainController.permitController.permits.FindAll(wanted);
+        foreach (var permit in granted) permit.state = PermitState.purchased;
+
+        var content = granted.SelectMany(permit => permit.assetBundleId).ToHashSet();
+        foreach (var entry in MainController.allAssetManager.Entries
+            .Where(entry => !entry.IsBuiltIn && content.Contains(entry.id)))
         {
-            PermitController.currentPermitID = permit.permitId;
-            registry.ChangeState(permit.state = PermitState.purchased);
-            foreach (var id in permit.assetBundleId.Where(id => !Permit.IsContentPresent(id)))
-            {
-                MainController.assetInstaller.assetList = [MainController.allAssetManager.GetAssetFromID(id)!];
-                MainController.assetInstaller.Install_Asset();
-                RunUntil(() => !PermitScreenController.IsDownloading);
-            }
+            Directory.CreateDirectory(Path.GetDirectoryName(entry.FilePath)!);
+            File.Copy(Folders.Mirror + MenuInstantiator.ContentPath + entry.server_link, entry.FilePath!, overwrite: true);
         }
     }
 }

@@ -32,17 +32,7 @@ public sealed partial class HeadlessGame
     }
 
     /// <summary>Grants every permit and puts every package on the device.</summary>
-    public void OwnEverything()
-    {
-        var permits = MainController.permitController;
-        foreach (var permit in permits.permits.Where(permit => !permit.IsPurchased)) permit.state = PermitState.purchased;
-        foreach (var entry in MainController.allAssetManager.Entries.Where(entry => !entry.IsBuiltIn))
-        {
-            var source = Folders.Mirror + MenuInstantiator.ContentPath + entry.server_link;
-            Directory.CreateDirectory(Path.GetDirectoryName(entry.FilePath)!);
-            File.Copy(source, entry.FilePath!, overwrite: true);
-        }
-    }
+    public void OwnEverything() => Own(_ => true);
 
     /// <summary>From the menu or the debriefing, starts the journey with everything owned and waits for the loading screen.</summary>
     public void Begin(Journey journey)

@@ -26,7 +26,8 @@ public static class CatalogueCheck
             if (entry.IsBuiltIn && type != AssetBundleType.condition && !TemplateLibrary.Has(entry.local_link))
                 yield return $"{entry.asset_name} is not built into this program.";
             if (!entry.IsBuiltIn && entry.server_link.Length == 0) yield return $"{entry.asset_name} cannot be downloaded.";
-            if (entry.Object.TryGet<EngineClass>() is { maxspeed: <= 0 }) yield return $"{entry.asset_name} has no top speed.";
+            if (entry.assetType == AssetBundleType.engine && entry.Object.Get<EngineClass>().maxspeed <= 0)
+                yield return $"{entry.asset_name} has no top speed.";
         }
 
         if (info.TryGet<Routeinfo>() is not { } graph) yield break;

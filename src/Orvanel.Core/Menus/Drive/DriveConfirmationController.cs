@@ -88,9 +88,9 @@ public sealed class DriveConfirmationController : DrivePage
         formationCards.DestroyAll();
         var locomotive = Catalogue.GetAssetFromID(Setup.engine_id)!.Object.Get<EngineClass>();
         for (var i = 0; i < (Setup.is_DoubleEngine ? 2 : 1); i++)
-            formationCards.AddCopy(EngineFormationSample, FormationLayout.Object).Picture = locomotive.sideProfile;
+            AddToFormation(EngineFormationSample, locomotive.sideProfile);
         for (var i = 0; i < (Setup.is_OnlyEngine ? 0 : Setup.number_of_cars); i++)
-            formationCards.AddCopy(CoachFormationSample, FormationLayout.Object).Picture = Coach.sideProfile;
+            AddToFormation(CoachFormationSample, Coach.sideProfile);
     }
 
     public void Init()
@@ -143,6 +143,16 @@ public sealed class DriveConfirmationController : DrivePage
         Setup.stationid = stops.ConvertAll(station => station.stationid);
         Setup.route_id = stops[0].route_id.LastOrDefault(stops[1].route_id.Contains, Setup.route_id);
         Setup.number_of_stations = stops.Count - 1;
+    }
+
+    /// <summary>The row is shared out by the vehicles' lengths, so that all of them are shown to one scale.</summary>
+    void AddToFormation(Image sample, Picture? profile)
+    {
+        var vehicle = formationCards.AddCopy(sample, FormationLayout.Object);
+        var rect = vehicle.Get<UiRect>();
+        vehicle.Picture = profile;
+        rect.Grow = profile == null ? 1 : (float)profile.Width / profile.Height;
+        rect.GrowthLimit = rect.Grow * FormationLayout.Get<UiRect>().Height;
     }
 
     void OfferHeading(HeadingSampleCard option, bool isSingle)

@@ -17,6 +17,7 @@ public sealed class Gameinstantiator : Component
         signalChild = signal is null ? [] : [.. signal.Children];
         foreach (var child in signalChild) child.Add<SignalController>();
         AudioListener.Volume = 0;
+        OptionsGraphicScreenController.ApplyShadows();
         var root = Game.GameScene = new SceneObject("GameScene");
         yield return null;
 

@@ -5,7 +5,6 @@ namespace Orvanel.Templates.Screens;
 /// <summary>The last Drive page: the consist on its rail, the timetable, and the options of the train.</summary>
 public static class ConfirmationPage
 {
-    const float LongestPicture = 400;
     const int LoneLocomotivePermit = 212;
     const int DoubleHeadingPermit = 213;
 
@@ -19,8 +18,8 @@ public static class ConfirmationPage
             sampleStopCard = Cards.Stop(),
             stopGridContent = Column(gap: 0),
             FormationLayout = Columns(gap: 0).Aligned(Align.Centre, Align.Stretch).Get<RowLayout>(),
-            EngineFormationSample = Photo().Growing().UpTo(LongestPicture),
-            CoachFormationSample = Photo().Growing().UpTo(LongestPicture),
+            EngineFormationSample = Photo(),
+            CoachFormationSample = Photo(),
             singleHeading = HeadingOption("QLN_LoneLocomotive", "Lone locomotive", LoneLocomotivePermit),
             doubleHeading = HeadingOption("QLN_DoubleHeading", "Double heading", DoubleHeadingPermit),
         };
@@ -34,12 +33,12 @@ public static class ConfirmationPage
             page.plus = StepButton("More cars", "+"));
 
         return Column(gap: 24,
-                Card(0, page.FormationLayout.Growing()).Padded(32, 16).Growing(1),
+                Card(0, page.FormationLayout.Growing()).Padded(32, 16).Tall(160),
                 Columns(gap: 24,
                     Card(gap: 12, Cards.TimetableHeading(), Scroll(page.stopGridContent).Growing()).Growing(),
                     Card(gap: 24, CardHeading("QLN_YourTrain"),
                         page.coachCountGO, page.singleHeading, page.doubleHeading, Spacer(),
-                        Caption("QLN_DriveIsFree")).Wide(520)).Growing(3),
+                        Caption("QLN_DriveIsFree")).Wide(520)).Growing(),
                 begin,
                 Samples(page.sampleStopCard, page.EngineFormationSample, page.CoachFormationSample))
             .Named("Confirmation page").With(page);

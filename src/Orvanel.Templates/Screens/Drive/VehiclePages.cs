@@ -44,11 +44,11 @@ public static class VehiclePages
         card.payloadData = Row(gap: 8,
                 Icon(Icons.Named("package"), 28), card.payloadName = Heading(size: 26), Icon(Icons.Named("caret-up"), 20))
             .Centred().Tall(44).OnPlate(Theme.Accent, Theme.Round, shadow: 0);
-        card.train = Column(gap: 8,
-                card.trainIcon = Photo().Growing(),
-                Row(gap: 12, card.trainName = Heading(size: 36), card.statusImage = Icon(null, 32)).Centred().Tall(56),
+        card.train = Column(gap: 0,
+                Patch(Theme.Page, radius: 10).Growing().Holding(card.trainIcon = Photo().Stretched(12)),
+                Row(gap: 12, card.trainName = Heading(size: 32), card.statusImage = Icon(null, 32)).Centred().Tall(64),
                 card.payloadData)
-            .Padded(16).Growing().AsButton("Vehicle");
+            .Padded(8).Growing().AsButton("Vehicle");
         return card.train.With(card);
     }
 
