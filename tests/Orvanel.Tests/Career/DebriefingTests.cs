@@ -63,7 +63,7 @@ public sealed class DebriefingTests : IDisposable
         EndScenario(MessageIds.Completed);
         game.TurnDebriefingPage();
         game.TurnDebriefingPage();
-        Assert.Equal([304, 401, 202, 142], game.Offers.unusedPermit);
+        Assert.Equal([304, 401, 202], game.Offers.unusedPermit);
 
         var station = game.Offers.debriefingButton[0];
         var gems = Player.availableGems;

@@ -48,7 +48,7 @@ public sealed class CareerMapScreenController : ScreenType
         career.currentScenario = null;
         career.containerMap_Con.SetActive(true);
         career.MoveSideBarTo(career.container);
-        Menus.bottomBarText.Value = $"{LocalizationManager.Get("CAREER")} {LocalizationManager.Get("MAP")}";
+        Menus.bottomBarText.Value = CareerScreenController.Title("CAREER", "MAP");
         Menus.ShowNext(Scenarios.Count > 0);
         StartRoutine(BackPageButton());
     }

@@ -23,7 +23,7 @@ public sealed class CareerProfileScreenController : ScreenType
 
     public override void onOpen()
     {
-        Menus.bottomBarText.Value = $"{LocalizationManager.Get("DRIVER")} {LocalizationManager.Get("PAGE")}";
+        Menus.bottomBarText.Value = CareerScreenController.Title("DRIVER", "PAGE");
         Menus.ShowNext(false);
         GooglePLayOptionAssign();
         CareerLeaderBoardDetails();

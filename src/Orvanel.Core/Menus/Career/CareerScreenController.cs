@@ -32,6 +32,10 @@ public sealed class CareerScreenController : ScreenType
 
     CareerMapScreenController Map => (CareerMapScreenController)SubMenuScreens[(int)CareerSubScreenNames.map];
 
+    /// <summary>A title of two words, in the order that the language puts them.</summary>
+    public static string Title(string qualifierKey, string nounKey) => string.Format(
+        LocalizationManager.Get("QLN_TwoWordTitle"), LocalizationManager.Get(qualifierKey), LocalizationManager.Get(nounKey));
+
     protected override void Update()
     {
         if (BackKeyPressedOn(ScreenNames.career)) onBackButtonPressed();

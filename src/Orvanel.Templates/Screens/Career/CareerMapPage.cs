@@ -32,9 +32,9 @@ public static class CareerMapPage
             .Named("Facts").Padded(32, 0).Stretched().OnPlate();
         map.individualDetails = [facts];
 
-        // The list reaches into the margin, so that its shadows and its scroll bar have room.
-        map.scenarioParent = Column(gap: 16).Padded(new Insets(Gap, 0, Theme.PageMargin, 8));
-        var list = Scroll(map.scenarioParent).Stretched(new Insets(0, 0, -Theme.PageMargin, 0));
+        // The list reaches into the margin, so that its scroll bar has room.
+        map.scenarioParent = Column(gap: 16).Padded(new Insets(Gap, 0, Gap, 8));
+        var list = Scroll(map.scenarioParent).Stretched(new Insets(0, 0, -Gap, 0));
         return PageBody(Heading("QLN_ChooseScenario"),
                 Columns(gap: 0, Spacer(), Group(list).Wide(ListWidth + Gap)).Growing(),
                 Group(facts).Tall(FactsHeight),

@@ -33,7 +33,7 @@ public static class DebriefingScene
         screen.container = Group(
                 Group(screen.stageParentGO).Stretched(new Insets(0, Theme.HeaderHeight, 0, Theme.BottomBarHeight)).Clipping(),
                 banner,
-                Wallet(out screen.driverLevel, out screen.totalCredits, out screen.gemLevel),
+                Wallet(out screen.driverLevel, out screen.totalCredits, out screen.gemLevel).Set(pill => pill.Get<Image>().Shadow = 0),
                 BottomBar(ButtonBar(screen.NextB.Wide(256)), ButtonBar(screen.MainMenuB)))
             .Stretched().OnGround(Theme.Page);
 
