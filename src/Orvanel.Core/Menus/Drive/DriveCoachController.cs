@@ -28,6 +28,10 @@ public sealed class DriveCoachController : DriveVehiclePage
     {
         Setup.coach_id = entry.id;
         engine = entry.Object.Get<CoachClass>();
-        kind.Value = LocalizationManager.Get($"QLN_Cars_{engine.coachType}");
+
+        // Only a goods locomotive has its wagons loaded, which the player should know before picking a payload.
+        var job = Catalogue.GetAssetFromID(Setup.engine_id)!.Get<EngineClass>().jobType;
+        var runsEmpty = engine.coachType == CoachType.Goods && job != JobType.Goods;
+        kind.Value = LocalizationManager.Get(runsEmpty ? "QLN_Cars_RunEmpty" : $"QLN_Cars_{engine.coachType}");
     }
 }

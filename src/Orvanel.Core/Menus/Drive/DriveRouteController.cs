@@ -138,7 +138,7 @@ public sealed class DriveRouteController : DrivePage
         if (ShowsOrigins) DrawOrigins();
         else ToRouteDraw();
         destinationCard.Object.SetActive(!ShowsOrigins && routesButton.Count > 0);
-        moreDestinations.SetActive(!ShowsOrigins);
+        moreDestinations.SetActive(!ShowsOrigins && toRoutes.Count < fromRoutes.Count - 1);
         moreDestinations.MoveToLast();
     }
 

@@ -48,7 +48,7 @@ public sealed class OptionsScreenController : ScreenType
         currentSubScreen = previousSubScreen = page;
         page.Object.SetActive(true);
         page.onOpen();
-        foreach (var (index, tab) in tabs.Index()) tab.Image.Color = index == (int)name ? Menus.sel : Menus.black;
+        Menus.Highlight(tabs, (int)name);
     }
 
     T Page<T>(OptionsSubScreenNames name) where T : ScreenType => (T)SubMenuScreens[(int)name];

@@ -5,9 +5,6 @@ namespace Orvanel.Templates.Screens;
 /// <summary>The locomotive and coach pages: the chosen vehicle large, over a row of all of them.</summary>
 public static class VehiclePages
 {
-    /// <summary>Lifts the payload picker over the cards around it.</summary>
-    const int PickerOrder = 1;
-
     public static DriveTrainController Locomotives()
     {
         var page = new DriveTrainController { engineCard = new DriveRoutePairCard(), topSpeed = Figure(52).Tinted(Theme.Chosen) };
@@ -52,22 +49,18 @@ public static class VehiclePages
         return card.train.With(card);
     }
 
+    /// <summary>It covers the card that it belongs to until a payload is picked.</summary>
     static DrivePayloadCard PayloadPicker()
     {
         var slip = new DrivePayloadSlip();
         slip.button = Row(gap: 12,
                 slip.icon = Photo(Icons.Named("prohibit", Theme.Grey)).Sized(72, 36), slip.name = Heading(size: 28).Growing())
-            .Padded(8, 0).Tall(52).OnPlate(radius: 10, shadow: 0).AsButton("Payload");
+            .Padded(8, 0).Growing().UpTo(72).OnPlate(radius: 10, shadow: 0).AsButton("Payload");
 
         var picker = new DrivePayloadCard { payloadSample = slip.button.With(slip) };
         picker.Content = Column(gap: 6, Heading("QLN_ChoosePayload", 24).Centred().Tall(32), Samples(slip))
-            .Named("Payload picker").Padded(10).Docked(Anchor.Top).OnPlate(Theme.Ink, shadow: 16);
+            .Named("Payload picker").Padded(10).Stretched().OnPlate(Theme.Ink);
         picker.Content.Get<Image>().BlocksPointer = true;
-        picker.Content.Add(new Canvas { SortingOrder = PickerOrder });
-
-        // It stands on the card's top edge.
-        picker.Content.Rect().Pivot = Anchor.Bottom;
-        picker.Content.Rect().AnchoredPosition.Y = 8;
         return picker.Content.With(picker);
     }
 }

@@ -52,7 +52,9 @@ public static class Cards
     /// <summary>One station of a timetable; its toggle starts on.</summary>
     public static DriverConformationCard Stop()
     {
-        var card = new DriverConformationCard { selection = Switch("Stops here", isOn: true, height: 32) };
+        // The player cannot leave a stop out, so the toggle is a mark and not a switch.
+        var mark = Row(gap: 8, Sentence("QLN_StopsHere", 22), Icon(Icons.Named("check-circle"), 24));
+        var card = new DriverConformationCard { selection = Row(0, mark).With(new Toggle { OnMark = mark, IsOn = true }) };
         return Row(gap: 16,
                 Icon(Icons.Place, 32, Theme.Chosen),
                 card.stationName = Heading(size: 34).Growing(),

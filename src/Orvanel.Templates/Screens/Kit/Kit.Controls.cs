@@ -20,10 +20,10 @@ public static partial class Kit
     public static Button IconButton(string name, Picture? icon, float size = 88) =>
         Group(Icon(icon, size / 2)).Sized(size, size).AsButton(name);
 
-    /// <summary>A tab of a page's side bar. It is ink until its controller tints it.</summary>
+    /// <summary>A tab of a page's side bar. It shows a plate only while it is chosen.</summary>
     public static Button SideTab(string key, Picture icon) =>
         Row(gap: 16, Icon(icon), Heading(key, 32).Growing())
-            .Padded(20, 0).Tall(88).OnPlate(Theme.Ink, shadow: 0).AsButton(NameFor(key));
+            .Padded(20, 0).Tall(88).OnPlate(Theme.Ink, shadow: 0).With(new SideTabPlate()).Object.AsButton(NameFor(key));
 
     /// <summary>An on/off switch.</summary>
     public static Toggle Switch(string name, bool isOn = false, float height = 56)
