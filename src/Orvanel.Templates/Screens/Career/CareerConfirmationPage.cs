@@ -18,8 +18,6 @@ public static class CareerConfirmationPage
             ObjectiveSample = ObjectiveRows.Sample(isJudged: false),
             sampleStopCard = Cards.Stop(),
         };
-        // The first card shows the locomotive's side view, which must not be cropped.
-        page.SelectionDetailsCards[(int)selectionCardTypes.engine].CountryImage.Fit = ImageFit.Contain;
 
         var lists = Columns(gap: 24,
             Card(gap: 16, CardHeading("QLN_Objectives"), Scroll(page.ObjectiveLayout = Column(gap: 20)).Growing()).Growing(),
@@ -39,7 +37,7 @@ public static class CareerConfirmationPage
     {
         var card = new DriveRoutePairCard();
         return Card(gap: 0,
-                card.CountryImage = Tile(radius: 8).Growing(),
+                card.CountryImage = Photo().Growing(),
                 Heading(captionKey, 22).Tinted(Theme.Chosen).Centred().Tall(40).Set(text => text.VerticalAlign = Align.End),
                 card.cityName = Heading(size: 34).Centred().Tall(44))
             .Padded(12).Growing().With(card);
