@@ -3,9 +3,9 @@ namespace Orvanel.Desktop.Rendering;
 /// <summary>Draws one picture: the cameras that draw into pictures, the window's camera, and the interface on top.</summary>
 sealed class Renderer
 {
-    const int Samples = 4;
     const int BlurHeight = 180;
     const int PicturesBetweenPreloads = 15;
+    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
     static readonly Color Ink = Color.Hex(0x14202B);
 
     readonly GL gl;
@@ -13,7 +13,8 @@ sealed class Renderer
     readonly SceneRenderer scene;
     readonly UiRenderer ui;
     readonly RenderTarget canvas, inset, resolved, small, smeared;
-    readonly ShaderProgram copy, blur;
+    readonly ShaderProgram copy, smooth, blur;
+    readonly bool isSoftware;
     readonly uint noVertices, pictureFramebuffer;
     long pictures;
     bool wasLoading;
@@ -29,10 +30,15 @@ sealed class Renderer
         (canvas, inset) = (new RenderTarget(gl, hasDepth: true), new RenderTarget(gl, hasDepth: true));
         (resolved, small, smeared) = (new RenderTarget(gl, false), new RenderTarget(gl, false), new RenderTarget(gl, false));
         copy = new ShaderProgram(gl, "screen");
+        smooth = new ShaderProgram(gl, "screen", "SMOOTH");
+        isSoftware = SoftwareRenderers.Any(gl.GetStringS(StringName.Renderer).Contains);
         blur = new ShaderProgram(gl, "screen", "BLUR");
     }
 
     public PictureCost Cost { get; } = new();
+
+    /// <summary>Multisampling doubles the work of a software renderer, so at the lower levels it smooths edges afterwards.</summary>
+    int Samples => isSoftware && Quality.Level < 2 ? 0 : 4;
 
     public void Draw(bool waitForContent, bool behindLoadingScreen)
     {
@@ -63,7 +69,7 @@ sealed class Renderer
     void DrawIntoPicture(Camera camera, Picture target)
     {
         var texture = store.Want(target, now: true);
-        scene.Draw(camera, inset, target.Width, target.Height, Samples, upsideDown: true);
+        scene.Draw(camera, inset, target.Width, target.Height, samples: 4, upsideDown: true);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, pictureFramebuffer);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
         inset.CopyOut(target.Width, target.Height);
@@ -74,15 +80,19 @@ sealed class Renderer
         var (width, height) = (Screen.Width, Screen.Height);
         scene.Draw(camera, canvas, width, height, Samples, upsideDown: false);
         if (warmUp) scene.WarmUpShaders();
-        resolved.Begin(width, height);
-        canvas.CopyOut(width, height);
+        var shown = canvas;
+        if (Samples > 0)
+        {
+            (shown = resolved).Begin(width, height);
+            canvas.CopyOut(width, height);
+        }
 
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
-        var shown = camera.IsBlurred ? Blurred(resolved) : resolved;
+        if (camera.IsBlurred) shown = Blurred(shown);
         BeginWindow();
-        copy.Use();
+        (Samples > 0 || camera.IsBlurred ? copy : smooth).Use();
         store.Bind(0, shown.Texture);
         CoverTarget();
     }

@@ -1,0 +1,92 @@
+using Orvanel.Templates.Sounds;
+using static Orvanel.Tests.Sounds.Microphone;
+
+namespace Orvanel.Tests.Sounds;
+
+public sealed class RunSoundTests
+{
+    [Fact]
+    public void A_run_is_heard_standing_creeping_and_speeding_and_is_silent_in_set_up_and_pause()
+    {
+        using var game = HeadlessGame.AtMainMenu();
+        var microphone = new Microphone(game);
+        game.OwnEverything();
+        new Journey { Cars = 1 }.HandOver();
+        MainController.dynamicLoad.OpenScene(DynamicLoad.GameplayScene);
+        game.RunUntil(() => Game.GameScene.Exists() && AudioListener.Volume > 0);
+        Assert.Equal(0, Loudness(microphone.Tape.SkipLast(Mixer.SampleRate / Time.StepsPerSecond)));
+
+        game.GetReadyToLeave();
+        var (releases, wasHissing) = (0, false);
+        var sounds = game.Driver.soundManager;
+        game.Stepped += () =>
+        {
+            if (sounds.hissingSound.IsPlaying && !wasHissing) releases++;
+            wasHissing = sounds.hissingSound.IsPlaying;
+        };
+        var standing = microphone.Next(2);
+        game.DriveUntil(() => PlayerTrainManager.speed > 20);
+        var slow = microphone.Next(1);
+        Assert.Equal([0, 1], RollingBands(game));
+        game.DriveUntil(() => PlayerTrainManager.speed > 97);
+        var fast = microphone.Next(2);
+        Assert.Equal([3], RollingBands(game));
+        Assert.True(Loudness(standing) > 0.003f, "The station is not heard");
+        Assert.True(Loudness(slow) > 1.5f * Loudness(standing) && Loudness(fast) > 1.15f * Loudness(slow));
+
+        game.Tap("Pause");
+        game.RunFor(0.1f);
+        Assert.Equal(0, Loudness(microphone.Next(1)));
+        game.Tap("Resume");
+
+        game.DriveUntil(() => game.Doors.doorControl.container.IsActive);
+        game.RunFor(4);
+        Assert.Equal(1, releases);
+        Assert.InRange(microphone.Tape.Max(MathF.Abs), 0.2f, 0.96f);
+    }
+
+    [Fact]
+    public void The_horn_sounds_while_it_is_held_and_is_muffled_in_the_cab()
+    {
+        using var game = HeadlessGame.AtFirstStation();
+        game.GetReadyToLeave();
+        var microphone = new Microphone(game);
+        var cameras = game.Hub.cameraController;
+        cameras.CategoryRefresh(CameraCategory.Driver, 0, 0, isCameraChanged: true);
+        game.RunUntil(() => game.CanTap("Cab handle"));
+        game.TapCabItem("Horn");
+        var horn = game.Driver.soundManager.hornSound!;
+        var button = HeadlessGame.CentreOf(SceneObject.Find("Horn")!);
+        game.RunFor(0.2f);
+
+        foreach (var (view, volume) in new[] { (CameraPermitType.Driver, 0.5f), (CameraPermitType.Front, 0.9f) })
+        {
+            cameras.CategoryRefresh(CameraCategory.Driver, cameras.anglesDriver.FindIndex(angle => angle.angle == view), 0, true);
+            var quiet = Loudness(microphone.Next(0.3f));
+            InputQueue.Press(button);
+            Assert.True(Loudness(microphone.Next(0.5f)) > 2 * quiet);
+            Assert.Equal(volume, horn.Volume);
+
+            InputQueue.Release(button);
+            game.RunFor(0.2f);
+            Assert.False(horn.IsPlaying);
+        }
+    }
+
+    [Fact]
+    public void Points_clatter_on_the_way_and_a_diesel_sounds_deeper_than_an_electric()
+    {
+        var brightness = new[] { new Journey(), new Journey().AsGoods() }.Select(journey =>
+        {
+            using var game = HeadlessGame.AtFirstStation(journey);
+            var sounds = game.Driver.soundManager;
+            game.DriveUntil(() => sounds.track_change_pass_sound.Any(clatter => clatter.IsPlaying), seconds: 120);
+            return Brightness(sounds.engine!.Clip!.Samples);
+        }).ToArray();
+
+        Assert.True(brightness[0] > 1.3f * brightness[1], string.Join(" against ", brightness));
+    }
+
+    static IEnumerable<int> RollingBands(HeadlessGame game) => game.Driver.soundManager.compartments[0].Get<SoundData>().CompartmentSound!
+        .TrackSounds.Where(loop => loop.Volume > 0.1f).Select(loop => SoundBank.Rolling.ToList().IndexOf(loop.Clip!));
+}
