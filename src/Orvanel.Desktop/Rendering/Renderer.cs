@@ -22,7 +22,8 @@ sealed class Renderer
     public Renderer(GL gl)
     {
         this.gl = gl;
-        store = new GpuStore(gl);
+        isSoftware = SoftwareRenderers.Any(gl.GetStringS(StringName.Renderer).Contains);
+        store = new GpuStore(gl, sharpAtAnAngle: !isSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic"));
         noVertices = gl.GenVertexArray();
         pictureFramebuffer = gl.GenFramebuffer();
         scene = new SceneRenderer(gl, store, Cost, CoverTarget);
@@ -31,7 +32,6 @@ sealed class Renderer
         (resolved, small, smeared) = (new RenderTarget(gl, false), new RenderTarget(gl, false), new RenderTarget(gl, false));
         copy = new ShaderProgram(gl, "screen");
         smooth = new ShaderProgram(gl, "screen", "SMOOTH");
-        isSoftware = SoftwareRenderers.Any(gl.GetStringS(StringName.Renderer).Contains);
         blur = new ShaderProgram(gl, "screen", "BLUR");
     }
 

@@ -6,7 +6,7 @@ namespace Orvanel.Desktop.Rendering;
 /// Keeps on the graphics card the meshes and pictures that are in use. It has workers make what is missing, spreads uploads
 /// over pictures, and lets go of what has not been wanted for a while.
 /// </summary>
-sealed unsafe class GpuStore(GL gl)
+sealed unsafe class GpuStore(GL gl, bool sharpAtAnAngle)
 {
     const int BytesPerPicture = 3 << 20;
     const int PicturesKept = 240;
@@ -74,7 +74,12 @@ sealed unsafe class GpuStore(GL gl)
         gl.BindTexture(TextureTarget.Texture2D, texture);
     }
 
-    uint Create(Picture picture) => Textures.Create(gl, picture.Width, picture.Height, InternalFormat.Rgba8, picture.Repeats, picture.Mipmaps);
+    uint Create(Picture picture)
+    {
+        var texture = Textures.Create(gl, picture.Width, picture.Height, InternalFormat.Rgba8, picture.Repeats, picture.Mipmaps);
+        if (picture.Mipmaps && sharpAtAnAngle) gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, 8f);
+        return texture;
+    }
 
     /// <summary>Colours are multiplied by alpha on the way, so that filtering leaves no dark fringe round a shape.</summary>
     void Upload(Picture picture, uint texture, int top, int rows)

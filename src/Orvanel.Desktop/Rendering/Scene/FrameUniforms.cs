@@ -21,14 +21,14 @@ struct FrameUniforms
     public Vector4 SpotPlace, SpotDirection, SpotColour;
     public Lamps PointPlaces, PointColours;
 
-    public FrameUniforms(in View view, Sky sky)
+    public FrameUniforms(in View view, Sky sky, int height)
     {
         var light = sky.Light;
         var flash = new Vector3(0.8f, 0.85f, 1) * Flash();
         ToClip = view.ToClip;
         Forward = new Vector4(view.Forward, view.Far);
         Right = new Vector4(view.Right * view.HalfSize.X, 0);
-        Up = new Vector4(view.Up * view.HalfSize.Y, 0);
+        Up = new Vector4(view.Up * view.HalfSize.Y, MathF.Abs(view.HalfSize.Y) * 2 / height);
         Eye = new Vector4((float)(view.Origin.X % RipplePeriod), (float)view.Origin.Y, (float)(view.Origin.Z % RipplePeriod), Time.Now);
         Sun = new Vector4(light.Sun, light.Night);
         Moon = new Vector4(light.Moon, light.Lamps);

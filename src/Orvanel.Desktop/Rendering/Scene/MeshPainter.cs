@@ -11,7 +11,10 @@ sealed unsafe class MeshPainter(GL gl, GpuStore store, PictureCost cost)
 
     /// <summary>Each combination is a shader of its own: a software renderer pays for every branch, taken or not.</summary>
     [Flags]
-    public enum Features { None = 0, Textured = 1, Emissive = 2, Cutout = 4, Water = 8, Backdrop = 16, Shadowed = 32, Lamps = 64, Caster = 128 }
+    public enum Features
+    {
+        None = 0, Textured = 1, Emissive = 2, Cutout = 4, Water = 8, Wires = 16, Backdrop = 32, Shadowed = 64, Lamps = 128, Caster = 256,
+    }
 
     public void Draw(ReadOnlySpan<DrawItem> items, Features common, bool upsideDown)
     {
@@ -42,7 +45,8 @@ sealed unsafe class MeshPainter(GL gl, GpuStore store, PictureCost cost)
     public static Features FeaturesOf(Material material) => material.Backdrop
         ? Features.Backdrop
         : (material.Texture is null ? 0 : Features.Textured) | (material.EmissionMap is null ? 0 : Features.Emissive)
-            | (material.Blend == Blend.Cutout ? Features.Cutout : 0) | (material.Water ? Features.Water : 0);
+            | (material.Blend == Blend.Cutout ? Features.Cutout : 0) | (material.Water ? Features.Water : 0)
+            | (material.Wires ? Features.Wires : 0);
 
     void UploadPlacings(ReadOnlySpan<DrawItem> items)
     {
@@ -68,11 +72,12 @@ sealed unsafe class MeshPainter(GL gl, GpuStore store, PictureCost cost)
         if (material.Texture is not null) store.Bind(0, store.Want(material.Texture));
         if (emissionMap != 0) store.Bind(1, emissionMap);
 
+        var isPrint = item.Stage == Stage.Solid && material.Texture is { Repeats: false };
         var shader = Shader(features);
         shader.Use();
         shader.Set("tint", new Vector4(material.Color.Rgb, material.Color.A));
         shader.Set("emission", new Vector4(material.Emission.Rgb, material.Gloss));
-        shader.Set("manner", new Vector4(Flag(material.Unlit), Flag(material.Indoors), Flag(material.Weathered), 0));
+        shader.Set("manner", new Vector4(Flag(material.Unlit), Flag(material.Indoors), Flag(material.Weathered), Flag(isPrint)));
         shader.Set("blending", new Vector4(Flag(material.Blend >= Blend.Transparent), Flag(material.Blend == Blend.Additive), 0, 0));
 
         Switch(EnableCap.Blend, item.Stage >= Stage.Fading);

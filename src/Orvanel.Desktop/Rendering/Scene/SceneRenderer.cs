@@ -48,10 +48,11 @@ sealed unsafe class SceneRenderer
         var view = new View(camera, upsideDown);
         var sky = Sky.Current ?? PlainDay;
         var light = sky.Light;
-        var frame = new FrameUniforms(view, sky);
+        var frame = new FrameUniforms(view, sky, height);
         shadowing = Quality.Shadows && Quality.Level > 0 && camera.Target is null ? Features.Shadowed : 0;
         var common = shadowing | (frame.ChooseLamps(view, lamps) ? Features.Lamps : 0);
         frame.ToShadow = ShadowMap.ToClip(view, light.Direction);
+        frame.Ambient.W = samples == 0 ? 1 : 0;
         frame.Direct.W = ShadowMap.TexelSize;
         gl.BindBuffer(BufferTargetARB.UniformBuffer, frameBuffer);
         gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)sizeof(FrameUniforms), &frame, BufferUsageARB.StreamDraw);

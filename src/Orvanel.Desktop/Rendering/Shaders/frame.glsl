@@ -4,7 +4,7 @@ layout(std140) uniform Frame {
   mat4 toShadow;
   vec4 forward;        // w: view distance
   vec4 right;          // right and up reach the edges of the view
-  vec4 up;
+  vec4 up;             // w: the size of a pixel, one unit away
   vec4 eye;            // w: seconds
   vec4 sun;            // w: night
   vec4 moon;           // w: how far the lamps are lit
@@ -13,7 +13,7 @@ layout(std140) uniform Frame {
   vec4 horizon;        // w: fog
   vec4 glow;           // w: how far the camera is into a tunnel
   vec4 direct;         // w: the size of a shadow texel
-  vec4 ambient;
+  vec4 ambient;        // w: 1 when edges are smoothed afterwards
   vec4 clouds;         // cover, gloom, drift
   vec4 spotPlace;      // w: 1 / range
   vec4 spotDirection;  // w: cosine of the cone's edge

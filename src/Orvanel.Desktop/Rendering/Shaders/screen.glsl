@@ -8,19 +8,21 @@ void main() {
 #else
 uniform vec4 stride;
 
-vec3 nearby(ivec2 offset) {
-  return texelFetch(picture, clamp(ivec2(gl_FragCoord.xy) + offset, ivec2(0), textureSize(picture, 0) - 1), 0).rgb;
+vec4 nearby(ivec2 offset) {
+  return texelFetch(picture, clamp(ivec2(gl_FragCoord.xy) + offset, ivec2(0), textureSize(picture, 0) - 1), 0);
 }
 
 float brightness(vec3 colour) { return dot(colour, vec3(0.3, 0.59, 0.11)); }
 
 // Finds which way an edge runs through this pixel and averages along it.
 vec3 smoothed() {
-  vec3 middle = nearby(ivec2(0));
-  vec4 corners = vec4(brightness(nearby(ivec2(-1, -1))), brightness(nearby(ivec2(1, -1))),
-    brightness(nearby(ivec2(-1, 1))), brightness(nearby(ivec2(1, 1))));
-  float darkest = min(brightness(middle), min(min(corners.x, corners.y), min(corners.z, corners.w)));
-  float brightest = max(brightness(middle), max(max(corners.x, corners.y), max(corners.z, corners.w)));
+  vec4 middle = nearby(ivec2(0));
+  mat4 around = transpose(mat4(nearby(ivec2(-1, -1)), nearby(ivec2(1, -1)), nearby(ivec2(-1, 1)), nearby(ivec2(1, 1))));
+  if (middle.a < 0.9 && all(lessThan(abs(around[3] - middle.a), vec4(0.02)))) return middle.rgb;
+
+  vec4 corners = around * vec4(0.3, 0.59, 0.11, 0.0);
+  float darkest = min(brightness(middle.rgb), min(min(corners.x, corners.y), min(corners.z, corners.w)));
+  float brightest = max(brightness(middle.rgb), max(max(corners.x, corners.y), max(corners.z, corners.w)));
 
   vec2 along = vec2(dot(corners, vec4(-1, -1, 1, 1)), dot(corners, vec4(1, -1, 1, -1)));
   along = clamp(along / (min(abs(along.x), abs(along.y)) + max(brightest * 0.1, 0.008)), -7.0, 7.0) / vec2(textureSize(picture, 0));

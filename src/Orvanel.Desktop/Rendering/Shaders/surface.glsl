@@ -1,4 +1,4 @@
-#if defined(TEXTURED) || defined(EMISSIVE)
+#if defined(TEXTURED) || defined(EMISSIVE) || defined(WIRES)
 #define MAPPED
 between vec2 uv;
 #endif
@@ -21,6 +21,12 @@ void main() {
   vec3 position = vec4(inPosition, 1.0) * placing;
 #ifdef MAPPED
   uv = inUv;
+#endif
+#ifdef WIRES
+  // uv becomes the distance from the wire's axis, and its radius.
+  vec3 sideways = normalize(cross(vec4(inNormal, 0.0) * placing, position));
+  uv.x *= inUv.y + length(position) * up.w;
+  position += sideways * uv.x;
 #endif
 #ifdef CASTER
   gl_Position = toShadow * vec4(position, 1.0);
@@ -46,7 +52,7 @@ void main() {
 #else
 uniform vec4 tint;
 uniform vec4 emission; // w: gloss
-uniform vec4 manner;   // unlit, indoors, weathered
+uniform vec4 manner;   // unlit, indoors, weathered, printed
 uniform vec4 blending; // see-through, additive
 uniform sampler2D emissionMap;
 uniform sampler2DShadow shadowMap;
@@ -108,8 +114,13 @@ void main() {
   pixel = vec4(mix(air, land, base.a * saturate(1.0 - horizon.w * 1.25)), 1.0);
 #else
 #ifdef TEXTURED
-  vec4 texel = texture(picture, uv);
+  vec4 texel = texture(picture, uv, -0.6 * manner.w);
   base *= vec4(texel.rgb / max(texel.a, 0.004), texel.a);
+#endif
+#ifdef WIRES
+  float pixelSize = distance * up.w * 1.3;
+  base.a *= saturate(min(uv.y + pixelSize * 0.5 - abs(uv.x), uv.y * 2.0) / pixelSize);
+  n = vec3(0.0, 1.0, 0.0);
 #endif
 #ifdef CUTOUT
   if (base.a < 0.5) discard;
@@ -150,6 +161,10 @@ void main() {
 
   float cover = mix(1.0, saturate(base.a + sheen * 0.6), blending.x) * (1.0 - smoothstep(fadeStart, 0.99, far));
   pixel = vec4(shade * cover, cover * (1.0 - blending.y));
+#ifdef TEXTURED
+  // Dials and lettering are smooth already. Alpha tells one such surface from the next, so that only their outlines are smoothed.
+  if (manner.w * ambient.w * fwidth(uv.x + uv.y) > 0.0) pixel.a = 0.8 * fract(log2(distance) * 1.5 + dot(n, vec3(0.31, 0.47, 0.23)));
+#endif
 #endif
 }
 #endif

@@ -49,6 +49,9 @@ public sealed class Material : ISharedAsset
     /// <summary>Ripples and mirrors the sky.</summary>
     public bool Water { get; set; }
 
+    /// <summary>For meshes of <see cref="MeshBuilder.Wire"/>: a wire thinner than a pixel grows faint instead of breaking up.</summary>
+    public bool Wires { get; set; }
+
     /// <summary>
     /// Distant hills: drawn around the camera behind everything else, in the order of their triangles, whatever the view
     /// distance. Vertex alpha is how much of their own colour shows through the haze.

@@ -128,6 +128,13 @@ public sealed class MeshBuilder
         if (capped && toRadius > 0) Polygon(far);
     }
 
+    /// <summary>A line that the renderer widens into a ribbon facing the camera. Its material must be for wires.</summary>
+    public void Wire(Vector3 from, Vector3 to, float radius)
+    {
+        var (along, left, right) = (to - from, new Vector2(-1, radius), new Vector2(1, radius));
+        Quad(AddVertex(from, along, left), AddVertex(to, along, left), AddVertex(to, along, right), AddVertex(from, along, right));
+    }
+
     public void Append(MeshData data)
     {
         var first = vertices.Count;

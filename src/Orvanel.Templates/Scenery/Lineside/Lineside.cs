@@ -6,7 +6,7 @@ namespace Orvanel.Templates.Scenery;
 public sealed class Lineside(Countryside land, SignSheet signs, Signals signals)
 {
     const float HalfWidth = 17;
-    const float SleeperChunk = 25, SleeperReach = 36, WireReach = 130;
+    const float SleeperChunk = 25, SleeperReach = 36;
     const float BoardHeight = 2.4f, BoardSize = 1.25f, BoardOffset = 2.45f;
 
     readonly PermanentWay way = new(land.Line, land.Terrain.Bed);
@@ -32,7 +32,7 @@ public sealed class Lineside(Countryside land, SignSheet signs, Signals signals)
         Show("Cribs", s => way.DrawCribs(s, from, to), Surfaces.Track);
         Show("Rails", s => way.DrawRails(s, from, to), Surfaces.Painted);
         Show("Masts", s => DrawUprights(s, from, to), Surfaces.Painted).CastsShadows = true;
-        Show("Wires", s => overhead.DrawWires(s, from, to), Surfaces.Painted).MaxDistance = WireReach;
+        Show("Wires", s => overhead.DrawWires(s, from, to), Surfaces.Wires);
         if (Boards(from, to).Any()) Show("Boards", s => DrawBoards(s, from, to), signs.Material);
 
         foreach (var (near, far) in Sweeps.Pieces(from, to, SleeperChunk))

@@ -36,10 +36,10 @@ public sealed class OverheadLine(Alignment line, TrackBed bed)
         {
             foreach (var (near, far) in Sweeps.Pieces(MathF.Max(from, path.From), MathF.Min(to, path.To), MastSpacing / 6))
             {
-                var color = Wire * Tunnels.Daylight(line, near);
-                s.Tube(color, At(near, ContactHeight + 0.02f), At(far, ContactHeight + 0.02f), 0.02f, 3);
-                s.Tube(color, At(near, Catenary(near)), At(far, Catenary(far)), 0.016f, 3);
-                s.Tube(color, At(near, ContactHeight), At(near, Catenary(near)), 0.008f, 3);
+                s.Pen.Color = Wire * Tunnels.Daylight(line, near);
+                s.Pen.Wire(At(near, ContactHeight + 0.02f), At(far, ContactHeight + 0.02f), 0.016f);
+                s.Pen.Wire(At(near, Catenary(near)), At(far, Catenary(far)), 0.013f);
+                s.Pen.Wire(At(near, ContactHeight), At(near, Catenary(near)), 0.007f);
             }
 
             Vector3 At(float distance, float height) => line.Point(distance, path.OffsetAt(distance), height);

@@ -16,6 +16,7 @@ public static class Surfaces
     public static readonly Material Track = new() { Weathered = true, Texture = Tile(Sleepers) };
     public static readonly Material Paving = new() { Weathered = true, Decal = true };
     public static readonly Material Water = new() { Water = true };
+    public static readonly Material Wires = new() { Wires = true, Blend = Blend.Transparent, TwoSided = true };
     public static readonly Material Shade = new() { Blend = Blend.Transparent, Unlit = true, Decal = true };
     public static readonly Material Lamp = new() { Blend = Blend.Transparent, Unlit = true };
     public static readonly Material Backdrop = new() { Backdrop = true, Weathered = true };
