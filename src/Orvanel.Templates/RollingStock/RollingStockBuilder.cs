@@ -73,12 +73,13 @@ public static class RollingStockBuilder
         // A coach's own lights are always on, so its inside is shaded once and shines out of the windows at night.
         var lit = new Material { Unlit = true, Indoors = true };
         Parts.Drawn("lining", body.Frame, lit, Lit(new CoachLining(plan).AddPlain));
-        Parts.Drawn("furniture", interior, lit, Lit(shape =>
+        var furniture = Parts.Drawn("furniture", interior, lit, Lit(shape =>
         {
             new CoachLining(plan).AddTrim(shape);
             new CoachFurniture(plan, shape, isDetailed: true).Add();
             new CoachEnds(plan, shape).Add();
         }));
+        furniture.MaxDistance = VehicleBody.FromWithin;
         var seats = Parts.Drawn("seats", body.Frame, lit, Lit(shape => new CoachFurniture(plan, shape, isDetailed: false).Add()));
         body.Detail.nearParts.Add(seats);
         return seats.Object;

@@ -9,8 +9,14 @@ public static class RollingStockContent
     /// </summary>
     const float RigidHeight = 100;
 
+    /// <summary>Any slacker, and a camera twelve metres from its marker swings wide of the line in a crossover.</summary>
+    const float FirmHeading = 8;
+
     /// <summary>The rear view trails its marker by a metre, and must still stand clear of the last gangway.</summary>
     const float BehindLastCar = 1.2f;
+
+    /// <summary>A long lens, because the train is watched from far down the line.</summary>
+    const float SignalLens = 42;
 
     public static void Register()
     {
@@ -24,7 +30,7 @@ public static class RollingStockContent
         var camera = new SceneObject("Main Camera");
         camera.Add(new Camera { IsMain = true });
         camera.Add<AudioListener>();
-        camera.Add(new SmoothFollow { Enabled = false, heightDamping = RigidHeight });
+        camera.Add(new SmoothFollow { Enabled = false, heightDamping = RigidHeight, rotationDamping = FirmHeading });
         camera.Add(new SmoothLookAt { Enabled = false });
         camera.Add(new CamRotate { Enabled = false });
         camera.Add(new MouseOrbit { Enabled = false });
@@ -37,7 +43,7 @@ public static class RollingStockContent
     {
         var markers = new SceneObject("environmentAngles");
         AngleClass.Place(markers, CameraPermitType.BirdEye, default, default);
-        AngleClass.Place(markers, CameraPermitType.Signal, default, default);
+        AngleClass.Place(markers, CameraPermitType.Signal, default, default).fieldOfView = SignalLens;
         return markers;
     }
 

@@ -3,6 +3,9 @@ namespace Orvanel.Templates.RollingStock;
 /// <summary>What every vehicle's template has: its records, shell, glass, wheels and doors.</summary>
 sealed class VehicleBody
 {
+    /// <summary>Every interior is switched on for an inside view, but only the one around the camera need be drawn.</summary>
+    public const float FromWithin = 0.3f;
+
     static readonly Vector3 FacingNose = new(0, 180, 0);
 
     public VehicleBody(VehiclePlan plan, SceneObject model, CoachModel kind)

@@ -2,30 +2,44 @@ using Kind = Orvanel.Core.Presentation.CameraPermitType;
 
 namespace Orvanel.Templates.RollingStock;
 
-/// <summary>Places the views on a vehicle. Each is given by where the camera stands and which way it faces.</summary>
+/// <summary>Places the views on a vehicle. Each is given by where the camera stands, which way it faces and its lens.</summary>
 static class ViewMarkers
 {
     /// <summary>The heading of a camera that looks the way the train runs; more turns it to the train's right.</summary>
     const float Ahead = 180;
     const float Back = 0;
-    const float SeatedEye = VehiclePlan.CoachFloor + 1.2f;
+    const float SeatedEye = VehiclePlan.CoachFloor + 1.22f;
     const float StandingEye = VehiclePlan.CoachFloor + 1.6f;
+
+    /// <summary>Within this of the track's centre a camera passes inside every signal and board.</summary>
+    const float InsideSignals = 1.82f;
+
+    /// <summary>Clear of a tunnel's wall on one side and of a train on the other.</summary>
+    const float InsideTunnels = 2.85f;
+
+    /// <summary>Outside the masts, but within the opening of an overbridge.</summary>
+    const float OutsideMasts = 6.6f;
+
+    static readonly boundState[] Narrows = [boundState.tunnel, boundState.bridge];
+
+    /// <param name="Lens">The vertical angle of view.</param>
+    readonly record struct Shot(Vector3 Camera, float Heading, float Pitch = 0, float Lens = 60);
 
     public static void AddToLocomotive(VehiclePlan plan, VehicleBody body)
     {
         AddExterior(plan, body.Model);
         var (eye, back, nose) = (plan.Stock.Cab!.Eye, plan.Stock.Cab.Back, -plan.HalfLength);
         var driver = Parts.Group("driverAngles", body.Model);
-        Shoot(driver, Kind.Driver, eye, Ahead, pitch: 7);
-        Shoot(driver, Kind.Cabin, new(0.25f, eye.Y + 0.16f, MathF.Min(back - 0.15f, eye.Z + 0.95f)), Ahead + 8, pitch: 13);
-        Shoot(driver, Kind.ViewingArea, eye with { X = 0.72f }, Ahead - 24, pitch: 5);
-        Shoot(driver, Kind.Front, new(0, 1.7f, nose - 0.1f), Ahead);
-        Shoot(driver, Kind.Pantograph, new(-0.9f, 5.15f, plan.HalfLength + 1), Ahead - 4);
-        Shoot(driver, Kind.EngineSide, new(-2.1f, 3.7f, eye.Z + 6.5f), Ahead);
+        Place(driver, Kind.Driver, new(eye, Ahead, Pitch: 7, Lens: 56));
+        Place(driver, Kind.Cabin, new(new(0.2f, eye.Y + 0.06f, MathF.Min(back - 0.15f, eye.Z + 0.8f)), Ahead + 8, Pitch: 11));
+        Place(driver, Kind.ViewingArea, new(eye with { X = 0.66f }, Ahead - 14, Pitch: 6));
+        Place(driver, Kind.Front, new(new(0, 1.7f, nose - 0.1f), Ahead, Lens: 54));
+        Place(driver, Kind.Pantograph, new(new(-0.9f, 5.2f, plan.HalfLength + 0.6f), Ahead - 4));
+        Place(driver, Kind.EngineSide, new(new(-InsideSignals, 4.3f, eye.Z + 5.5f), Ahead - 2, Lens: 76));
 
         // On the platform just beyond the locomotive, looking down the side where the doors open.
-        Shoot(body.Frame, Kind.StationStop, new(-4.2f, 2.6f, nose - 4.5f), Back + 14, pitch: 2).Object.Name = "Right_campos";
-        Shoot(body.Frame, Kind.StationStop, new(4.2f, 2.6f, nose - 4.5f), Back - 14, pitch: 2).Object.Name = "Left_campos";
+        Place(body.Frame, Kind.StationStop, new(new(-3.7f, 2.45f, nose - 7), Back + 13, Lens: 44)).Object.Name = "Right_campos";
+        Place(body.Frame, Kind.StationStop, new(new(3.7f, 2.45f, nose - 7), Back - 13, Lens: 44)).Object.Name = "Left_campos";
     }
 
     public static void AddToCar(VehiclePlan plan, SceneObject model, SceneObject interior)
@@ -35,18 +49,18 @@ static class ViewMarkers
         switch (plan.Car!.Layout)
         {
             case CarLayout.Saloon:
-                Shoot(passenger, Kind.Seated, WindowSeat(plan), Ahead + 30, pitch: 6);
-                Shoot(passenger, Kind.Standing, new(0, StandingEye, plan.SaloonEnd - 0.4f), Ahead, pitch: 7);
-                Shoot(passenger, Kind.DoorPassage, new(0.95f, StandingEye, plan.Body.Doors!.At + 0.3f), Ahead + 58, pitch: 10);
-                Shoot(passenger, Kind.Washroom, new(-0.1f, StandingEye, plan.VestibuleEnd + 0.25f), Back + 38, pitch: 24);
+                Place(passenger, Kind.Seated, new(Seat(plan), Ahead + 33, Pitch: 8));
+                Place(passenger, Kind.Standing, new(new(0, StandingEye, plan.Bays[^2] + 0.9f), Ahead, Pitch: 9, Lens: 56));
+                Place(passenger, Kind.DoorPassage, new(new(0.95f, StandingEye, plan.Body.Doors!.At + 0.3f), Ahead + 58, Pitch: 10));
+                Place(passenger, Kind.Washroom, new(new(-0.1f, StandingEye, plan.VestibuleEnd + 0.25f), Back + 34, Pitch: 22));
                 break;
             case CarLayout.Restaurant:
-                Shoot(passenger, Kind.Resto1, new(0, StandingEye, -plan.SaloonEnd + 0.3f), Back, pitch: 9);
-                Shoot(passenger, Kind.Resto2, WindowSeat(plan) + new Vector3(0.3f, 0.05f, 0), Ahead + 34, pitch: 12);
-                Shoot(passenger, Kind.Resto3, new(-0.95f, StandingEye, plan.SaloonEnd - 0.5f), Ahead - 30, pitch: 9);
+                Place(passenger, Kind.Resto1, new(Seat(plan), Ahead + 30, Pitch: 13));
+                Place(passenger, Kind.Resto2, new(new(0, StandingEye + 0.1f, -plan.SaloonEnd + 0.1f), Back, Pitch: 14));
+                Place(passenger, Kind.Resto3, new(new(-0.95f, StandingEye, plan.SaloonEnd - 0.5f), Ahead - 30, Pitch: 9));
                 break;
             default:
-                Shoot(passenger, Kind.CargoTop, new(0.5f, 4.95f, plan.HalfLength), Ahead);
+                Place(passenger, Kind.CargoTop, new(new(0.7f, 5.05f, plan.HalfLength + 2.5f), Ahead + 2));
                 break;
         }
     }
@@ -55,24 +69,41 @@ static class ViewMarkers
     static void AddExterior(VehiclePlan plan, SceneObject model)
     {
         var exterior = Parts.Group("exteriorAngles", model);
-        var bogie = plan.Body.Bogies!.At;
-        Shoot(exterior, Kind.Dynamic, new(-7.6f, 3.4f, -plan.HalfLength - 5.5f), Back + 31);
-        Shoot(exterior, Kind.Side, new(-2.5f, 2.5f, plan.HalfLength + 3), Ahead - 3);
-        Shoot(exterior, Kind.Wheel, new(-2.3f, 1.02f, -bogie + 3.3f), Ahead - 16);
-        Shoot(exterior, Kind.Passenger, new(1.95f, 2.75f, -plan.HalfLength + 2), Back - 3);
+        var (front, rear, bogie) = (-plan.HalfLength, plan.HalfLength, -plan.Body.Bogies!.At);
+        PlaceOnBoom(exterior, Kind.Dynamic, Narrows,
+            new(new(-OutsideMasts, 2.9f, front - 8.5f), Back + 22, Lens: 40), new(new(-InsideTunnels, 2.7f, front - 9), Back + 11));
+        PlaceOnBoom(exterior, Kind.Side, Narrows,
+            new(new(-OutsideMasts, 3.9f, rear + 7), Ahead - 17, Lens: 48), new(new(-InsideTunnels, 3.6f, rear + 3), Ahead - 4));
+        PlaceOnBoom(exterior, Kind.Wheel, [boundState.station],
+            new(new(-2.1f, 0.62f, bogie + 3.9f), Ahead - 14, Lens: 50), new(new(-1.56f, 0.62f, bogie + 3.3f), Ahead - 11));
+        Place(exterior, Kind.Passenger, new(new(InsideSignals, 2.6f, rear - 5), Back - 1, Lens: 52));
     }
 
-    static Vector3 WindowSeat(VehiclePlan plan) => new(-0.9f, SeatedEye, plan.Bays[CoachFurniture.PlayersBay] + 0.6f);
+    static Vector3 Seat(VehiclePlan plan) => new(-0.52f, SeatedEye, plan.Bays[CoachFurniture.PlayersBay] + 0.66f);
 
-    static AngleClass Shoot(SceneObject parent, Kind kind, Vector3 camera, float heading, float pitch = 0)
-    {
-        // A following camera stands behind and above its marker, so the marker goes that far ahead and below.
-        if (CameraViews.RigOf(kind) is ViewRig.Follow follow)
+    static void PlaceOnBoom(SceneObject parent, Kind kind, boundState[] avoids, Shot wide, Shot close) =>
+        Place(parent, kind, wide).Object.Add(new CameraBoom
         {
-            var (sin, cos) = MathF.SinCos(heading * Maths.DegToRad);
-            camera += new Vector3(sin * follow.Distance, -follow.Height, cos * follow.Distance);
-        }
+            outPosition = MarkerFor(kind, wide),
+            outHeading = wide.Heading,
+            inPosition = MarkerFor(kind, close),
+            inHeading = close.Heading,
+            avoids = avoids,
+            avoidsTraffic = MathF.Abs(wide.Camera.X) > InsideTunnels,
+        });
 
-        return AngleClass.Place(parent, kind, camera, new(pitch, heading, 0));
+    static AngleClass Place(SceneObject parent, Kind kind, Shot shot)
+    {
+        var marker = AngleClass.Place(parent, kind, MarkerFor(kind, shot), new(shot.Pitch, shot.Heading, 0));
+        marker.fieldOfView = shot.Lens;
+        return marker;
+    }
+
+    /// <summary>A following camera stands behind and above its marker, so the marker goes that far ahead and below.</summary>
+    static Vector3 MarkerFor(Kind kind, Shot shot)
+    {
+        if (CameraViews.RigOf(kind) is not ViewRig.Follow follow) return shot.Camera;
+        var (sin, cos) = MathF.SinCos(shot.Heading * Maths.DegToRad);
+        return shot.Camera + new Vector3(sin * follow.Distance, -follow.Height, cos * follow.Distance);
     }
 }

@@ -16,6 +16,9 @@ public sealed class AngleClass : CameraClass
     public int Angle_id;
     public ExteriorState _State;
 
+    /// <summary>The lens of this view, in degrees from the top of the picture to the bottom.</summary>
+    public float fieldOfView = 60;
+
     public ExteriorState State => _State;
 
     static void ResetStatics() => angleTemp = -1;
@@ -61,6 +64,7 @@ public sealed class AngleClass : CameraClass
         mainCamera.Object.Get<CameraShake>().StopShaking();
         mainCamera.Object.SetParent(null);
         mainCamera.Near = CameraViews.NearClip(angle);
+        mainCamera.FieldOfView = fieldOfView;
     }
 
     static void ShowCab(InteriorData cab, bool isInCab)
@@ -77,6 +81,7 @@ public sealed class AngleClass : CameraClass
                 smoothFollow.distance = follow.Distance;
                 smoothFollow.height = follow.Height;
                 smoothFollow.Enabled = true;
+                TryGet<CameraBoom>()?.Cut();
                 smoothFollow.Cut();
                 break;
             case ViewRig.LookAtTrain:

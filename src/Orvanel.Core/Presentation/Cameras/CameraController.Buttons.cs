@@ -99,7 +99,7 @@ public sealed partial class CameraController
 
     void ShowCategory()
     {
-        category_text.Value = Category.ToString();
+        category_text.Value = LocalizationManager.Get($"CAM_{Category}");
         category_Band.Color = categoryColor[currentCategory];
         category_Icon.Picture = categorySymbols[currentCategory];
         ShowCarButtons(Category == CameraCategory.Exterior);

@@ -6,7 +6,7 @@ namespace Orvanel.Core.Presentation;
 /// </summary>
 public sealed class VehicleDetail : Component
 {
-    const float NearRange = 48;
+    const float NearRange = 42;
 
     public List<MeshRenderer> nearParts = [];
     public MeshRenderer distantModel = null!;

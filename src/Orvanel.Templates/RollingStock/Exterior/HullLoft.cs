@@ -44,7 +44,7 @@ sealed class HullLoft
 
     /// <summary>The dim inside of the skin above a height, with the same windows, as seen through them from outside.</summary>
     public void AddLining(Shape shape, Livery livery, float lowest) =>
-        AddSurface(shape, livery, Finish.Hex(0x585858), facing: -1, lowest);
+        AddSurface(shape, livery, Finish.Hex(0x808080), facing: -1, lowest);
 
     /// <summary>Glass behind the part of an end that lies between two heights.</summary>
     public void AddEndGlass(Shape shape, Finish glass, bool isFront, float bottom, float top) => shape.BothSides(() =>

@@ -12,7 +12,8 @@ static class RunningGear
     const float FrameInside = 0.9f;
     const float FrameOutside = 1.04f;
 
-    static readonly Finish WheelWeb = Finish.Hex(0x4A4440);
+    static readonly Finish Tyre = Finish.Hex(0x8E949B, gloss: 0.5f);
+    static readonly Finish WheelWeb = Finish.Hex(0x5A5048);
     static readonly Finish Spring = Finish.Hex(0x70757C, gloss: 0.2f);
 
     /// <summary>Two wheels on their axle, about the origin. The holes in the web show that they turn.</summary>
@@ -25,9 +26,9 @@ static class RunningGear
         }
 
         const int Sides = 18;
-        var rim = radius - 0.07f;
+        var rim = radius - 0.045f;
         shape.Disc(Finish.Underframe, new(WheelBack, 0, 0), -Vector3.UnitX, radius + 0.03f, Sides);
-        shape.Lathe(Finish.Steel, default, Vector3.UnitX, Sides, new(radius + 0.03f, WheelBack), new(radius, WheelFace), new(rim, WheelFace));
+        shape.Lathe(Tyre, default, Vector3.UnitX, Sides, new(radius + 0.03f, WheelBack), new(radius, WheelFace), new(rim, WheelFace));
         shape.Lathe(WheelWeb, default, Vector3.UnitX, Sides, new(rim, WheelFace), new(0, WheelFace));
         shape.Rod(Finish.Underframe, 0.08f, 5, default, new(WheelBack, 0, 0));
         for (var hole = 0; hole < 4; hole++)
@@ -72,6 +73,7 @@ static class RunningGear
     {
         shape.Block(Finish.Rubber, new(-0.68f, 1.2f, from), new(0.68f, 3.42f, to - 0.02f), bevel: 0.12f);
         shape.Panel(Finish.Iron, new(0, 2.25f, to), Vector3.UnitZ, new(0.42f, 0, 0), new(0, 0.92f, 0));
+        shape.Panel(Finish.Hex(0x2C3E4C, gloss: 1) with { NightGlow = 0.8f }, new(0, 2.55f, to + 0.01f), Vector3.UnitZ, new(0.22f, 0, 0), new(0, 0.4f, 0));
     }
 
     static void AddSideFrame(Shape shape, BogieDescription bogie, Finish paint, bool isNear)

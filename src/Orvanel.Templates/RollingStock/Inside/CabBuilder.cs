@@ -15,7 +15,7 @@ sealed class CabBuilder(VehiclePlan plan, VehicleBody body)
     public void Build(CabController panel)
     {
         var lights = Parts.Group(LightsName, body.Frame);
-        Parts.Drawn("cab", interior, indoors, room.AddDetailed);
+        Parts.Drawn("cab", interior, indoors, room.AddDetailed).MaxDistance = VehicleBody.FromWithin;
         var glimpse = Parts.Drawn("interior_low", body.Frame, body.Paintwork, room.AddGlimpse);
         glimpse.CastsShadows = false;
 

@@ -76,7 +76,7 @@ sealed class CabRoom
 
         void AddRoom()
         {
-            var dim = walls.Shaded(0.5f);
+            var dim = walls.Shaded(0.75f);
             shape.Block(dim, new(-HalfWidth, Floor, cab.Back), new(HalfWidth, head.Y + 0.08f, cab.Back + 0.05f));
             shape.Block(desk, new(-sill.X, Floor, sill.Z + 0.1f), new(sill.X, DeskTop, DeskEdge));
             shape.Panel(Frame, new(0, DeskTop - 0.35f, (eye.Z + cab.Back) / 2 - 0.4f), Vector3.UnitY, new(1.38f, 0, 0), new(0, 0, (cab.Back - eye.Z) / 2 + 0.4f));
@@ -141,7 +141,7 @@ sealed class CabRoom
     void AddDesk(Shape shape)
     {
         shape.Extrude(desk, -HalfWidth, HalfWidth,
-            new(sill.Z, sill.Y - 0.02f), new(eye.Z - 1.02f, DeskTop), new(DeskEdge - 0.03f, DeskTop), new(DeskEdge, DeskTop - 0.03f),
+            new(sill.Z, sill.Y - 0.02f), new(eye.Z - 1.06f, DeskTop), new(DeskEdge - 0.03f, DeskTop), new(DeskEdge, DeskTop - 0.03f),
             new(DeskEdge, DeskTop - 0.09f), new(DeskEdge - 0.35f, DeskTop - 0.22f), new(DeskEdge - 0.4f, Floor), new(sill.Z, Floor));
         shape.Rod(Finish.Steel, 0.012f, 6, new(-HalfWidth, DeskTop - 0.04f, DeskEdge + 0.03f), new(HalfWidth, DeskTop - 0.04f, DeskEdge + 0.03f));
         shape.Block(desk.Shaded(0.85f), new(-0.16f, Floor, DeskEdge - 0.4f), new(0.16f, DeskTop - 0.1f, DeskEdge - 0.04f), bevel: 0.02f);

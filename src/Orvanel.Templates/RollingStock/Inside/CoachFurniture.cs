@@ -5,14 +5,14 @@ sealed class CoachFurniture(VehiclePlan plan, Shape shape, bool isDetailed)
 {
     public const int FewestBays = 6;
 
-    /// <summary>The bay in which the seated views sit, on the right-hand side. Nobody else does.</summary>
+    /// <summary>The bay in which the seated views sit, on the right-hand side.</summary>
     public const int PlayersBay = 3;
     const int DiningBays = 5;
     const float Wall = CoachLining.Wall;
     const float SeatWidth = 0.47f;
     const float SeatFromTable = 0.62f;
     const float TableHeight = 0.74f;
-    const float ShareTaken = 0.3f;
+    const float ShareTaken = 0.4f;
 
     static readonly Finish Linen = Finish.Hex(0xFBF8F0);
     static readonly uint[] Bright = [0xB5483A, 0x2F5D8A, 0xD9A441, 0x4F7A4A, 0x7A4A2A, 0xD07A3A];
@@ -40,7 +40,10 @@ sealed class CoachFurniture(VehiclePlan plan, Shape shape, bool isDetailed)
             {
                 AddBench();
                 var (isTaken, seat, traveller) = (chance.NextSingle() < ShareTaken, chance.Next(2), Figure.Any(chance));
-                if (isTaken && !isPlayers) shape.At(new(SeatMiddle(seat), 0, -0.03f), () => traveller.AddSeated(shape, isDetailed));
+
+                // The player has the far seats of their bay to look at, and somebody on the one by the aisle.
+                if (isPlayers) (isTaken, seat) = (facing < 0, 1);
+                if (isTaken) shape.At(new(SeatMiddle(seat), 0, -0.03f), () => traveller.AddSeated(shape, isDetailed));
             });
 
         var (hasBag, colour) = (chance.Next(2) == 0, Finish.Hex(Bright[chance.Next(Bright.Length)]));
@@ -65,20 +68,23 @@ sealed class CoachFurniture(VehiclePlan plan, Shape shape, bool isDetailed)
             return;
         }
 
-        for (var seat = 0; seat < 2; seat++)
-        {
-            var x = SeatMiddle(seat);
-            shape.Extrude(cloth, x - SeatWidth / 2 + 0.012f, x + SeatWidth / 2 - 0.012f,
-                new(-0.32f, 0.34f), new(-0.34f, 0.42f), new(-0.29f, 0.47f), new(0.07f, 0.44f), new(0.08f, 0.62f),
-                new(0.15f, top - 0.24f), new(0.13f, top - 0.05f), new(0.18f, top), new(0.25f, top - 0.02f), new(0.22f, 0.34f));
-            if (!IsRestaurant)
-                shape.Face(Linen, -Vector3.UnitZ, new(x - 0.14f, top - 0.23f, 0.143f), new(x + 0.14f, top - 0.23f, 0.143f),
-                    new(x + 0.14f, top - 0.05f, 0.124f), new(x - 0.14f, top - 0.05f, 0.124f));
-        }
-
+        for (var seat = 0; seat < 2; seat++) shape.At(new(SeatMiddle(seat), 0, 0), () => AddSeat(top));
         shape.Block(Finish.Iron, new(aisle + 0.1f, 0, -0.1f), new(Wall - 0.1f, 0.34f, 0.15f));
         shape.Block(CoachLining.Wood, new(aisle - 0.04f, 0.62f, -0.24f), new(aisle + 0.01f, 0.66f, 0.2f));
         if (!IsRestaurant) shape.Rod(Finish.Warning, 0.013f, 4, new(aisle + 0.02f, top - 0.1f, 0.2f), new(aisle - 0.02f, top + 0.06f, 0.2f), new(aisle + 0.12f, top, 0.2f));
+    }
+
+    void AddSeat(float top)
+    {
+        const float Recline = 7;
+        shape.Box(cloth, new(0, 0.4f, -0.1f), new(SeatWidth - 0.01f, 0.14f, 0.48f), bevel: 0.045f);
+        shape.At(new(0, 0.38f, 0.11f), new(Recline, 0, 0), () =>
+        {
+            var height = top - 0.38f;
+            shape.Box(cloth, new(0, height / 2, 0), new(SeatWidth, height, 0.11f), bevel: 0.04f);
+            shape.Panel(cloth.Shaded(1.18f), new(0, height / 2 - 0.08f, -0.057f), -Vector3.UnitZ, new(0.11f, 0, 0), new(0, height / 2 - 0.13f, 0));
+            if (!IsRestaurant) shape.Box(Linen, new(0, height - 0.15f, -0.06f), new(0.3f, 0.17f, 0.06f), bevel: 0.028f);
+        });
     }
 
     void AddCupAndPaper(Finish cover)

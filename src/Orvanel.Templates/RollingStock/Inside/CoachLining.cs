@@ -21,7 +21,7 @@ sealed class CoachLining(VehiclePlan plan)
     public static float CeilingLight(Corner corner)
     {
         var normal = corner.Normal;
-        var facing = 0.8f + 0.2f * MathF.Max(normal.Y, 0) + 0.08f * MathF.Abs(normal.X) - 0.03f * normal.Z + 0.04f * MathF.Max(-normal.Y, 0);
+        var facing = 0.84f + 0.22f * MathF.Max(normal.Y, 0) + 0.1f * MathF.Abs(normal.X) - 0.05f * MathF.Abs(normal.Z);
         return facing * Maths.Lerp(0.62f, 1.04f, Maths.InverseLerp(Floor, Floor + 1.4f, corner.Position.Y));
     }
 
@@ -112,7 +112,7 @@ sealed class CoachLining(VehiclePlan plan)
         for (var i = 0; i < edges; i++)
         {
             var (a, b) = (corners[i], corners[(i + 1) % 4]);
-            shape.Face(Trim.Shaded(0.7f), new(0, a.X - b.X, b.Y - a.Y), Inner(a), Inner(b), Outer(b), Outer(a));
+            shape.Face(Trim, new(0, a.X - b.X, b.Y - a.Y), Inner(a), Inner(b), Outer(b), Outer(a));
         }
 
         static Vector3 Inner(Vector2 point) => new(Wall, point.Y, point.X);

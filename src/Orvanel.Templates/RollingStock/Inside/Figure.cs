@@ -48,11 +48,12 @@ sealed record Figure(Finish Coat, Finish Skin, Finish Hair)
 
         shape.Box(Coat, new(0, 0.26f, 0), new(0.38f, 0.56f, 0.22f), bevel: 0.085f);
         shape.Rod(Skin, 0.042f, 6, new(0, 0.5f, 0), head);
-        shape.Ball(Skin, head, new(0.088f, 0.11f, 0.095f), 9);
-        shape.Ball(Hair, head + new Vector3(0, 0.035f, 0.022f), new(0.098f, 0.098f, 0.1f), 9);
+        shape.Ball(Skin, head, new(0.088f, 0.11f, 0.095f), 12);
+        shape.Ball(Hair, head + new Vector3(0, 0.035f, 0.022f), new(0.098f, 0.098f, 0.1f), 12);
         shape.BothSides(() =>
         {
             shape.Rod(Coat.Shaded(0.9f), 0.045f, 5, new(0.17f, 0.47f, 0), new(0.22f, 0.2f, -0.06f), new(0.11f, 0.16f, -0.27f));
+            shape.Disc(Finish.Rubber, head + new Vector3(0.032f, 0.005f, -0.089f), new(0.3f, 0, -1), 0.009f, 6);
             shape.Ball(Skin, new(0.1f, 0.16f, -0.29f), new(0.042f), 4);
         });
     }

@@ -4,8 +4,8 @@ namespace Orvanel.Templates.RollingStock;
 readonly record struct Finish(Color Colour, float Gloss = 0, float Glow = 0, float NightGlow = 0)
 {
     public static readonly Finish Paintwork = new(Color.White, Gloss: 0.45f);
-    public static readonly Finish Underframe = Hex(0x3A3D42);
-    public static readonly Finish Iron = Hex(0x4E5258, gloss: 0.15f);
+    public static readonly Finish Underframe = Hex(0x484C52);
+    public static readonly Finish Iron = Hex(0x5A5F66, gloss: 0.15f);
     public static readonly Finish Steel = Hex(0xAEB4BA, gloss: 0.6f);
     public static readonly Finish Rubber = Hex(0x1F2226);
     public static readonly Finish Warning = Hex(0xF5B700, gloss: 0.3f);

@@ -12,14 +12,14 @@ sealed class Livery
     public const int PanelCount = 5;
     public const string DoorPanel = "door";
     const int Width = 2048;
-    const int Height = 1024;
-    const int SideHeight = 320;
-    const int PanelSize = 384;
+    const int Height = 1536;
+    const int SideHeight = 512;
+    const int PanelWidth = 400;
     const float PanelHalfWidth = 1.6f;
     const float Lowest = 0.2f;
     const float Highest = 4.4f;
 
-    public static readonly Vector2 Unpainted = new(0.985f, 0.95f);
+    public static readonly Vector2 Unpainted = new(0.99f, 0.95f);
 
     readonly VehiclePlan plan;
     readonly List<string> panels;
@@ -39,7 +39,7 @@ sealed class Livery
 
     static SKRect SideSheet(bool isRight) => SKRect.Create(0, isRight ? SideHeight : 0, Width, SideHeight);
 
-    SKRect PanelSheet(string name) => SKRect.Create(panels.IndexOf(name) * PanelSize, 2 * SideHeight, PanelSize, PanelSize);
+    SKRect PanelSheet(string name) => SKRect.Create(panels.IndexOf(name) * PanelWidth, 2 * SideHeight, PanelWidth, SideHeight);
 
     static Vector2 Locate(SKRect sheet, float halfWidth, float across, float y)
     {

@@ -41,7 +41,7 @@ sealed class MarkPainter(SKCanvas canvas, Palette palette, bool seenFromBehind)
     public void Weather()
     {
         using var dust = SKShader.CreateLinearGradient(new(0, 0.6f), new(0, 1.9f),
-            [new SKColor(48, 40, 32, 84), new SKColor(48, 40, 32, 0)], SKShaderTileMode.Clamp);
+            [new SKColor(48, 40, 32, 64), new SKColor(48, 40, 32, 0)], SKShaderTileMode.Clamp);
         using var brush = new SKPaint { Shader = dust, BlendMode = SKBlendMode.SrcATop };
         canvas.DrawPaint(brush);
     }
