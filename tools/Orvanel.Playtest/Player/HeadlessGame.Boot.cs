@@ -27,11 +27,13 @@ public sealed partial class HeadlessGame
     /// <summary>Waits for something that a real server has to do, which virtual time would otherwise outrun.</summary>
     public void AwaitServer(Func<bool> condition)
     {
-        const int LongestWaitSteps = 2000;
+        const int LongestWaitSteps = 600;
         for (var step = 0; !condition(); step++)
         {
             if (step == LongestWaitSteps) throw new PlaytestException("The server's answer never had its effect.");
-            Thread.Sleep(step < Time.StepsPerSecond * 2 ? 1 : 1000 / Time.StepsPerSecond);
+
+            // Ever longer pauses: a quick answer costs little, and a busy machine does not look like a stalled server.
+            Thread.Sleep(1 + step / 6);
             Step();
         }
     }
