@@ -40,8 +40,9 @@ public sealed class CabTests
     [Fact]
     public void A_locked_popup_buys_nothing_even_after_one_that_could_and_goes_after_two_seconds()
     {
-        using var game = ReadyToLeave(level: 1, credits: 100, 203, 205);
-        game.TapCabItem("Headlight");
+        using var game = ReadyToLeave(level: 1, credits: 100, 202, 205);
+        game.TapCabItem("CabLight");
+        Assert.True(game.CanTap("Buy permit"));
         var button = HeadlessGame.CentreOf(game.Hub.permitAccesssControl.button.Object);
         game.TapCabItem("Wipers");
         game.TapAt(button);
@@ -87,7 +88,7 @@ public sealed class CabTests
     {
         using var game = HeadlessGame.AtFirstStation(setup: new GameSetup { ScreenSize = (width, height) });
         game.GetReadyToLeave();
-        game.RunFor(0.5f);
+        game.DragThrottleTo(0);
         var knob = game.Levers.accelerator.Children[^1];
         for (var pull = 0; pull < 4; pull++)
         {

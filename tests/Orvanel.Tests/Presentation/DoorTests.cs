@@ -60,7 +60,7 @@ public sealed class DoorTests
             game.OpenDoors();
             var moved = game.Doors.doors.Where((door, i) => !IsNear(door.Transform.LocalMatrix, shut[i])).ToList();
             Assert.Equal(game.Doors.doors.Count / 2, moved.Count);
-            Assert.All(moved, door => Assert.True(Vector3.Dot(door.Transform.Position - Game.player.Transform.Position, towardsPlatform) > 1));
+            Assert.All(moved, door => Assert.True(Vector3.Dot(MiddleOf(door) - Game.player.Transform.Position, towardsPlatform) > 1));
 
             game.DriveToNextStop();
             Assert.All(game.Doors.doors, (door, i) => Assert.True(IsNear(door.Transform.LocalMatrix, shut[i])));
@@ -90,6 +90,8 @@ public sealed class DoorTests
     static Vector3 TowardsPlatform(PlatformController point) => Vector3.Normalize(PlatformPoints()
         .Select(other => other.Transform.Position - point.Transform.Position)
         .Single(across => Math.Abs(across.Length() - AcrossAnIsland) < 0.5f));
+
+    static Vector3 MiddleOf(DoorType door) => door.Transform.TransformPoint(door.Get<MeshRenderer>().Mesh.Data.Measure().Centre);
 
     static bool IsNear(Matrix4x4 a, Matrix4x4 b) =>
         Vector3.Distance(Vector3.Transform(Vector3.One, a), Vector3.Transform(Vector3.One, b)) < 0.001f;

@@ -48,9 +48,8 @@ public sealed class PauseAndClockTests
     [Fact]
     public void The_waiting_view_takes_the_levers_away_until_the_signal_clears_and_the_clock_outlasts_a_pause_in_it()
     {
-        using var game = HeadlessGame.AtFirstStation(new Journey(1, 5) { Traffic = true });
+        using var game = HeadlessGame.AtWaitingView();
         var view = game.Hub.renderController;
-        game.DriveUntil(() => view.isRenderCamActive);
         Assert.True(game.Shows(view.dependantTrainsList[0].Get<AITrainManager>().trainRealName));
 
         game.Tap("Pause");

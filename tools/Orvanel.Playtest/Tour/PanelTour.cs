@@ -3,7 +3,7 @@ namespace Orvanel.Playtest;
 /// <summary>Every panel of the in-run screen, as a run brings it up.</summary>
 static class PanelTour
 {
-    const int Headlight = 203;
+    const int CabLight = 202;
     const int Wipers = 205;
 
     public static void Visit(Tour tour)
@@ -26,7 +26,7 @@ static class PanelTour
 
         game.TapCabItem("Wipers");
         tour.Shoot("run-prompt-locked");
-        game.TapCabItem("Headlight");
+        game.TapCabItem("CabLight");
         tour.Shoot("run-prompt-buy");
         game.Tap("Buy permit");
         tour.Shoot("run-purchase");
@@ -57,8 +57,8 @@ static class PanelTour
 
     static void PrepareCareerRun()
     {
-        Journey.SetObjectives((1, 2), (6, 60), (8, 110), (10, 0));
-        Journey.Lock(Headlight, Wipers, CameraViews.PermitId(CameraPermitType.Cabin), CameraViews.PermitId(CameraPermitType.Wheel));
+        Journey.SetObjectives((1, 2), (6, 60), (8, 110), (9, 0));
+        Journey.Lock(CabLight, Wipers, CameraViews.PermitId(CameraPermitType.Cabin), CameraViews.PermitId(CameraPermitType.Wheel));
     }
 
     /// <summary>The tips belong to a player's first three runs. Only the reverser's needs bad driving.</summary>
@@ -95,8 +95,7 @@ static class PanelTour
 
     static void WaitingView(Tour tour)
     {
-        using var game = HeadlessGame.AtFirstStation(new Journey(1, 5) { Traffic = true }, tour.Setup);
-        game.DriveUntil(() => game.Hub.renderController.isRenderCamActive);
+        using var game = HeadlessGame.AtWaitingView(tour.Setup);
         game.RunFor(1);
         tour.Shoot("run-waiting-view");
     }

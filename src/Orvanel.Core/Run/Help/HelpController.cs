@@ -74,7 +74,6 @@ public sealed class HelpController : Component
         Masked.Object.SetActive(true);
         container.Enabled = true;
 
-        // The tap may come early: a player who knows the control need not wait for the spotlight to close in.
         float scale = WideSpotlight;
         float secondsUp = 0;
         do
@@ -85,12 +84,16 @@ public sealed class HelpController : Component
             else secondsUp += Time.Delta;
             yield return null;
         }
-        while (Pause.is_pause || (waitsForTap ? !Pointer.WentDown : secondsUp < ConstantTipSeconds));
+        while (Pause.is_pause || (waitsForTap ? !IsDismissed(tip) : secondsUp < ConstantTipSeconds));
 
         helpDisplayed = true;
         Time.Scale = 1;
         container.Enabled = false;
     }
+
+    /// <summary>A press on the control itself counts at once; one elsewhere, only when there has been something to read.</summary>
+    bool IsDismissed(HelpData tip) =>
+        Pointer.WentDown && (textContent.ActiveSelf || tip.position.ScreenRect.Contains(Pointer.Position));
 
     void Spotlight(HelpData tip, float scale)
     {

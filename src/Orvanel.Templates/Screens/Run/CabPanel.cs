@@ -82,7 +82,7 @@ public static class CabPanel
 
     /// <summary>Peeps over the bottom edge, to show where the strip has gone.</summary>
     static Button Handle() => Group(Icon(Icons.Named("caret-up"), 20, Theme.Accent).Pinned(Anchor.Top))
-        .Sized(176, 44).Pinned(Anchor.Bottom, 0, -24).OnPlate(Theme.Ink, radius: 12, shadow: 4).AsButton("Cab handle");
+        .Sized(176, 28).Pinned(Anchor.Bottom, 0, -9).OnPlate(Theme.Ink, radius: 9, shadow: 4).AsButton("Cab handle");
 
     static DoorControl DoorPanel()
     {

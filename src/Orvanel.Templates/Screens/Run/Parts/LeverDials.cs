@@ -11,7 +11,11 @@ sealed class LeverDials : Component
     public float throttleTravel;
     public float brakeTravel;
 
-    protected override void LateUpdate()
+    protected override void OnEnable() => Refresh();
+
+    protected override void LateUpdate() => Refresh();
+
+    void Refresh()
     {
         throttleArc.FillAmount = levers.accCounter / LeverPanelBase.FullTravel;
         brakeArc.FillAmount = levers.brakeCounter / LeverPanelBase.FullTravel;
