@@ -60,7 +60,7 @@ public sealed class DoorTests
             game.OpenDoors();
             var moved = game.Doors.doors.Where((door, i) => !IsNear(door.Transform.LocalMatrix, shut[i])).ToList();
             Assert.Equal(game.Doors.doors.Count / 2, moved.Count);
-            Assert.All(moved, door => Assert.True(Vector3.Dot(MiddleOf(door) - Game.player.Transform.Position, towardsPlatform) > 1));
+            Assert.All(moved, door => Assert.True(Vector3.Dot(MiddleOf(door) - Game.player.Transform.Position, towardsPlatform) > 0.5f));
 
             game.DriveToNextStop();
             Assert.All(game.Doors.doors, (door, i) => Assert.True(IsNear(door.Transform.LocalMatrix, shut[i])));

@@ -1,3 +1,5 @@
+using Orvanel.Templates;
+
 namespace Orvanel.Tests.Run;
 
 public sealed class HelpTipTests
@@ -27,12 +29,7 @@ public sealed class HelpTipTests
     public void The_first_three_runs_show_every_tip_that_a_clean_drive_can_meet_and_none_behind_the_loading_screen()
     {
         using var game = HeadlessGame.AtFirstStation(FirstRun);
-        var headers = new HashSet<string>();
-        game.Stepped += () =>
-        {
-            if (game.IsInRun && game.Hub.helpController.textContent.IsActive && game.Hub.helpController.container.Enabled)
-                headers.Add(game.Hub.helpController.header.Value);
-        };
+        game.Stepped += () => Assert.False(GameContent.IsLoading && game.Hub.Exists() && IsTipUp(game.Hub));
         for (var runs = 1; runs <= 3; runs++)
         {
             game.DriveToEnd();
@@ -40,9 +37,10 @@ public sealed class HelpTipTests
             if (runs < 3) game.Begin(FirstRun with { Prepare = () => AsCareerRunAfter(runs) });
         }
 
-        var expected = Enum.GetValues<HelpType>().Except([HelpType.Reverse]).Select(tip => LocalizationManager.Get($"TIP_{tip}"));
-        Assert.Equal(expected.Order(), headers.Order());
+        Assert.Equal([HelpType.Reverse], Enum.GetValues<HelpType>().Where(tip => Preferences.GetInt($"HelpDisplayed{(int)tip}") == 1));
     }
+
+    static bool IsTipUp(InputController hub) => hub.IsReady && !hub.helpController.helpDisplayed;
 
     static void AsCareerRunAfter(int completedRuns)
     {

@@ -43,7 +43,7 @@ public sealed class Autopilot : Component
         return seat.Add<Autopilot>();
     }
 
-    protected override void LateUpdate()
+    protected override void Update()
     {
         if (Time.Frame % Glance != 0 || !Hand.IsFree) return;
         if (!Hub.Exists() || !Hub.IsReady || MainController.dynamicLoad.IsShowing || Hub.pauseMenuManager.is_pause) return;

@@ -10,6 +10,7 @@ static class PanelTour
     {
         CareerRun(tour);
         Tips(tour);
+        ReverserTip(tour);
         HighDifficulty(tour);
         WaitingView(tour);
     }
@@ -61,7 +62,7 @@ static class PanelTour
         Journey.Lock(CabLight, Wipers, CameraViews.PermitId(CameraPermitType.Cabin), CameraViews.PermitId(CameraPermitType.Wheel));
     }
 
-    /// <summary>The tips belong to a player's first three runs. Only the reverser's needs bad driving.</summary>
+    /// <summary>The tips belong to a player's first three runs.</summary>
     static void Tips(Tour tour)
     {
         for (var runs = 0; runs < 3; runs++)
@@ -69,20 +70,39 @@ static class PanelTour
             var journey = new Journey { Tips = true, Prepare = () => PrepareForTips(runs) };
             using var game = HeadlessGame.AtFirstStation(journey, tour.Setup);
             var help = game.Hub.helpController;
-            var pictured = new HashSet<string>();
-            game.Stepped += () =>
+            while (true)
             {
-                if (help.container.Enabled && help.textContent.IsActive && pictured.Add(help.header.Value))
-                    tour.Shoot($"run-tip-{help.help.Find(tip => LocalizationManager.Get(tip.header) == help.header.Value)!.header[4..]}");
-            };
-            game.DriveToNextStop();
+                game.DriveUntil(() => !help.helpDisplayed || game.Hub.endController.endGame is not null);
+                if (help.helpDisplayed) break;
+                ShootTip(tour, game);
+            }
         }
+    }
+
+    static void ShootTip(Tour tour, HeadlessGame game)
+    {
+        var help = game.Hub.helpController;
+        game.RunUntil(() => help.textContent.IsActive);
+        tour.Shoot($"run-tip-{help.header.Value.ToLowerInvariant().Replace(' ', '-')}");
+        game.DriveUntil(() => help.helpDisplayed);
     }
 
     static void PrepareForTips(int completedRuns)
     {
         MainController.playerdata.simulationCompleted = completedRuns;
         Journey.SetObjectives((7, 1));
+    }
+
+    static void ReverserTip(Tour tour)
+    {
+        using var game = HeadlessGame.AtFirstStation(new Journey { Tips = true }, tour.Setup);
+        game.DriveUntil(() => game.Dashboard is { ToStation: < 28, Speed: > 0 } && game.Hub.helpController.HelpCalled[(int)HelpType.StationStop]);
+        game.DragThrottleTo(0.3f);
+        game.RunUntil(() => game.Driver.rangeOvershot);
+        game.DragThrottleTo(0);
+        game.RunUntil(() => game.CanTap("Reverser"));
+        game.Tap("Reverser");
+        ShootTip(tour, game);
     }
 
     static void HighDifficulty(Tour tour)

@@ -81,8 +81,8 @@ public static class CabPanel
     static CabObject Latching(CabObject item) => item.Set(_ => item.cabComponent = item.Object.Add<CabComponent>());
 
     /// <summary>Peeps over the bottom edge, to show where the strip has gone.</summary>
-    static Button Handle() => Group(Icon(Icons.Named("caret-up"), 20, Theme.Accent).Pinned(Anchor.Top))
-        .Sized(176, 28).Pinned(Anchor.Bottom, 0, -9).OnPlate(Theme.Ink, radius: 9, shadow: 4).AsButton("Cab handle");
+    static Button Handle() => Group(Icon(Icons.Named("caret-up"), 20, Theme.Chosen).Pinned(Anchor.Top))
+        .Sized(176, 28).Pinned(Anchor.Bottom, 0, -9).OnPlate(radius: 9, shadow: 4).AsButton("Cab handle");
 
     static DoorControl DoorPanel()
     {

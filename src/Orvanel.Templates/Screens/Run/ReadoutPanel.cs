@@ -86,7 +86,10 @@ static class ReadoutPanel
     {
         var slot = new TextData { value = Figure(54).Centred(), unit = Figure(54).Centred().Saying(":") };
         var face = Group().Sized(ClockWidth, PlateHeight).Pinned(Anchor.TopLeft, Margin + PlateHeight + Gap, Margin).OnPlate();
-        face.Holding(slot.value.Stretched(), slot.unit.Stretched(new Insets(0, 0, 0, 8)));
+        var ruler = Figure(54).Hidden();
+        slot.value.LetterSpacing = ruler.LetterSpacing = 0.04f;
+        face.Holding(slot.value.Stretched(), slot.unit.Stretched(new Insets(0, 0, 0, 8)), ruler);
+        face.Add(new ClockDigits { digits = slot.value, ruler = ruler });
         return Slot(TextTypes.time, slot, face, "HUD_TitleTime", Anchor.Bottom);
     }
 
