@@ -7,23 +7,22 @@ public sealed class Autopilot : Component
     const int Glance = 6;
 
     /// <summary>The braking that approaches are planned with, in km/h each second.</summary>
-    const float PlannedBraking = 2.8f;
-    const float ComfortableBraking = 4.6f;
+    const float PlannedBraking = 2.9f;
+    const float ComfortableBraking = 4.3f;
+    const float ComfortableGain = 4.3f;
     const float UnderLimit = 1.5f;
     const float SpeedAfterYellow = 90;
-    const float ShortOfBoard = 12;
+    const float ShortOfBoard = 6;
     const float ShortOfSignal = 12;
     const float NotWorthMovingUp = 60;
     const float FinalMetres = 6;
-    const float LeverPerKmh = 0.15f;
-    const float LeverSlack = 0.015f;
+    const float Crawl = 4;
 
-    /// <summary>The least and the most that a locomotive gains in a second at full throttle, as experience has it.</summary>
-    const float WeakestPull = 2.8f;
-    const float StrongestPull = 5.6f;
+    /// <summary>This far above the wanted speed, safety comes before comfort.</summary>
+    const float Alarm = 20;
+    const float LeverSlack = 0.01f;
 
-    /// <summary>The smallest opening at which the automatic brake does not go fully on.</summary>
-    const float CrackedOpen = 0.03f;
+    readonly Handling handling = new();
 
     bool isWarned;
     bool isStopping;
@@ -68,35 +67,43 @@ public sealed class Autopilot : Component
         if (!dashboard.IsShown) return;
 
         var speed = dashboard.Speed;
-        var wanted = WantedSpeed(dashboard, speed);
-        var mustBrakeHard = wanted == 0 || speed > wanted * 1.3f + 3;
-        var holding = speed * PlayerTrainManager.Drag / StrongestPull;
-        var pull = mustBrakeHard ? -1 : Math.Min(holding + (wanted - speed) * LeverPerKmh, MostThrottle(speed));
+        var wanted = SpeedWantedInASecond(dashboard, speed);
+        var isUrgent = wanted == 0 || speed - wanted > Alarm;
+        var change = Math.Clamp(wanted - speed, -ComfortableBraking, ComfortableGain);
+        handling.Feel(Levers.accCounter / LeverPanelBase.FullTravel, speed, change);
+        if (!Levers.brakeHandle.IsActive)
+        {
+            SetThrottle(isUrgent ? 0 : handling.WithAutomaticBrake(change, speed));
+            return;
+        }
 
-        if (Levers.brakeHandle.IsActive) WorkBothLevers(pull, speed, mustBrakeHard);
-        else SetThrottle(mustBrakeHard ? 0 : Math.Max(pull, LeastThrottle(speed)));
+        // One hand works both levers, so the one that is to let go is moved first.
+        var levers = isUrgent ? (Throttle: 0, Brake: 1) : handling.WithBrakeLever(change, speed);
+        _ = levers.Throttle > 0 ? SetBrake(0) || SetThrottle(levers.Throttle) : SetThrottle(0) || SetBrake(levers.Brake);
     }
 
-    float WantedSpeed(Dashboard dashboard, float speed)
+    float SpeedWantedInASecond(Dashboard dashboard, float speed)
     {
+        var covered = speed * TrainController.SplineSpeedFactor;
         var wanted = (dashboard.Limit ?? 0) * Pace - UnderLimit;
         if (dashboard is { NextLimit: > 0 and { } next, ToNextLimit: { } toBoard })
         {
-            wanted = Math.Min(wanted, SpeedToReach(next * Pace - UnderLimit, toBoard - ShortOfBoard));
+            wanted = Math.Min(wanted, SpeedToReach(next * Pace - UnderLimit, toBoard - covered - ShortOfBoard));
         }
 
         if (dashboard.Lamp is { } lamp) isWarned = lamp != SignalState.Green;
-        if (isWarned) wanted = Math.Min(wanted, SpeedAfterYellow);
+        if (isWarned) wanted = Math.Min(wanted, Math.Max(SpeedAfterYellow, speed - PlannedBraking));
         if (dashboard is { Lamp: SignalState.Red, ToSignal: { } toSignal })
         {
-            wanted = speed == 0 && toSignal < NotWorthMovingUp ? 0 : Math.Min(wanted, SpeedToReach(0, toSignal - ShortOfSignal));
+            var isWaiting = speed == 0 && toSignal < NotWorthMovingUp;
+            wanted = isWaiting ? 0 : Math.Min(wanted, SpeedToReach(0, toSignal - covered - ShortOfSignal));
         }
 
         if (dashboard.ToStation is { } toStation)
         {
             // The readout has no sign, so past the mark it would tempt the driver on.
             isStopping |= toStation < FinalMetres && toStation <= StoppingDistance(speed) + 0.3f;
-            wanted = Math.Min(wanted, SpeedToReach(0, toStation));
+            wanted = Math.Min(wanted, Math.Max(Crawl, SpeedToReach(0, toStation - covered)));
         }
 
         return isStopping ? 0 : Math.Max(wanted, 0);
@@ -108,26 +115,6 @@ public sealed class Autopilot : Component
 
     static float StoppingDistance(float speed) =>
         speed * speed / (2 * PlayerTrainManager.FullBrake) * TrainController.SplineSpeedFactor;
-
-    /// <summary>Opens up gently, until the drag takes enough of the pull for the passengers not to feel it.</summary>
-    static float MostThrottle(float speed) => Math.Min(1, (4.3f + speed * PlayerTrainManager.Drag) / StrongestPull);
-
-    /// <summary>With automatic braking the faster the train, the more throttle it takes to slow down in comfort.</summary>
-    static float LeastThrottle(float speed)
-    {
-        var drag = speed * PlayerTrainManager.Drag;
-        return PlayerTrainManager.FullBrake + drag < 4.9f ? 0 : Math.Max(CrackedOpen, (drag - 1.55f) / WeakestPull);
-    }
-
-    static void WorkBothLevers(float pull, float speed, bool mustBrakeHard)
-    {
-        var mostBrake = mustBrakeHard ? 1 : (ComfortableBraking - speed * PlayerTrainManager.Drag) / PlayerTrainManager.FullBrake;
-        if (pull > 0 ? !SetBrake(0) : !SetThrottle(0))
-        {
-            if (pull > 0) SetThrottle(pull);
-            else SetBrake(Math.Min(-2 * pull, Math.Min(mostBrake, 1)));
-        }
-    }
 
     /// <summary>False when the lever is as good as there already.</summary>
     static bool SetThrottle(float share)
@@ -141,7 +128,7 @@ public sealed class Autopilot : Component
 
     static bool SetBrake(float share)
     {
-        if (Math.Abs(Levers.brakeCounter / LeverPanelBase.FullTravel - share) < LeverSlack) return false;
+        if (Math.Abs(Levers.brakeCounter / LeverPanelBase.FullTravel - share) < 2 * LeverSlack) return false;
 
         Hand.MoveBrake(share);
         return true;

@@ -50,7 +50,8 @@ public sealed partial class HeadlessGame
     }
 
     /// <summary>Sees to the doors, waits for the route and returns with the levers on the screen, before the train moves.</summary>
-    public void GetReadyToLeave() => DriveUntil(() => IsInRun && Levers.container.IsActive);
+    public void GetReadyToLeave() =>
+        DriveUntil(() => IsInRun && Levers.container.IsActive && !Doors.doorControl.container.IsActive);
 
     /// <summary>Lets the autopilot drive until the run is over and the next scene has opened.</summary>
     public RunResult DriveToEnd(float pace = 1)
