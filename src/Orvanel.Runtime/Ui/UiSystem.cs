@@ -7,9 +7,6 @@ public static class UiSystem
 
     static PointerPress? press;
 
-    /// <summary>Whether the press now held began on the interface, and so is not meant for the scene behind it.</summary>
-    public static bool HasPointer => press != null;
-
     public static void HandleInput()
     {
         if (Pointer.WentDown)

@@ -20,8 +20,6 @@ public static class GlyphPictures
         return picture;
     }
 
-    public static bool IsGlyph(Picture picture) => Find(picture) != null;
-
     internal static Glyph? Find(Picture picture) => Glyphs.TryGetValue(picture, out var glyph) ? glyph : null;
 
     internal sealed record Glyph(IFont Font, char Letter, Color? Color);

@@ -20,7 +20,7 @@ public static class VehiclePages
 
     static T Build<T>(T page, DriveRoutePairCard largeCard, SceneObject? figure) where T : DriveVehiclePage
     {
-        page.statusSymbol = [Icons.Locked, Icons.Download, Icons.Named("check-circle", Color.Hex(0x3FB873))];
+        page.statusSymbol = [Icons.Locked, Icons.Named("download-simple", Theme.Chosen), Icons.Met];
         page.sampleCard = VehicleCard();
         page.samplePayloadCard = PayloadPicker();
         page.gridContent = Columns(gap: 24).Growing(4);
@@ -42,8 +42,10 @@ public static class VehiclePages
                 Icon(Icons.Named("package"), 28), card.payloadName = Heading(size: 26), Icon(Icons.Named("caret-up"), 20))
             .Centred().Tall(44).OnPlate(Theme.Accent, Theme.Round, shadow: 0);
         card.train = Column(gap: 0,
-                Patch(Theme.Page, radius: 10).Growing().Holding(card.trainIcon = Photo().Stretched(12)),
-                Row(gap: 12, card.trainName = Heading(size: 32), card.statusImage = Icon(null, 32)).Centred().Tall(64),
+                Patch(Theme.Page, radius: 10).Growing().Holding(
+                    card.trainIcon = Photo().Stretched(12),
+                    card.statusImage = Icon(null, 40).Pinned(Anchor.TopRight, 12, 12)),
+                card.trainName = Heading(size: 34).Centred().Tall(64),
                 card.payloadData)
             .Padded(8).Growing().AsButton("Vehicle");
         return card.train.With(card);

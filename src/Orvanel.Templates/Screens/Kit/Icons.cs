@@ -20,8 +20,6 @@ public static class Icons
     public static Picture SignOut => Named("sign-out");
     public static Picture Train => Named("train");
     public static Picture Place => Named("map-pin");
-    public static Picture Flag => Named("flag");
-    public static Picture Clock => Named("clock");
     public static Picture Permit => Named("identification-card");
     public static Picture Level => Named("medal");
     public static Picture Lock => Named("lock-key");

@@ -83,9 +83,6 @@ public static class WidgetExtensions
 
     public static T Clipping<T>(this T widget) where T : SceneEntity => widget.Set(_ => widget.Rect().ClipsChildren = true);
 
-    public static T Faded<T>(this T widget, float opacity) where T : SceneEntity =>
-        widget.Set(_ => widget.Rect().Opacity = opacity);
-
     public static T Padded<T>(this T widget, Insets padding) where T : SceneEntity =>
         widget.Set(_ => widget.Node().Get<Layout>().Padding = padding);
 
