@@ -35,7 +35,11 @@ public sealed class DoubleLine
     /// <summary>The open line between each station and the next.</summary>
     public Section[] Sections { get; init; } = [];
 
-    /// <summary>Trains keep left: only at a route's ends does a platform take them in the other direction.</summary>
+    /// <summary>
+    /// Trains keep left. A route is reserved from platform to platform, so a train that meets another head-on waits out its
+    /// whole run, and such waits add up. Every train asks for a passenger platform: closing the wrong-way points to those,
+    /// except at the route's ends, gives each line one direction.
+    /// </summary>
     public bool KeepLeft { get; init; }
 
     /// <summary>One limit holds for the whole station, as a driver cannot know beforehand which platform it will be.</summary>
