@@ -13,6 +13,7 @@ static class Program
             CareerCommand.Create(),
             Soak.SoakCommand.Create(),
             Tour.Command(),
+            BenchCommand.Create(),
         };
         return playtest.Parse(arguments).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
     }

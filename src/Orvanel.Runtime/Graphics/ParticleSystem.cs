@@ -34,8 +34,11 @@ public sealed class ParticleSystem : Component
     /// </summary>
     public bool Wraps { get; set; }
 
-    /// <summary>No particle is drawn nearer to the camera than this, which keeps the rain out of a cab.</summary>
+    /// <summary>No particle is drawn nearer to the camera than this.</summary>
     public float ClearRadius { get; set; }
+
+    /// <summary>No particle is drawn inside this box, which keeps the rain out of a cab or a coach.</summary>
+    public BoxCollider? DryBox { get; set; }
 
     /// <summary>Along the world's axes.</summary>
     public Vector3 Velocity { get; set; } = Vector3.UnitY;

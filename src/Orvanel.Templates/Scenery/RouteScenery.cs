@@ -101,10 +101,13 @@ public sealed class RouteScenery
             var half = Bounds.Around(new Vector3(0, 8, end * 80), new Vector3(36, 24, 160));
             if (level == 0) centre.Show("Platforms", land.Palette.Sculpt(s => model.DrawHalf(s, end), half), Surfaces.Painted);
             centre.Show("Life", land.Palette.Sculpt(s => model.DrawLife(s, end, level), half), Surfaces.Painted).MaxDistance = LifeReach;
+            var box = Bounds.Around(new Vector3(StationModel.SignalBoxOffset, 0, StationModel.SignalBoxAt) * end, new Vector3(20));
+            if (level == 0) centre.Show("Signal box", land.Palette.Sculpt(s => model.DrawSignalBox(s, end), box), Surfaces.Painted);
         }
 
         if (level > 0) return;
         var whole = Bounds.Around(default, new Vector3(100, 80, 320));
+        centre.Show("Paving", land.Palette.Sculpt(model.DrawPaving, whole), Surfaces.Slabs, castsShadows: false);
         centre.Show("Building", land.Palette.Sculpt(model.DrawCentre, whole), Surfaces.Painted);
         centre.Show("Signs", land.Palette.Sculpt(model.DrawSigns, whole), signs.Material, castsShadows: false);
         StationPlaces.AddWaitingAreas(parent, Line, islands);

@@ -8,6 +8,7 @@ public sealed class SceneryDescription
     public int Seed { get; init; }
     public string Grass { get; init; } = "#7FA650";
     public string Rock { get; init; } = "#8E8A80";
+    public string Fence { get; init; } = "#A88C68";
     public string[] Foliage { get; init; } = ["#4F8A3C"];
     public string[] Walls { get; init; } = ["#E8DFCB"];
     public string[] Roofs { get; init; } = ["#A8503A"];

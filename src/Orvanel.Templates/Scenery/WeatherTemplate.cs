@@ -7,6 +7,9 @@ public static class WeatherTemplate
 {
     const int PoolSize = 14, StrideFrames = 10;
 
+    /// <summary>The routes run along z; a sun that stands to the side of them shows shapes best.</summary>
+    const float SideLight = 280;
+
     /// <summary>At a station nothing falls nearer than this, which keeps the platform under a canopy dry.</summary>
     const float CanopyReach = 7;
 
@@ -15,13 +18,15 @@ public static class WeatherTemplate
     static SceneObject Build()
     {
         var root = new SceneObject("WeatherInitialiser");
+        var dryBox = new SceneObject("Dry box", root).Add(new BoxCollider { Size = new Vector3(3.4f, 11, 0), Enabled = false });
         root.Add(new WeatherInitialiser
         {
-            sky = new SceneObject("Sky", root).Add<Sky>(),
+            sky = new SceneObject("Sky", root).Add(new Sky { NoonHeading = SideLight }),
             particles = root.Add(new ParticleController
             {
-                cameraParticle = Precipitation("cameraParticle", root, clearRadius: 1.2f),
-                worldParticle = Precipitation("WorldRain", root, CanopyReach),
+                cameraParticle = Precipitation("cameraParticle", root, dryBox, clearRadius: 1.2f),
+                worldParticle = Precipitation("WorldRain", root, dryBox, CanopyReach),
+                dryBox = dryBox,
             }),
             lighting = root.Add(new LightingController { nightLight = NightLight(root), thunderLight = ThunderLight(root) }),
         });
@@ -29,19 +34,21 @@ public static class WeatherTemplate
         return root;
     }
 
-    static SceneObject Precipitation(string name, SceneObject parent, float clearRadius)
+    static SceneObject Precipitation(string name, SceneObject parent, BoxCollider dryBox, float clearRadius)
     {
         var holder = new SceneObject(name, parent);
         var drop = new Color(0.86f, 0.9f, 0.96f, 0.5f);
         new SceneObject("Rain", holder).Add(new ParticleSystem
         {
-            Rate = 2200, MaxParticles = 4400, Lifetime = 2, Area = new Vector3(36, 22, 36), Wraps = true, ClearRadius = clearRadius,
+            Rate = 2200, MaxParticles = 4400, Lifetime = 2, Area = new Vector3(36, 22, 36), Wraps = true,
+            ClearRadius = clearRadius, DryBox = dryBox,
             Velocity = new Vector3(1.6f, -15, 0.6f), Scatter = new Vector3(0.3f, 2, 0.3f), Streak = 0.07f,
             StartSize = 0.035f, EndSize = 0.035f, StartColor = drop, EndColor = drop,
         });
         new SceneObject("Snow", holder).Add(new ParticleSystem
         {
-            Rate = 700, MaxParticles = 5600, Lifetime = 8, Area = new Vector3(36, 20, 36), Wraps = true, ClearRadius = clearRadius,
+            Rate = 700, MaxParticles = 5600, Lifetime = 8, Area = new Vector3(36, 20, 36), Wraps = true,
+            ClearRadius = clearRadius, DryBox = dryBox,
             Velocity = new Vector3(0.7f, -1.7f, 0.3f), Scatter = new Vector3(0.6f, 0.5f, 0.6f),
             StartSize = 0.11f, EndSize = 0.11f, StartColor = Color.White, EndColor = Color.White.WithAlpha(0.7f),
         });
@@ -52,7 +59,7 @@ public static class WeatherTemplate
     static SceneObject NightLight(SceneObject parent)
     {
         var light = new SceneObject("Night light", parent);
-        light.Add(new Light { Color = Color.Hex(0xE6E0D8), Intensity = 0.2f, Range = 45 });
+        light.Add(new Light { Color = Color.Hex(0xE6E0D8), Intensity = 0.3f, Range = 45 });
         light.SetActive(false);
         return light;
     }

@@ -11,6 +11,7 @@ public sealed class Tour(GameWindow window, string folder)
         ("panels", PanelTour.Visit),
         ("menus", MenuLeg.Visit),
         ("career", CareerTour.Visit),
+        ("world", WorldTour.Visit),
         ("services", ServicesLeg.Visit),
         ("update", ServicesLeg.VisitUpdate),
         ("workshop", WorkshopLeg.Visit),

@@ -7,9 +7,13 @@ namespace Orvanel.Core.Presentation;
 public sealed class ParticleController : Component
 {
     const int Rain = 0, Snow = 1;
+    const float Gangways = 2;
 
     public SceneObject cameraParticle = null!;
     public SceneObject worldParticle = null!;
+
+    /// <summary>Where nothing falls. It is laid over the vehicle that the camera rides in.</summary>
+    public BoxCollider dryBox = null!;
 
     /// <summary>A run starts at a station, which the zone detector does not report.</summary>
     boundState zone = boundState.station;
@@ -57,6 +61,11 @@ public sealed class ParticleController : Component
 
     void FollowCamera()
     {
-        if (Camera.Main is { } camera) cameraParticle.Transform.Position = worldParticle.Transform.Position = camera.Transform.Position;
+        if (Camera.Main is not { } camera) return;
+        cameraParticle.Transform.Position = worldParticle.Transform.Position = camera.Transform.Position;
+
+        var vehicle = camera.Object.GetInParents<TrainLength>();
+        dryBox.Size = dryBox.Size with { Z = vehicle is null ? 0 : vehicle.length + Gangways };
+        if (vehicle is not null) (dryBox.Transform.Position, dryBox.Transform.Rotation) = (vehicle.Transform.Position, vehicle.Transform.Rotation);
     }
 }

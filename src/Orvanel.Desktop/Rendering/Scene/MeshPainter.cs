@@ -14,6 +14,7 @@ sealed unsafe class MeshPainter(GL gl, GpuStore store, PictureCost cost)
     public enum Features
     {
         None = 0, Textured = 1, Emissive = 2, Cutout = 4, Water = 8, Wires = 16, Backdrop = 32, Shadowed = 64, Lamps = 128, Caster = 256,
+        SunShade = 512,
     }
 
     public void Draw(ReadOnlySpan<DrawItem> items, Features common, bool upsideDown)
@@ -67,6 +68,7 @@ sealed unsafe class MeshPainter(GL gl, GpuStore store, PictureCost cost)
         var features = FeaturesOf(material);
         if (common == Features.Caster) features = material.Blend == Blend.Cutout ? common | features : common;
         else if (!material.Backdrop && !material.Unlit) features |= common;
+        else if (material.SunShade && !common.HasFlag(Features.Shadowed)) features |= Features.SunShade;
 
         var emissionMap = material.EmissionMap is null ? 0 : store.Want(material.EmissionMap);
         if (material.Texture is not null) store.Bind(0, store.Want(material.Texture));

@@ -36,6 +36,7 @@ sealed class ParticleQuads(GL gl)
         var ahead = Vector3.Dot(centre, view.Forward);
         if (ahead < radius || centre.Length() < system.ClearRadius) return;
         if (MathF.Abs(Vector3.Dot(centre, view.Right)) > ahead * view.HalfSize.X + radius * 2) return;
+        if (system.DryBox is { } box && box.Contains(particle.Position)) return;
 
         var (across, along) = (view.Right * radius, view.Up * radius);
         if (system.Streak > 0)

@@ -27,7 +27,7 @@ sealed unsafe class SceneRenderer
     readonly List<DrawItem> items = [], casters = [];
     readonly List<(float, Light)> lamps = [];
     readonly List<MeshRenderer> known = [];
-    readonly HashSet<(Features, Blend, bool, bool, bool)> warmed = [];
+    readonly HashSet<(Features, Blend, bool, bool, bool, bool)> warmed = [];
     Features shadowing;
 
     public SceneRenderer(GL gl, GpuStore store, PictureCost cost, Action coverTarget)
@@ -102,7 +102,7 @@ sealed unsafe class SceneRenderer
     {
         foreach (var material in known.Select(renderer => renderer.Material).Append(particles.Material).Distinct())
         {
-            var kind = (MeshPainter.FeaturesOf(material) | shadowing, material.Blend, material.Decal,
+            var kind = (MeshPainter.FeaturesOf(material) | shadowing, material.Blend, material.SunShade, material.Decal,
                 material.Texture?.Repeats ?? false, material.Texture?.Mipmaps ?? false);
             if (!store.Want(material) || !warmed.Add(kind)) continue;
             foreach (var fades in new[] { false, true })

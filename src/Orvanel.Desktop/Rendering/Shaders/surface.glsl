@@ -19,6 +19,10 @@ layout(location = 5) in mat3x4 placing;
 
 void main() {
   vec3 position = vec4(inPosition, 1.0) * placing;
+#ifdef SUNSHADE
+  vec3 fall = -vec3(lightDirection.x, 0.0, lightDirection.z) / max(lightDirection.y, 0.55) * (inUv.x * (1.0 - lightDirection.w));
+  position += fall - vec3(0.0, dot(fall, inNormal) / inNormal.y, 0.0);
+#endif
 #ifdef MAPPED
   uv = inUv;
 #endif
@@ -97,6 +101,9 @@ vec3 lightOn(vec3 n, float sunlit) {
   float open = 1.0 - finish.w;
   vec3 skylight = ambient.rgb * mix(vec3(0.8, 0.74, 0.62), vec3(1.0), n.y * 0.5 + 0.5);
   vec3 outdoors = skylight * skylight + direct.rgb * direct.rgb * (saturate(dot(n, lightDirection.xyz) * 0.92 + 0.08) * sunlit * open);
+
+  // In a tunnel the day leaves the train too; the lining has its own darkness baked in.
+  outdoors *= 1.0 - 0.9 * glow.w * open * saturate(3.0 - length(place) * 0.04);
   vec3 room = (ambient.rgb + direct.rgb * 0.3) * (0.86 + 0.14 * n.y + 0.07 * dot(n, lightDirection.xyz)) * (1.0 - 0.6 * glow.w);
   return sqrt(mix(outdoors, room * room, manner.y) + lamps(n));
 }
@@ -111,6 +118,7 @@ void main() {
 #ifdef BACKDROP
   n = normalize(normal);
   vec3 land = mix(base.rgb, vec3(0.92, 0.94, 0.97), zenith.w * 0.7) * lightOn(n, 1.0);
+  land = mix(mix(land, mix(air, zenith.rgb, 0.5), finish.z), lamplight * 1.5, finish.y * moon.w);
   pixel = vec4(mix(air, land, base.a * saturate(1.0 - horizon.w * 1.25)), 1.0);
 #else
 #ifdef TEXTURED
@@ -132,7 +140,7 @@ void main() {
   n = normalize(n + vec3(ripple.x, 0.0, ripple.y) * (0.3 / (1.0 + distance * 0.012)));
   gloss = 1.0;
 #endif
-  base.rgb = mix(base.rgb, vec3(0.93, 0.95, 0.98), zenith.w * manner.z * saturate(n.y * 2.6 - 1.0) * saturate(1.0 - finish.w * 2.0) * 0.92);
+  base.rgb = mix(base.rgb, vec3(0.8, 0.83, 0.88) + 0.28 * base.g, zenith.w * manner.z * saturate(n.y * 3.0 - 0.7) * saturate(1.0 - finish.w * 2.0) * 0.93);
 
   float sunlit = sunlitShare(n);
   vec3 shade = base.rgb * lightOn(n, sunlit);
@@ -150,11 +158,14 @@ void main() {
   given *= texture(emissionMap, uv).rgb;
 #endif
   float shine = max(finish.x, manner.x);
-  float lit = finish.y * moon.w;
-  shade = mix(mix(shade, lamplight * (0.75 + 0.3 * base.rgb), lit), base.rgb, shine) + given;
+
+  // Up to a half, night glow is lamplight falling on the surface; beyond it, the surface is the lamp.
+  float lit = saturate(finish.y * 2.5 - 1.35) * moon.w;
+  shade += base.rgb * lamplight * (min(finish.y, 0.5) * 1.7 * moon.w * saturate(1.25 - ambient.g));
+  shade = mix(mix(shade, lamplight * (0.82 + 0.4 * base.rgb), lit), base.rgb, shine) + given;
 
   float far = distance / forward.w;
-  float thin = far * (0.22 + 0.42 * far);
+  float thin = far * (0.16 + 0.26 * far);
   float thick = 1.0 - exp2(-distance * horizon.w * horizon.w * 0.022);
   float hazed = 1.0 - (1.0 - thin * (1.0 - 0.6 * max(finish.x, lit))) * (1.0 - thick);
   shade = mix(shade, air * (1.0 - blending.y) * (1.0 - 0.92 * glow.w * finish.w), hazed);

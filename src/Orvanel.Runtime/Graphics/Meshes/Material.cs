@@ -58,5 +58,11 @@ public sealed class Material : ISharedAsset
     /// </summary>
     public bool Backdrop { get; set; }
 
+    /// <summary>
+    /// A patch of shade on the ground, for when the sun casts no real shadows. Each vertex slides away from the sun, along the
+    /// slope that its normal gives, by the height in its u.
+    /// </summary>
+    public bool SunShade { get; set; }
+
     public Material Copy() => (Material)MemberwiseClone();
 }

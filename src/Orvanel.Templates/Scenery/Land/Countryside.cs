@@ -65,7 +65,7 @@ public sealed class Countryside
         if (Description.Overbridges.Any(bridge => MathF.Abs(distance - bridge) < radius + RoadHalfWidth + 1.5f)) return false;
         if (Roads.Any(road => IsOn(road, distance, offset, radius))) return false;
         if (Description.Landmarks.Any(landmark => IsAt(landmark, distance, offset, radius))) return false;
-        if (Description.Stations.Any(station => IsOnForecourt(station, distance, offset, radius))) return false;
+        if (Description.Stations.Any(station => IsStationGround(station, distance, offset, radius))) return false;
         return Terrain.Surface(distance, offset).Y > Terrain.WaterLevel(distance) + 1;
     }
 
@@ -95,7 +95,12 @@ public sealed class Countryside
     static bool IsAt(Landmark landmark, float distance, float offset, float radius) =>
         float.Hypot(distance - landmark.At, offset - landmark.Offset) < radius + Landmarks.Radius(landmark.Kind);
 
-    bool IsOnForecourt(StationStyle station, float distance, float offset, float radius) =>
-        MathF.Abs(distance - Line.StationDistance(station.Id)) < StationModel.ForecourtReach + radius
-        && offset * station.Side > 0 && offset * station.Side < StationRoadOffset + radius;
+    /// <summary>The forecourt and the signal boxes.</summary>
+    bool IsStationGround(StationStyle station, float distance, float offset, float radius)
+    {
+        var along = distance - Line.StationDistance(station.Id);
+        var fromBox = float.Hypot(MathF.Abs(along) - StationModel.SignalBoxAt, offset - MathF.Sign(along) * StationModel.SignalBoxOffset);
+        var away = offset * station.Side;
+        return fromBox < radius + 6 || MathF.Abs(along) < StationModel.ForecourtReach + radius && away > 0 && away < StationRoadOffset + radius;
+    }
 }

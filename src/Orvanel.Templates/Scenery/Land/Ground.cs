@@ -120,12 +120,13 @@ public sealed class Ground(Countryside land)
         return (Terrain.Point(distance, offset, height), normal.Normalized());
     }
 
-    /// <summary>Lush and dry patches, bare rock on steep slopes, sand or shingle at the water's edge.</summary>
+    /// <summary>Lush and dry patches, grass on banks, bare rock on cliffs, sand or shingle at the water's edge.</summary>
     Color Weather(Color color, Vector3 point, Vector3 normal, float distance)
     {
+        color = Color.Lerp(color, land.Palette.Grass * 0.94f, Maths.SmoothStep(0.93f, 0.84f, normal.Y));
         var patch = Noise.Hills(point.X / 31, point.Z / 31);
         color *= new Color(1 + 0.085f * patch, 1 + 0.045f * patch, 1);
-        var bare = Maths.SmoothStep(0.8f, 0.7f, normal.Y + 0.07f * Noise.Smooth(point.X / 7, point.Z / 7));
+        var bare = Maths.SmoothStep(0.7f, 0.64f, normal.Y + 0.05f * Noise.Smooth(point.X / 7, point.Z / 7));
         color = Color.Lerp(color, land.Palette.Rock * (1 + 0.1f * Noise.Smooth(point.Y / 2, point.Z / 9)), bare);
         var shore = land.Description.Skyline.HasSea ? Palette.Sand * 1.08f : land.Palette.Rock * 1.1f;
         return Color.Lerp(color, shore, Maths.SmoothStep(1.55f, 1, point.Y - Terrain.WaterLevel(distance)));

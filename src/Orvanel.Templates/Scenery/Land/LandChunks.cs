@@ -4,7 +4,7 @@ namespace Orvanel.Templates.Scenery;
 public sealed class LandChunks(Countryside land)
 {
     const float Below = 45, Above = 110;
-    const float ShadeReach = 120, ExtrasReach = 150;
+    const float ShadeReach = 90, ExtrasReach = 150, VergeReach = 20;
 
     readonly Ground ground = new(land);
 
@@ -29,6 +29,12 @@ public sealed class LandChunks(Countryside land)
         parent.Show("Ground", Sculpt(from, 0, edge, s => ground.DrawFields(s, from, 1)), Surfaces.Ground, castsShadows: false);
         parent.Show("Water", Sculpt(from, -edge, edge, s => ground.DrawWater(s, from)), Surfaces.Water, castsShadows: false);
         parent.Show("Roads", Sculpt(from, -edge, edge, s => ground.DrawRoads(s, from)), Surfaces.Paving, castsShadows: false);
+        parent.Show("Fences", Sculpt(from, -VergeReach, VergeReach, s => DrawFenceRails(s, from)), Surfaces.Wires, castsShadows: false);
+    }
+
+    void DrawFenceRails(Sculptor s, float from)
+    {
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1]) LandUses.Fence(new Planter(land, s, land.Plots(from, side).First(), 0), Boundaries.FenceRails);
     }
 
     void AddProps(SceneObject parent, float from, int side, int level)

@@ -30,6 +30,10 @@ public static class LandUses
         }
     }
 
+    /// <summary>Runs one part of the railway's fence along a verge.</summary>
+    public static void Fence(Planter p, Action<Sculptor, Vector3, Vector3> part) =>
+        p.Run(part, new(p.Plot.Outer - 0.4f, p.Plot.From), new(p.Plot.Outer - 0.4f, p.Plot.To), 4);
+
     static Model TreeOf(Planter p) => Plants.Tree(p.Dice.Pick(p.Land.Description.Trees));
 
     static void Trees(Planter p, int count)
@@ -41,7 +45,7 @@ public static class LandUses
     static void Verge(Planter p)
     {
         var plot = p.Plot;
-        p.Run(Boundaries.Fence, new(plot.Outer - 0.4f, plot.From), new(plot.Outer - 0.4f, plot.To), 4);
+        Fence(p, Boundaries.FencePost);
         for (var level = 0; level <= Quality.Highest; level++)
         {
             for (var i = 0; i < 34; i++)
@@ -58,12 +62,28 @@ public static class LandUses
         }
 
         if (p.Land.Terrain.TunnelAt(plot.From + 50) is not null) p.Sprinkle(TreeOf(p), 5, Plants.TreeRadius);
+        if (p.Dice.Chance(0.45f)) p.Put(LinesideBuildings.Cabinet, p.Dice.Range(plot.From, plot.To), 7.6f, 0.5f, yaw: 90);
+        var isRocky = p.Land.Terrain.CoverAt(plot.From + 50, plot.Side).Near.Contains(LandUse.Crags);
+        for (var i = isRocky ? 16 : 0; i > 0; i--)
+        {
+            p.Put(Plants.Boulder, p.Dice.Range(plot.From, plot.To), plot.Outer + p.Dice.Range(-3, 9), 1.5f, p.Dice.Range(0.6f, 2.6f));
+        }
+
+        Roadside(p);
+    }
+
+    static void Roadside(Planter p)
+    {
+        var plot = p.Plot;
         foreach (var road in p.Land.Roads.Where(road => road.Offset * plot.Side > 0 && road.From < plot.From && road.To > plot.To))
         {
             for (var distance = plot.From + 12; distance < plot.To; distance += 25)
             {
                 var away = MathF.Abs(road.OffsetAt(distance));
-                if (away < MathF.Abs(road.Offset) + 1) p.Put(Town.StreetLamp, distance, away + Countryside.RoadHalfWidth + 1, 0.2f, yaw: -90);
+                if (away > MathF.Abs(road.Offset) + 0.2f) continue;
+                p.Put(Town.StreetLamp, distance, away + Countryside.RoadHalfWidth + 1, 0.2f, yaw: -90);
+                var lane = p.Dice.Chance(0.5f) ? 1 : -1;
+                if (p.Dice.Chance(0.25f)) p.Park(distance, away + lane * 1.6f, 90 + 90 * lane * plot.Side);
             }
         }
     }
@@ -87,9 +107,9 @@ public static class LandUses
     static void Enclose(Planter p)
     {
         var plot = p.Plot;
-        var piece = plot.InnerColumn < Countryside.NearColumns ? 4 : 10;
+        var piece = plot.InnerColumn < Countryside.NearColumns ? 3.2f : 10;
         Action<Sculptor, Vector3, Vector3> boundary = p.Land.Description.Boundary == BoundaryKind.Hedge ? Boundaries.Hedge : Boundaries.Wall;
-        p.Run(boundary, new(plot.Outer, plot.From), new(plot.Outer, plot.To), piece * 1.5f);
+        p.Run(boundary, new(plot.Outer, plot.From), new(plot.Outer, plot.To), piece * 1.6f);
         p.Run(boundary, new(plot.Inner, plot.From), new(plot.Outer, plot.From), piece);
         for (var i = p.Dice.Count(1, 4); i > 0; i--)
         {
@@ -107,6 +127,11 @@ public static class LandUses
         var spacing = 11 + p.Plot.Inner * 0.028f;
         p.Scatter(spacing, 0.42f, (distance, away) => Plant(distance, away, 0));
         if (p.Plot.InnerColumn >= Countryside.NearColumns) return;
+        for (var distance = p.Plot.From; distance < p.Plot.To && p.Plot.Inner < 25; distance += 9)
+        {
+            p.Put(Plants.Bush, distance + p.Dice.Spread(3), p.Plot.Inner + p.Dice.Range(1, 7), 1.3f, p.Dice.Range(1.3f, 2.3f));
+        }
+
         p.Scatter(spacing, 0.5f, (distance, away) => Plant(distance, away, p.Dice.Count(1, Quality.Highest)));
 
         void Plant(float distance, float away, int level) =>
@@ -116,7 +141,7 @@ public static class LandUses
     static void Orchard(Planter p, bool isNear)
     {
         Enclose(p);
-        p.Scatter(isNear ? 10 : 15, 0.04f, (distance, away) => p.Put(Plants.FruitTree, distance, away, 1.9f, p.Dice.Range(0.9f, 1.15f)));
+        p.Scatter(isNear ? 11 : 19, 0.04f, (distance, away) => p.Put(Plants.FruitTree, distance, away, 1.9f, p.Dice.Range(0.9f, 1.15f)));
     }
 
     static void Wilds(Planter p, bool isNear)
@@ -126,6 +151,8 @@ public static class LandUses
         if (use == LandUse.Crags) p.Sprinkle(Plants.Outcrop, isNear ? 3 : 7, 7);
         Trees(p, p.Dice.Count(0, use == LandUse.Dunes ? 1 : 5));
         if (!isNear) return;
+        if (use == LandUse.Dunes) p.Sprinkle(Plants.Hummock, 12, 0.6f);
+        if (use == LandUse.Dunes) p.Sprinkle(Plants.Boulder, 2, 1.5f);
         for (var level = 0; level <= Quality.Highest; level++)
         {
             p.Sprinkle(use == LandUse.Dunes ? Plants.Marram : Plants.Heather, use == LandUse.Dunes ? 30 : 8, 0.6f, level);

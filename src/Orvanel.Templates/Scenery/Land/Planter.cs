@@ -9,7 +9,8 @@ public sealed class Planter(Countryside land, Sculptor s, Plot plot, int pass)
     /// <summary>The pass that draws the soft shade under everything of level 0.</summary>
     public const int ShadePass = -1;
 
-    const float NearReach = 40, MiddleReach = 125, ShadeReach = 110;
+    const float NearReach = 40, MiddleReach = 125, ShadeReach = 70;
+    const float HighestShade = 4.5f, ShadeLift = 0.16f;
     const float SteepestBuildingPlot = 2.6f;
 
     static readonly Color ShadeColor = new(0.03f, 0.07f, 0.1f);
@@ -26,13 +27,24 @@ public sealed class Planter(Countryside land, Sculptor s, Plot plot, int pass)
         if (!IsWanted(level, away) || !land.IsClear(distance, offset, radius * scale)) return;
         if (pass == ShadePass)
         {
-            if (radius * scale > 0.7f) Shade(distance, offset, radius * scale * 1.45f);
+            if (radius * scale > 0.7f) Shade(distance, offset, radius * scale);
             return;
         }
 
         (s.Dice, s.Detail) = (new Dice(seed), DetailAt(away));
         using var _ = s.At(land.Terrain.Surface(distance, offset), land.Line.Heading(distance) + turn * plot.Side, scale);
         model(s);
+    }
+
+    /// <summary>Stands a car on a road, where nothing else may be.</summary>
+    public void Park(float distance, float away, float yaw)
+    {
+        var seed = Dice.NextSeed();
+        var place = land.Terrain.Surface(distance, away * plot.Side);
+        if (pass != 0 || place.Y < land.Terrain.WaterLevel(distance) + 1) return;
+        s.Dice = new Dice(seed);
+        using var _ = s.At(place + Vector3.UnitY * 0.1f, land.Line.Heading(distance) + yaw);
+        Town.Car(s);
     }
 
     /// <summary>Stands a building square to the line, unless the ground is too steep for it.</summary>
@@ -90,16 +102,35 @@ public sealed class Planter(Countryside land, Sculptor s, Plot plot, int pass)
 
     bool IsWanted(int level, float away) => pass == ShadePass ? level == 0 && away < ShadeReach : level == pass;
 
+    /// <summary>A dark core with a soft rim. It stays under the foot of the thing and stretches away from the sun.</summary>
     void Shade(float distance, float offset, float radius)
     {
-        const int Sides = 7;
-        var lift = Vector3.UnitY * 0.1f;
-        var centre = s.Corner(land.Terrain.Surface(distance, offset) + lift, Vector3.UnitY, ShadeColor.WithAlpha(0.55f));
-        for (var i = 0; i < Sides; i++)
+        const int Sides = 8;
+        var height = MathF.Min(radius * 1.15f, HighestShade);
+        var foot = land.Terrain.Surface(distance, offset);
+        var normal = Vector3.Cross(land.Terrain.Surface(distance + radius, offset) - land.Terrain.Surface(distance - radius, offset),
+            land.Terrain.Surface(distance, offset + radius) - land.Terrain.Surface(distance, offset - radius));
+        Fan(foot, 0, [(0.7f, 0)], 0.4f);
+        Fan(foot, height, [(0.85f, 0.3f), (1.25f, 0)], 0.36f);
+
+        void Fan(Vector3 middle, float castFrom, ReadOnlySpan<(float Reach, float Alpha)> rings, float alpha)
         {
-            var rim = Sculptor.Round(i, Sides) * radius;
-            s.Corner(land.Terrain.Surface(distance + rim.Y, offset + rim.X) + lift, Vector3.UnitY, ShadeColor.WithAlpha(0));
-            s.Pen.Triangle(centre, centre + 1 + i, centre + 1 + (i + 1) % Sides);
+            var centre = Corner(middle, castFrom, alpha);
+            for (var i = 0; i < Sides; i++)
+            {
+                foreach (var ring in rings)
+                {
+                    var rim = Sculptor.Round(i, Sides) * radius * ring.Reach;
+                    Corner(land.Terrain.Surface(distance + rim.Y, offset + rim.X), castFrom, ring.Alpha);
+                }
+
+                var (own, next) = (centre + 1 + i * rings.Length, centre + 1 + (i + 1) % Sides * rings.Length);
+                s.Pen.Triangle(centre, own, next);
+                if (rings.Length > 1) s.Pen.Quad(own, own + 1, next + 1, next);
+            }
         }
+
+        int Corner(Vector3 point, float castFrom, float alpha) =>
+            s.Pen.AddVertex(point + Vector3.UnitY * ShadeLift, normal, new Vector2(castFrom, 0), ShadeColor.WithAlpha(alpha));
     }
 }

@@ -6,11 +6,13 @@ namespace Orvanel.Templates.Scenery;
 /// </summary>
 public sealed class Skyline(SceneryDescription description, Palette palette)
 {
-    const int Spokes = 144;
-    const float EyeHeight = 9, FootHills = 700;
+    const int Spokes = 120, Summits = 22;
+    const float EyeHeight = 9;
 
-    static readonly float[] Rings = [5200, 4400, 3800, 3200, 2700, 2250, 1850, 1500, 1220, 1000, 820, 660, 520, 400, 280, 20];
-    static readonly Color Sea = Color.Hex(0x2E6F94), Snow = Color.Hex(0xF6F8FC), Distance = Color.Hex(0x6C8CB8);
+    static readonly float[] Rings =
+        [9000, 4300, 4000, 3700, 3420, 3150, 2900, 2650, 2400, 2120, 1850, 1550, 1260, 1000, 800, 640, 510, 400, 320, 20];
+
+    static readonly Color Sea = Color.Hex(0x286890), Snow = new(1, 1, 1), Distance = Color.Hex(0x5478B0);
 
     SkylineDescription Shape => description.Skyline;
 
@@ -27,19 +29,19 @@ public sealed class Skyline(SceneryDescription description, Palette palette)
                 Facet(s, a, c, d);
             }
 
-            if (Rings[ring] is < 1300 and > 350) Dress(s, ring);
+            if (Rings[ring] is < 1300 and > 300) Dress(s, ring);
         }
     }
 
     /// <summary>How much of a thing's own colour comes through the air.</summary>
     static Color Hazed(Color color, float range) =>
-        Color.Lerp(color, Distance, Maths.InverseLerp(300, 4200, range) * 0.6f).WithAlpha(Maths.Lerp(0.64f, 0.5f, range / 4200));
+        Color.Lerp(color, Distance, Maths.InverseLerp(300, 3600, range) * 0.5f).WithAlpha(Maths.Lerp(0.62f, 0.56f, range / 2000));
 
     Vector3 Corner(int ring, int spoke)
     {
         var turn = spoke % Spokes + 0.35f * Noise.Speck(ring, spoke % Spokes);
-        var place = Sculptor.Around(turn, Spokes) * Rings[ring] * (1 + 0.05f * Noise.Speck(spoke % Spokes, ring + 50));
-        return place with { Y = ring == 0 ? -EyeHeight : HeightAt(place) };
+        var place = Sculptor.Around(turn, Spokes) * Rings[ring] * (1 + 0.025f * Noise.Speck(spoke % Spokes, ring + 50));
+        return place with { Y = ring == 0 ? 0 : HeightAt(place) };
     }
 
     float Landness(Vector3 place) =>
@@ -47,31 +49,47 @@ public sealed class Skyline(SceneryDescription description, Palette palette)
 
     float HeightAt(Vector3 place)
     {
-        var (x, z) = (place.X / 1100 + description.Seed, place.Z / 1100);
-        var rounded = 0.55f + 0.42f * Noise.Hills(x, z);
-        var jagged = 1.05f - 0.85f * MathF.Abs(Noise.Hills(x * 1.2f, z * 1.2f)) + 0.1f * Noise.Smooth(x * 7, z * 7);
-        var rise = Maths.SmoothStep(FootHills * 0.4f, 3900, place.Length());
-        return MathF.Max(0, float.Lerp(rounded, jagged, Shape.Ruggedness)) * Shape.Height * MathF.Pow(rise, 0.8f) * Landness(place) - EyeHeight;
+        var (x, z) = (place.X / 900 + description.Seed, place.Z / 900);
+        var hills = MathF.Max(0, 0.55f + 0.45f * Noise.Hills(x, z)) * Maths.SmoothStep(150, 3300, place.Length());
+        var mountains = MathF.Max(hills * 0.42f, Massif(place) * (1 + 0.13f * Noise.Hills(x * 3, z * 3)));
+        return float.Lerp(hills, mountains, Shape.Ruggedness) * Shape.Height * Landness(place) - EyeHeight;
+    }
+
+    /// <summary>A ring of summits, each a cone of its own height.</summary>
+    static float Massif(Vector3 place)
+    {
+        var highest = 0f;
+        for (var i = 0; i < Summits; i++)
+        {
+            var summit = Sculptor.Around(i + 0.35f * Noise.Speck(i, 1), Summits) * (3450 + 450 * Noise.Speck(i, 2));
+            highest = MathF.Max(highest, 0.8f + 0.3f * Noise.Speck(i, 3) - Vector3.Distance(place, summit) / 1350);
+        }
+
+        return highest;
     }
 
     void Facet(Sculptor s, Vector3 a, Vector3 b, Vector3 c)
     {
         var middle = (a + b + c) / 3;
-        var color = ColorAt(middle);
-        var normal = Vector3.Cross(b - a, c - a).Normalized();
-        normal *= new Vector3(1.8f, 1, 1.8f);
-        s.Pen.Triangle(s.Corner(a, normal, Hazed(color, a.Length())), s.Corner(b, normal, Hazed(color, b.Length())), s.Corner(c, normal, Hazed(color, c.Length())));
+        var normal = Vector3.Cross(b - a, c - a).Normalized() * new Vector3(1.7f, 1, 1.7f);
+        var altitude = (middle.Y / Shape.Height + 0.08f * Noise.Smooth(middle.X / 240, middle.Z / 240)) * Shape.Ruggedness;
+        s.Pen.Triangle(Corner(a), Corner(b), Corner(c));
+
+        int Corner(Vector3 point)
+        {
+            var isSea = Landness(point) < 0.02f;
+            var color = isSea ? Sea : altitude > 0.56f ? Snow : altitude > 0.33f ? palette.Rock * 0.85f : Vegetation(Vector3.Lerp(point, middle, 0.5f));
+            using var _ = s.Finish(gloss: isSea ? 0.4f : 0);
+            return s.Corner(point, normal, isSea || color == Snow ? color.WithAlpha(0.74f) : Hazed(color, point.Length()));
+        }
     }
 
-    Color ColorAt(Vector3 place)
+    Color Vegetation(Vector3 place)
     {
-        if (Landness(place) < 0.02f) return Sea;
-        var patch = Noise.Smooth(place.X / 170, place.Z / 170);
-        var altitude = (place.Y + 70 * patch) / Shape.Height * Shape.Ruggedness;
-        if (altitude > 0.56f) return Snow;
-        if (altitude > 0.26f) return palette.Rock;
-        if (patch > 0.3f - 0.6f * Shape.Ruggedness && place.Length() > 400) return palette.Foliage[0] * 0.8f;
-        return patch < -0.45f ? Color.Lerp(palette.Grass, Palette.Straw, 0.55f) : palette.Grass * 0.92f;
+        var patch = Noise.Smooth(place.X / 210, place.Z / 210);
+        var open = Color.Lerp(palette.Grass * 0.92f, Palette.Straw, Maths.SmoothStep(-0.2f, -0.7f, patch) * 0.5f * (1 - Shape.Ruggedness));
+        var wooded = Maths.SmoothStep(0.1f, 0.45f, patch + Shape.Ruggedness * (0.2f + place.Y / 150));
+        return Color.Lerp(open, palette.Foliage[0] * 0.78f, wooded);
     }
 
     /// <summary>Clumps of trees, or blocks of a city, which break the line of the hills behind.</summary>
@@ -102,8 +120,8 @@ public sealed class Skyline(SceneryDescription description, Palette palette)
     {
         for (var tree = -1; tree <= 1; tree++)
         {
-            var (x, height) = (tree * 7 + s.Dice.Spread(2), s.Dice.Range(10, 16));
-            var color = s.Dice.Pick(palette.Foliage) * 0.8f;
+            var (x, height) = (tree * 7 + s.Dice.Spread(2), s.Dice.Range(9, 14));
+            var color = Color.Lerp(s.Dice.Pick(palette.Foliage), palette.Foliage[0], 0.7f) * 0.82f;
             if (Shape.Ruggedness > 0.5f) s.Face(color * 0.85f, new(x, height * 1.3f, 0), new(x + 4.5f, 0, 0), new(x - 4.5f, 0, 0));
             else s.Face(color, new(x - 2.5f, height, 0), new(x + 2.5f, height * 0.95f, 0), new(x + 6, height * 0.6f, 0), new(x + 5, 0, 0), new(x - 5, 0, 0), new(x - 6, height * 0.62f, 0));
         }

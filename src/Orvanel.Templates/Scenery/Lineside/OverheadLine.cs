@@ -7,31 +7,15 @@ public sealed class OverheadLine(Alignment line, TrackBed bed)
 {
     const float ContactHeight = 5.6f, CatenaryHeight = 6.65f, Sag = 0.65f;
     const float MastSpacing = 50, FirstMast = 25, MastClearance = 3.25f;
-    const float GantryHeight = 7.7f;
+    const float GantryHeight = 7.7f, GantryTop = 8.3f;
 
-    static readonly Color Wire = Color.Hex(0x3C4044), Mast = Color.Hex(0x6F7F7C), Insulator = Color.Hex(0x7A4A34);
+    static readonly Color Wire = Color.Hex(0x565C62), Mast = Color.Hex(0x6F7F7C), Insulator = Color.Hex(0x7A4A34);
 
-    public void DrawMasts(Sculptor s, float from, float to)
-    {
-        for (var distance = from + FirstMast; distance < to; distance += MastSpacing)
-        {
-            var offsets = bed.OffsetsAt(distance).ToList();
-            if (offsets.Count == 0 || line.SpanAt(distance) is { Kind: SpanKind.Tunnel }) continue;
-            using var _ = s.At(line, distance);
-            var (left, right) = (offsets.Min(), offsets.Max());
-            if (offsets.Count > 2)
-            {
-                Gantry(s, left - MastClearance, right + MastClearance, offsets);
-                continue;
-            }
-
-            using (s.At(new(right, 0, 0))) Cantilever(s);
-            if (offsets.Count > 1) using (s.At(new(left, 0, 0), 180)) Cantilever(s);
-        }
-    }
+    public void DrawMasts(Sculptor s, float from, float to) => EachMast(s, from, to, GantryFrame, CantileverMast);
 
     public void DrawWires(Sculptor s, float from, float to)
     {
+        EachMast(s, from, to, GantryLattice, CantileverArms);
         foreach (var path in bed.Paths(from, to))
         {
             foreach (var (near, far) in Sweeps.Pieces(MathF.Max(from, path.From), MathF.Min(to, path.To), MastSpacing / 6))
@@ -59,35 +43,59 @@ public sealed class OverheadLine(Alignment line, TrackBed bed)
     }
 
     /// <summary>The track is at the origin and the mast to its right.</summary>
-    static void Cantilever(Sculptor s)
+    static void CantileverMast(Sculptor s)
     {
-        const float X = MastClearance;
-        Post(s, X, 7.4f);
-        s.Bar(Palette.Steel, new(X, 6.9f, 0), new(-0.2f, CatenaryHeight, 0), 0.06f);
-        s.Bar(Palette.Steel, new(X, 5.2f, 0), new(0, CatenaryHeight, 0), 0.07f);
-        s.Bar(Palette.Steel, new(1.7f, 5.88f, 0), new(0, ContactHeight + 0.08f, 0), 0.04f);
-        s.Tube(Insulator, new(X - 0.25f, 6.88f, 0), new(X - 0.75f, 6.85f, 0), 0.09f, 4);
-        s.Tube(Insulator, new(X - 0.25f, 5.31f, 0), new(X - 0.7f, 5.51f, 0), 0.09f, 4);
+        Post(s, MastClearance, 7.4f);
+        s.Tube(Insulator, new(MastClearance - 0.25f, 6.88f, 0), new(MastClearance - 0.75f, 6.85f, 0), 0.09f, 4);
+        s.Tube(Insulator, new(MastClearance - 0.25f, 5.31f, 0), new(MastClearance - 0.7f, 5.51f, 0), 0.09f, 4);
     }
 
-    static void Gantry(Sculptor s, float left, float right, List<float> offsets)
+    static void CantileverArms(Sculptor s)
     {
-        const float Depth = 0.6f;
-        Post(s, left, GantryHeight + Depth + 0.1f);
-        Post(s, right, GantryHeight + Depth + 0.1f);
-        s.Bar(Mast, new(left, GantryHeight, 0), new(right, GantryHeight, 0), 0.14f, 0.1f);
-        s.Bar(Mast, new(left, GantryHeight + Depth, 0), new(right, GantryHeight + Depth, 0), 0.14f, 0.1f);
-        var isRising = false;
-        foreach (var (a, b) in Sweeps.Pieces(left, right, 1.1f))
+        s.Pen.Color = Mast * 0.85f;
+        s.Pen.Wire(new(MastClearance, 6.9f, 0), new(-0.2f, CatenaryHeight, 0), 0.03f);
+        s.Pen.Wire(new(MastClearance, 5.2f, 0), new(0, CatenaryHeight, 0), 0.035f);
+        s.Pen.Wire(new(1.7f, 5.88f, 0), new(0, ContactHeight + 0.08f, 0), 0.02f);
+    }
+
+    static void GantryFrame(Sculptor s, List<float> offsets)
+    {
+        Post(s, offsets[0] - MastClearance, GantryTop + 0.1f);
+        Post(s, offsets[^1] + MastClearance, GantryTop + 0.1f);
+        foreach (var x in offsets) s.Tube(Insulator, new(x, GantryHeight, 0), new(x, GantryHeight - 0.45f, 0), 0.08f, 4);
+    }
+
+    static void GantryLattice(Sculptor s, List<float> offsets)
+    {
+        var (left, right) = (offsets[0] - MastClearance, offsets[^1] + MastClearance);
+        s.Pen.Color = Mast * 0.85f;
+        s.Pen.Wire(new(left, GantryHeight, 0), new(right, GantryHeight, 0), 0.06f);
+        s.Pen.Wire(new(left, GantryTop, 0), new(right, GantryTop, 0), 0.06f);
+        foreach (var (a, b) in Sweeps.Pieces(left, right, 2))
         {
-            isRising = !isRising;
-            s.Tube(Mast, new(a, GantryHeight + (isRising ? 0 : Depth), 0), new(b, GantryHeight + (isRising ? Depth : 0), 0), 0.04f, 3);
+            s.Pen.Wire(new(a, GantryHeight, 0), new((a + b) / 2, GantryTop, 0), 0.03f);
+            s.Pen.Wire(new((a + b) / 2, GantryTop, 0), new(b, GantryHeight, 0), 0.03f);
         }
 
-        foreach (var x in offsets)
+        foreach (var x in offsets) s.Pen.Wire(new(x, GantryHeight - 0.45f, 0), new(x, ContactHeight + 0.05f, 0), 0.022f);
+    }
+
+    /// <summary>More than two tracks need a gantry; otherwise each has a mast of its own.</summary>
+    void EachMast(Sculptor s, float from, float to, Action<Sculptor, List<float>> gantry, Model cantilever)
+    {
+        for (var distance = from + FirstMast; distance < to; distance += MastSpacing)
         {
-            s.Tube(Insulator, new(x, GantryHeight, 0), new(x, GantryHeight - 0.45f, 0), 0.08f, 4);
-            s.Tube(Palette.Steel, new(x, GantryHeight - 0.45f, 0), new(x, ContactHeight + 0.05f, 0), 0.025f, 3);
+            var offsets = bed.OffsetsAt(distance).Order().ToList();
+            if (offsets.Count == 0 || line.SpanAt(distance) is { Kind: SpanKind.Tunnel }) continue;
+            using var _ = s.At(line, distance);
+            if (offsets.Count > 2)
+            {
+                gantry(s, offsets);
+                continue;
+            }
+
+            using (s.At(new(offsets[^1], 0, 0))) cantilever(s);
+            if (offsets.Count > 1) using (s.At(new(offsets[0], 0, 0), 180)) cantilever(s);
         }
     }
 }

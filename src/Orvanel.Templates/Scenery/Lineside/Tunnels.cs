@@ -12,7 +12,7 @@ public static class Tunnels
 
     /// <summary>How much of the day reaches a distance: 1 in the open, little in a tunnel.</summary>
     public static float Daylight(Alignment line, float distance) => line.SpanAt(distance) is { Kind: SpanKind.Tunnel } tunnel
-        ? 1 - 0.62f * Maths.SmoothStep(-4, 26, MathF.Min(distance - tunnel.From, tunnel.To - distance))
+        ? 1 - 0.48f * Maths.SmoothStep(-4, 26, MathF.Min(distance - tunnel.From, tunnel.To - distance))
         : 1;
 
     public static void Draw(Sculptor s, Alignment line, LineSpan tunnel)
@@ -24,29 +24,42 @@ public static class Tunnels
             bore[i + 1] = Sculptor.Round(Steps / 2f - i, 2 * Steps) * new Vector2(HalfWidth, Height - Spring) + new Vector2(0, Spring);
         }
 
-        Line(s, line, tunnel, bore);
+        DrawLining(s, line, tunnel, bore);
         using (s.At(line, tunnel.From)) Portal(s, bore);
         using (s.At(line, tunnel.To))
         using (s.Mirrored(1, -1)) Portal(s, bore);
     }
 
-    static void Line(Sculptor s, Alignment line, LineSpan tunnel, Vector2[] bore)
+    static void DrawLining(Sculptor s, Alignment line, LineSpan tunnel, Vector2[] bore)
     {
-        const float Ring = 5;
+        const float Ring = 4, LampSpacing = 20, LampHeight = 3.1f;
         using var shelter = s.Finish(shelter: 1);
-        var index = 0;
+        var isRib = false;
         foreach (var (near, far) in Sweeps.Pieces(tunnel.From, tunnel.To, Ring))
         {
-            var hasLamp = ++index % 4 == 2;
-            var color = Palette.Stone * (index % 2 == 0 ? 0.7f : 0.64f) * Daylight(line, (near + far) / 2);
-            s.Sweep(color, line, near, far, bore);
-            s.Sweep(color * 0.8f, line, near, far, new(-HalfWidth, -0.7f), new(HalfWidth, -0.7f));
-            if (!hasLamp) continue;
+            isRib = !isRib;
+            for (var i = 1; i < bore.Length; i++) s.Pen.Quad(Corner(far, i - 1), Corner(far, i), Corner(near, i), Corner(near, i - 1));
+            s.Sweep(Palette.Ballast * 0.4f, line, near, far, new(-HalfWidth, -0.7f), new(HalfWidth, -0.7f));
+        }
 
-            using var place = s.At(line, near);
-            using var lit = s.Finish(glow: 1);
-            s.Box(Color.Hex(0xFFD890), new(HalfWidth - 0.1f, 3.1f, 0), new(0.25f, 0.18f, 1.1f));
-            s.Box(Color.Hex(0xFFD890), new(0.1f - HalfWidth, 3.1f, 0), new(0.25f, 0.18f, 1.1f));
+        using var lit = s.Finish(glow: 1);
+        for (var distance = tunnel.From + LampSpacing; distance < tunnel.To - Ring; distance += LampSpacing)
+        {
+            using var place = s.At(line, distance);
+            s.Box(Palette.Lamp, new(HalfWidth - 0.1f, LampHeight, 0), new(0.25f, 0.18f, 1.1f));
+            s.Box(Palette.Lamp, new(0.1f - HalfWidth, LampHeight, 0), new(0.25f, 0.18f, 1.1f));
+        }
+
+        // The lamps burn day and night, so their pools of light are part of the lining's colour.
+        int Corner(float distance, int index)
+        {
+            var point = bore[index];
+            var along = MathF.Abs(Maths.Repeat(distance - tunnel.From + LampSpacing / 2, LampSpacing) - LampSpacing / 2);
+            var pool = Maths.SmoothStep(9, 0, float.Hypot(along, (point.Y - LampHeight) * 1.3f));
+            var daylight = Daylight(line, distance);
+            var stone = Palette.Stone * (isRib ? 0.42f : 0.37f) * daylight * daylight;
+            using var _ = s.Finish(glow: 1.3f - daylight);
+            return s.Corner(line.Point(distance, point.X, point.Y), Vector3.UnitY, Color.Lerp(stone * 1.9f, Color.Hex(0xB8884C), pool * (1 - daylight) * 1.7f));
         }
     }
 

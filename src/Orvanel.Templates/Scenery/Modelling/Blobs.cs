@@ -25,7 +25,7 @@ public static class Blobs
         for (var i = 0; i < sides; i++)
         {
             var next = (i + 1) % sides;
-            Facet(Vector3.UnitY, points[i], points[next]);
+            Facet(Vector3.UnitY * 0.93f, points[i], points[next]);
             Facet(-Vector3.UnitY, points[last + next], points[last + i]);
             for (var upper = 0; upper < last; upper += sides)
             {

@@ -73,13 +73,13 @@ public static class Masonry
         });
 
     /// <summary>A window in the wall z = 0. After dark about half of them are lit.</summary>
-    public static void Window(this Sculptor s, Vector2 centre, Vector2 pane, bool framed = true, float litShare = LitShare)
+    public static void Window(this Sculptor s, Vector2 centre, Vector2 pane, bool framed = true, float litShare = LitShare, Color? glass = null)
     {
         var hasFrame = framed && s.Detail == Detail.Near;
         if (hasFrame) s.Panel(Palette.White, new(centre, -0.04f), pane.X + 0.26f, pane.Y + 0.26f);
-        using (s.Finish(nightGlow: s.Dice.Chance(litShare) ? s.Dice.Range(0.8f, 1) : 0, gloss: 0.5f))
+        using (s.Finish(nightGlow: s.Dice.Chance(litShare) ? s.Dice.Range(0.74f, 1) : 0, gloss: 0.5f))
         {
-            s.Panel(Palette.Glass * s.Dice.Range(0.85f, 1.2f), new(centre, hasFrame ? -0.08f : -0.12f), pane.X, pane.Y);
+            s.Panel((glass ?? Palette.Glass) * s.Dice.Range(0.85f, 1.2f), new(centre, hasFrame ? -0.08f : -0.12f), pane.X, pane.Y);
         }
 
         if (hasFrame) s.Panel(Palette.White, new(centre, -0.11f), 0.08f, pane.Y);

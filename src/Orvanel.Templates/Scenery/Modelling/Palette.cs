@@ -20,6 +20,7 @@ public sealed class Palette(SceneryDescription description)
 
     public Color Grass { get; } = Color.Hex(description.Grass);
     public Color Rock { get; } = Color.Hex(description.Rock);
+    public Color Fence { get; } = Color.Hex(description.Fence);
     public Color[] Foliage { get; } = Parse(description.Foliage);
     public Color[] Walls { get; } = Parse(description.Walls);
     public Color[] Roofs { get; } = Parse(description.Roofs);

@@ -14,10 +14,11 @@ public static class Surfaces
     public static readonly Material Ground = new() { Weathered = true, Texture = Tile(Turf) };
     public static readonly Material Gravel = new() { Weathered = true, Texture = Tile((x, y) => Palette.Ballast * Stones(x, y)) };
     public static readonly Material Track = new() { Weathered = true, Texture = Tile(Sleepers) };
+    public static readonly Material Slabs = new() { Weathered = true, Texture = Tile(Flagstones) };
     public static readonly Material Paving = new() { Weathered = true, Decal = true };
     public static readonly Material Water = new() { Water = true };
     public static readonly Material Wires = new() { Wires = true, Blend = Blend.Transparent, TwoSided = true };
-    public static readonly Material Shade = new() { Blend = Blend.Transparent, Unlit = true, Decal = true };
+    public static readonly Material Shade = new() { Blend = Blend.Transparent, Unlit = true, Decal = true, SunShade = true };
     public static readonly Material Lamp = new() { Blend = Blend.Transparent, Unlit = true };
     public static readonly Material Backdrop = new() { Backdrop = true, Weathered = true };
 
@@ -33,6 +34,15 @@ public static class Surfaces
     {
         var mottle = 0.05f * Grain(x, y, 8) + 0.04f * Grain(x, y, 32) + 0.04f * Grain(x, y, 64) + 0.035f * Noise.Speck(x, y);
         return new Color(0.89f + mottle * 1.15f, 0.89f + mottle, 0.89f + mottle * 0.7f);
+    }
+
+    /// <summary>Four courses of four slabs, every other course shifted by half a slab.</summary>
+    static Color Flagstones(int x, int y)
+    {
+        const int Slab = Size / 4;
+        var along = (y + x / Slab % 2 * Slab / 2) % Size;
+        var isJoint = x % Slab < 2 || along % Slab < 2;
+        return Color.White * (isJoint ? 0.8f : 0.95f + 0.035f * Noise.Speck(x / Slab, along / Slab) + 0.015f * Noise.Speck(x, y));
     }
 
     static float Stones(int x, int y) => 1 + 0.2f * Noise.Speck(x / 3, (y + x / 3) % Size / 4) + 0.08f * Noise.Speck(x, y) + 0.05f * Grain(x, y, 8);

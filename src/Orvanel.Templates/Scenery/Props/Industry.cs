@@ -17,7 +17,11 @@ public static class Industry
         var paint = s.Dice.Chance(0.7f) ? Palette.White * 0.94f : Color.Hex(0x8AA69A);
         s.Lathe(paint, default, 14, (radius, -Masonry.Footing), (radius, height), (0, height + 1.1f));
         s.Lathe(s.Dice.Pick(Palette.Paints), default, 14, (radius + 0.08f, height - 2), (radius + 0.08f, height - 1.1f));
-        s.Bar(Palette.Iron, new(radius + 0.4f, 0, -3), new(radius + 0.4f, height, 2), 0.7f, 0.2f);
+        if (s.Detail == Detail.Far) return;
+        const int Flights = 6;
+        for (var i = 0; i < Flights; i++) s.Bar(Palette.Steel, Stair(i), Stair(i + 1), 0.8f, 0.25f);
+
+        Vector3 Stair(int i) => Sculptor.Around(i, 3 * Flights) * (radius + 0.45f) + Vector3.UnitY * height * i / Flights;
     }
 
     public static void Containers(Sculptor s)
@@ -26,8 +30,11 @@ public static class Industry
         {
             for (var tier = s.Dice.Count(0, 2); tier >= 0; tier--)
             {
-                var sunk = tier == 0 ? 1 : 0;
-                s.Block(s.Dice.Pick(Palette.Paints), new(stack * 2.7f, tier * 2.6f - sunk, s.Dice.Spread(0.3f)), new(2.45f, 2.6f + sunk, 12.2f));
+                var (paint, foot) = (s.Dice.Pick(Palette.Paints), new Vector3(stack * 2.7f, tier * 2.6f, s.Dice.Spread(0.3f)));
+                var size = new Vector3(2.45f, 2.6f, 12.2f);
+                if (tier == 0) s.Block(Palette.Concrete * 0.7f, foot - Vector3.UnitY * 2, size with { Y = 2 });
+                s.Block(paint, foot, size);
+                if (s.Detail == Detail.Near) s.EachWall(foot, size, length => Ribs(s, paint * 0.78f, length));
             }
         }
     }
@@ -89,6 +96,11 @@ public static class Industry
         s.Box(Palette.Red, new(-16, 14.6f, 0), new(0.6f, 1, 0.6f));
     }
 
+    static void Ribs(Sculptor s, Color color, float length)
+    {
+        foreach (var (a, b) in Sweeps.Pieces(0.2f - length / 2, length / 2 - 0.2f, 1.1f)) s.Panel(color, new((a + b) / 2, 1.3f, -0.03f), 0.3f, 2.2f);
+    }
+
     static void Mill(Sculptor s)
     {
         const int Bays = 5;
@@ -103,7 +115,7 @@ public static class Industry
         {
             var x = (bay - Bays / 2f) * size.Z / Bays;
             Vector2 low = new(x, 0), peak = new(x + 0.8f, 3), end = new(x + size.Z / Bays, 0);
-            using (s.Finish(nightGlow: 0.7f, gloss: 0.5f)) s.Extrude(Palette.Glass * 1.4f, -size.X / 2, size.X / 2, low, peak);
+            using (s.Finish(nightGlow: 0.8f, gloss: 0.5f)) s.Extrude(Palette.Glass * 1.4f, -size.X / 2, size.X / 2, low, peak);
             s.Extrude(Palette.Slate, -size.X / 2, size.X / 2, peak, end);
             s.Face(walls, new(low, -size.X / 2), new(peak, -size.X / 2), new(end, -size.X / 2));
             s.Face(walls, new(end, size.X / 2), new(peak, size.X / 2), new(low, size.X / 2));

@@ -26,7 +26,7 @@ public static class Plants
 
     public static void Bush(Sculptor s)
     {
-        var color = Leaves(s);
+        var color = Color.Lerp(Leaves(s), s.Palette.Foliage[0], 0.4f);
         s.Blob(color, new(0, 0.55f, 0), new(1.3f, 1.05f, 1.3f), 6, 2);
         if (s.Detail == Detail.Near) s.Blob(color * 1.1f, new(1.1f, 0.3f, 0.3f), new(0.9f, 0.75f, 0.9f), 5, 2);
     }
@@ -48,6 +48,18 @@ public static class Plants
 
     public static void Marram(Sculptor s) => Blades(s, Color.Hex(0xA6B06C), 1);
 
+    /// <summary>A low dune, held together by its grass.</summary>
+    public static void Hummock(Sculptor s)
+    {
+        var color = Color.Lerp(Palette.Sand, s.Palette.Grass, s.Dice.Range(0.1f, 0.6f)) * 0.86f;
+        s.Blob(color, new(0, -0.5f, 0), new(s.Dice.Range(3, 5), 1.4f, 3), 7, 3, 0.05f);
+        for (var i = 0; i < 4 && s.Detail == Detail.Near; i++)
+        {
+            using var _ = s.At(new(s.Dice.Spread(1.2f), 0.65f, s.Dice.Spread(0.9f)));
+            Marram(s);
+        }
+    }
+
     public static void Boulder(Sculptor s) =>
         s.Blob(s.Palette.Rock * s.Dice.Range(0.9f, 1.1f), new(0, 0.2f, 0), new(1.6f, s.Dice.Range(0.8f, 1.4f), 1.2f), 5, 2, 0.22f);
 
@@ -63,13 +75,13 @@ public static class Plants
     {
         Trunk(s, Palette.Bark, 0.42f, 5);
         if (s.Detail == Detail.Near) s.Bar(Palette.Bark, new(0, 2.4f, 0), new(1.8f, 4.8f, 0.4f), 0.26f);
-        Crown(s, Leaves(s), new(0, 7, 0), new(3.7f, 3.3f, 3.7f), lobes: 4);
+        Crown(s, Leaves(s), new(0, 6.5f, 0), new(3.7f, 3.5f, 3.7f), lobes: 4);
     }
 
     static void Birch(Sculptor s)
     {
         Trunk(s, Palette.White * 0.9f, 0.2f, 6);
-        Crown(s, Leaves(s) * new Color(1.25f, 1.16f, 1), new(0, 7.2f, 0), new(2.3f, 3.5f, 2.3f), lobes: 2);
+        Crown(s, Leaves(s) * new Color(1.25f, 1.16f, 1), new(0, 6.6f, 0), new(2.3f, 3.7f, 2.3f), lobes: 2);
     }
 
     static void Poplar(Sculptor s)
@@ -80,8 +92,16 @@ public static class Plants
 
     static void Pine(Sculptor s)
     {
-        Trunk(s, Color.Hex(0x8A5E40), 0.3f, 9.5f);
-        Crown(s, Needles * s.Dice.Range(1, 1.2f), new(0, 9.8f, 0), new(3.2f, 1.7f, 3.2f), lobes: 3);
+        var (bark, needles) = (Color.Hex(0x7E5840), Needles * s.Dice.Range(1.05f, 1.25f));
+        Trunk(s, bark, 0.3f, 10);
+        s.Blob(needles, new(0, 10.2f, 0), new(2.3f, s.Detail == Detail.Far ? 3 : 1.6f, 2.3f), 6, 2);
+        var boughs = s.Detail switch { Detail.Near => 5, Detail.Middle => 3, _ => 0 };
+        for (var i = 0; i < boughs; i++)
+        {
+            var tip = Sculptor.Around(i * 1.9f, 5) * s.Dice.Range(1.5f, 2.2f) + Vector3.UnitY * (9 - 3.6f * i / boughs);
+            if (s.Detail == Detail.Near) s.Tube(bark, new(0, tip.Y - 1.4f, 0), tip, 0.09f, 3);
+            s.Blob(needles * s.Dice.Range(0.85f, 1), tip, new(1.9f, 1.1f, 1.9f), 6, 2);
+        }
     }
 
     static void Spruce(Sculptor s) => Conifer(s, Needles * s.Dice.Range(0.88f, 1.15f), s.Dice.Range(11, 15), 3.1f);

@@ -53,7 +53,7 @@ public static class Town
             var (foot, walls) = (new Vector3(0, 0, (i - (Houses - 1) / 2f) * Frontage), s.Dice.Pick(s.Palette.Walls));
             s.Shell(walls, foot, size);
             s.Roof(s.Dice.Pick(s.Palette.Roofs), walls, foot, size, 2.8f + 0.1f * i, eaves: 0.2f);
-            s.Windows(foot, size, floors, s.Detail == Detail.Near ? 2.5f : 3.7f, new(1.1f, 1.5f), framed: false);
+            s.Windows(foot, size, floors, s.Detail == Detail.Far ? 4.6f : 3.7f, new(1.1f, 1.5f));
             s.Chimney(foot + new Vector3(0, size.Y + 2, 2.6f), 2);
         }
     }
@@ -82,11 +82,15 @@ public static class Town
         s.Shell(walls, default, size);
         s.Block(walls * 0.9f, new(0, size.Y, 0), new(size.X * 0.6f, 4, size.Z * 0.55f));
         s.Lathe(Palette.White, new(2, size.Y, 1), 3, (0.25f, 4), (0.08f, 13));
+        var bays = s.Detail == Detail.Far ? 3 : s.Dice.Count(5, 7);
+        var glass = Color.Lerp(Palette.Glass, Color.Hex(0x6FA4BE), s.Dice.Value);
+        s.Block(s.Dice.Pick(Palette.Paints) * 0.8f, new(0, 3.3f, 0), new(size.X + 1.6f, 0.5f, size.Z + 1.6f));
         s.EachWall(default, size, length =>
         {
-            for (var i = 0; i < floors * 3; i++)
+            var bay = (length - 1) / bays;
+            for (var i = 0; i < floors * bays; i++)
             {
-                s.Window(new((i % 3 - 1) * (length - 1) / 3, 3.4f * (i / 3) + 2), new((length - 2.4f) / 3, 2.1f), framed: false);
+                s.Window(new((i % bays - (bays - 1) / 2f) * bay, 3.4f * (i / bays) + 2), new(bay - 0.45f, 2.1f), framed: false, glass: glass);
             }
         });
     }

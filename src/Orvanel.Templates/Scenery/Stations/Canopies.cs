@@ -18,7 +18,7 @@ public static class Canopies
         Vector2[] underside = [.. outline.Reverse().Select(point => point - new Vector2(0, 0.14f))];
         s.Extrude(roof, from, to, outline);
         s.Extrude(trim, from, to, outline[^1], outline[^1] - new Vector2(0, kind == CanopyKind.Flat ? 0.4f : 0.22f), underside[0] - Vector2.UnitX * 0.1f);
-        using (s.Finish(nightGlow: 0.4f)) s.Extrude(Palette.White * 0.88f, from, to, underside);
+        using (s.Finish(nightGlow: 0.4f)) s.Extrude(Palette.White * 1.05f, from, to, underside);
         if (kind == CanopyKind.Pitched) Valance(s, x, from, to);
 
         using var _ = s.Finish(nightGlow: 0.25f);

@@ -30,35 +30,43 @@ public sealed record Island(PlannedPlatform Left, PlannedPlatform Right)
         for (var z = LampSpacing / 2; z < HalfLength - 5; z += LampSpacing) yield return z;
     }
 
-    /// <summary>Draws the quarter of positive x and z. The shade of the canopy and the pools of lamplight are baked in.</summary>
-    public void DrawQuarter(Sculptor s, Color paving, Func<float, bool> isCovered)
+    /// <summary>Paves the quarter of positive x and z. The shade of the canopy and the pools of lamplight are baked in.</summary>
+    public void PaveQuarter(Sculptor s, Color paving, Func<float, bool> isCovered)
     {
-        const float Slab = 2.5f, Coping = 0.55f, Stripe = 0.16f, Ramp = 7;
-        var edge = HalfWidth;
-        var index = 0;
-        foreach (var (near, far) in Sweeps.Pieces(0, HalfLength, Slab))
+        const float Piece = 5, Coping = 0.62f, Stripe = 0.16f, Tile = 2.5f;
+        foreach (var (near, far) in Sweeps.Pieces(0, HalfLength, Piece))
         {
-            var tone = 1 + 0.025f * Noise.Speck(++index, 3);
-            using var shelter = s.Finish(shelter: isCovered((near + far) / 2) ? 0.55f : 0);
-            Strip(paving * tone, 0, edge - Coping - Stripe, near, far);
-            Strip(Palette.Yellow, edge - Coping - Stripe, edge - Coping, near, far);
-            Strip(Palette.White * (index % 2 == 0 ? 0.9f : 0.85f), edge - Coping, edge, near, far);
+            using var shelter = s.Finish(shelter: isCovered((near + far) / 2) ? 0.6f : 0);
+            Strip(paving, 0, HalfWidth - Coping - Stripe);
+            Strip(Palette.Yellow, HalfWidth - Coping - Stripe, HalfWidth - Coping);
+            Strip(Palette.White * 0.94f, HalfWidth - Coping, HalfWidth);
+
+            void Strip(Color color, float left, float right) =>
+                s.Pen.Quad(Lit(color, left, far), Lit(color, right, far), Lit(color, right, near), Lit(color, left, near));
         }
-
-        s.Extrude(Palette.Concrete, 0, HalfLength, new(edge, Top), new(edge, Top - 0.16f));
-        s.Extrude(Palette.Concrete * 0.5f, 0, HalfLength, new(edge, Top - 0.16f), new(edge - 0.25f, Top - 0.16f), new(edge - 0.25f, -0.4f));
-        Vector3 corner = new(edge, Top, HalfLength), foot = new(edge, -0.35f, HalfLength + Ramp);
-        s.Face(Palette.Concrete, foot with { X = 0 }, foot, corner, corner with { X = 0 });
-        s.Face(Palette.Concrete * 0.7f, corner, foot, corner with { Y = -0.35f });
-
-        void Strip(Color color, float left, float right, float near, float far) =>
-            s.Pen.Quad(Lit(color, left, far), Lit(color, right, far), Lit(color, right, near), Lit(color, left, near));
 
         int Lit(Color color, float x, float z)
         {
             var fromLamp = float.Hypot(x * 1.5f, Maths.Repeat(z, LampSpacing) - LampSpacing / 2);
-            using var _ = s.Finish(nightGlow: 0.16f + 0.32f * Maths.SmoothStep(LampReach, 0, fromLamp));
-            return s.Corner(new(x, Top, z), Vector3.UnitY, color);
+            using var _ = s.Finish(nightGlow: 0.14f + 0.34f * Maths.SmoothStep(LampReach, 0, fromLamp));
+            return s.Pen.AddVertex(new(x, Top, z), Vector3.UnitY, new Vector2(HalfWidth - x, z) / Tile, color);
         }
+    }
+
+    /// <summary>The wall and the end ramp of the same quarter.</summary>
+    public void WallQuarter(Sculptor s, Color masonry)
+    {
+        const float Lip = 0.16f, Overhang = 0.2f, Foot = -0.35f, Ramp = 7;
+        var edge = HalfWidth;
+        s.Extrude(Palette.White * 0.85f, 0, HalfLength, new(edge, Top), new(edge, Top - Lip), new(edge - Overhang, Top - Lip));
+        foreach (var (near, far) in Sweeps.Pieces(0, HalfLength, 3))
+        {
+            var tone = 0.82f + 0.05f * Noise.Speck((int)near, 1);
+            s.Wall(masonry * tone, new(edge - Overhang, Foot, near), new(edge - Overhang, Foot, far), Top - Lip - Foot);
+        }
+
+        Vector3 corner = new(edge, Top, HalfLength), foot = new(edge, Foot, HalfLength + Ramp);
+        s.Face(Palette.Concrete * 0.92f, foot with { X = 0 }, foot, corner, corner with { X = 0 });
+        s.Face(masonry * 0.8f, corner, foot, corner with { Y = Foot });
     }
 }

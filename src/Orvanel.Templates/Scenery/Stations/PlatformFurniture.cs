@@ -3,7 +3,7 @@ namespace Orvanel.Templates.Scenery;
 /// <summary>What stands on a platform, with the platform's top at y = 0.</summary>
 public static class PlatformFurniture
 {
-    public const float NameHeight = 2.35f, NameSize = 0.75f, StopHeight = 2, StopSize = 0.9f;
+    public const float NameHeight = 2.35f, NameSize = 0.75f, StopHeight = 2.3f, StopSize = 1;
 
     public static void Lamp(Sculptor s, Color trim)
     {
@@ -51,8 +51,8 @@ public static class PlatformFurniture
 
     public static void StopPost(Sculptor s)
     {
-        s.Block(Palette.Iron, default, new(0.08f, StopHeight - StopSize / 2, 0.06f));
-        s.Box(Palette.Iron, new(0, StopHeight, 0), new(StopSize + 0.06f, StopSize + 0.06f, 0.06f));
+        s.Block(Palette.Steel, -Vector3.UnitY, new(0.08f, StopHeight + 1 - StopSize / 2, 0.06f));
+        s.Box(Palette.Steel, new(0, StopHeight, 0), new(StopSize + 0.06f, StopSize + 0.06f, 0.06f));
     }
 
     /// <summary>A ticket and coffee counter that opens towards +z.</summary>
@@ -60,9 +60,30 @@ public static class PlatformFurniture
     {
         var size = new Vector3(1.9f, 2.6f, 3.6f);
         s.Block(walls, default, size);
-        s.Box(trim, new(0, size.Y + 0.08f, 0.3f), new(2.3f, 0.18f, 4.5f));
+        s.Box(trim, new(0, size.Y + 0.08f, 0), new(2.2f, 0.18f, 3.9f));
         s.Box(Palette.Timber * 1.3f, new(0, 1, size.Z / 2 + 0.2f), new(2, 0.07f, 0.5f));
-        s.EachWall(default, size, length => s.Window(new(0, 1.65f), new(length - 0.6f, 1), litShare: 1));
+        using var front = s.At(new(0, 0, size.Z / 2), 180);
+        using (s.Finish(glow: 0.55f, nightGlow: 0.5f))
+        {
+            s.Panel(Color.Hex(0xE8C88C), new(0, 1.62f, -0.02f), 1.6f, 1.16f);
+            for (var i = 0; i < 14; i++)
+            {
+                s.Panel(s.Dice.Pick(Palette.Paints), new((i % 7 - 3) * 0.21f, 1.42f + i / 7 * 0.42f, -0.04f), 0.15f, s.Dice.Range(0.2f, 0.28f));
+            }
+        }
+
+        for (var shelf = 0; shelf < 2; shelf++) s.Box(Palette.Timber, new(0, 1.27f + shelf * 0.42f, -0.06f), new(1.6f, 0.04f, 0.1f));
+        for (var i = 0; i < 7; i++)
+        {
+            var (left, right) = ((i - 3.5f) * 0.3f, (i - 2.5f) * 0.3f);
+            s.Sheet(i % 2 == 0 ? trim : Palette.White, new(left, 2.55f, 0), new(right, 2.55f, 0), new(right, 2.2f, -0.9f), new(left, 2.2f, -0.9f));
+        }
+
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            using var wall = s.At(new(side * size.X / 2, 0, size.Z / 2), -90 * side);
+            for (var poster = -1; poster <= 1; poster++) Poster(s, new(poster * 1.05f, 1.55f, -0.02f));
+        }
     }
 
     public static void Clock(Sculptor s, Color trim)
@@ -72,5 +93,15 @@ public static class PlatformFurniture
         s.ClockFace(new(0, 3.15f, -0.06f), 0.4f);
         using var _ = s.At(default, 180);
         s.ClockFace(new(0, 3.15f, -0.06f), 0.4f);
+    }
+
+    /// <summary>A travel poster: a sun over a hill.</summary>
+    static void Poster(Sculptor s, Vector3 centre)
+    {
+        using var _ = s.At(centre);
+        s.Panel(Palette.White, default, 0.86f, 1.2f);
+        s.Panel(Color.Lerp(s.Dice.Pick(Palette.Paints), Palette.White, 0.4f), new(0, 0.08f, -0.01f), 0.74f, 0.92f);
+        s.Disc(Palette.Yellow, new(s.Dice.Spread(0.2f), 0.3f, -0.02f), 0.12f, 8);
+        s.Face(s.Dice.Pick(Palette.Paints), new(s.Dice.Spread(0.2f), 0.15f, -0.03f), new(0.37f, -0.38f, -0.03f), new(-0.37f, -0.38f, -0.03f));
     }
 }

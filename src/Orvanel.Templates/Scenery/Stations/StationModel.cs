@@ -9,7 +9,13 @@ public sealed class StationModel(StationStyle style, Island[] islands, SignSheet
     /// <summary>Places along each half of a platform.</summary>
     public const float KioskAt = 96, CanopyEnd = 120;
 
-    const float BuildingOffset = 27, BridgeLanding = 18.5f, ShedFrom = 0, NearestCanopy = 20;
+    /// <summary>A signal box watches over the points at each end, on the left at the lower one.</summary>
+    public const float SignalBoxAt = 262, SignalBoxOffset = 17.2f;
+
+    /// <summary>The lamp that carries the platform numbers.</summary>
+    const float NumbersAt = 130;
+
+    const float BuildingOffset = 27, BridgeLanding = 18.5f, StopBoardOffset = 2.5f, ShedFrom = 0, NearestCanopy = 20;
 
     static readonly float[] NamePlaces = [24, 64, 104, 134];
     static readonly float[] BenchPlaces = [35, 55, 75, 115];
@@ -29,7 +35,7 @@ public sealed class StationModel(StationStyle style, Island[] islands, SignSheet
             {
                 using var place = s.At(new(island.Offset, 0, 0));
                 using var quarter = s.Mirrored(side);
-                island.DrawQuarter(s, paving, IsCovered);
+                island.WallQuarter(s, Color.Lerp(walls, Palette.Stone, 0.5f));
                 if (!HasShed) Canopies.DrawHalf(s, style.Canopy, roof, trim, island.HalfWidth, CanopyFrom, CanopyEnd);
             }
 
@@ -45,7 +51,27 @@ public sealed class StationModel(StationStyle style, Island[] islands, SignSheet
             foreach (var z in island.LampPlaces().Where(z => z > NearestCanopy && (HasShed || !IsCovered(z)))) using (s.At(new(0, 0, z))) PlatformFurniture.Lamp(s, trim);
             foreach (var z in NamePlaces) using (AtNameBoard(s, z)) PlatformFurniture.NameFrame(s, trim);
             using (s.At(new(0, 0, KioskAt))) PlatformFurniture.Kiosk(s, walls, trim);
-            foreach (var side in (ReadOnlySpan<int>)[-1, 1]) DrawStopMark(s, island, side);
+        }
+
+        DrawStopMarks(s);
+    }
+
+    public void DrawSignalBox(Sculptor s, int end)
+    {
+        using var _ = s.At(new(end * SignalBoxOffset, Terrain.Formation, end * SignalBoxAt), end > 0 ? 0 : 180);
+        LinesideBuildings.SignalBox(s, walls, roof, trim);
+    }
+
+    public void DrawPaving(Sculptor s)
+    {
+        foreach (var island in islands)
+        {
+            using var place = s.At(new(island.Offset, 0, 0));
+            for (var quarter = 0; quarter < 4; quarter++)
+            {
+                using var _ = s.Mirrored(quarter % 2 * 2 - 1, quarter / 2 * 2 - 1);
+                island.PaveQuarter(s, paving, IsCovered);
+            }
         }
     }
 
@@ -107,31 +133,56 @@ public sealed class StationModel(StationStyle style, Island[] islands, SignSheet
             {
                 using var half = s.At(new(island.Offset, Island.Top, 0), end > 0 ? 0 : 180);
                 foreach (var z in NamePlaces) DrawNameBoard(s, z);
-                foreach (var side in (ReadOnlySpan<int>)[-1, 1])
-                {
-                    var post = StopPlace(island, side);
-                    var number = (side * end < 0 ? island.Left : island.Right).PlatformId;
-                    signs.Stop(s, post + new Vector3(0, PlatformFurniture.StopHeight, -0.06f), PlatformFurniture.StopSize);
-                    using var back = s.At(post, 180);
-                    signs.PlatformNumber(s, number, new(0, PlatformFurniture.StopHeight, -0.06f), PlatformFurniture.StopSize);
-                }
+                DrawNumbers(s, island, end);
+            }
+        }
+
+        foreach (var end in (ReadOnlySpan<int>)[-1, 1])
+        {
+            foreach (var post in StopPosts())
+            {
+                using var _ = s.At(post with { Z = post.Z * end }, end > 0 ? 0 : 180);
+                signs.Stop(s, new(0, PlatformFurniture.StopHeight, -0.06f), PlatformFurniture.StopSize);
             }
         }
     }
 
-    static Vector3 StopPlace(Island island, int side) => new(side * (island.HalfWidth - 0.95f), 0, island.StopAt);
-
     static Sculptor.Restore AtNameBoard(Sculptor s, float z) => s.At(new(0, 0, z), 90);
 
-    /// <summary>A board at the platform's edge and a bar across the track, for the driver to aim at.</summary>
-    static void DrawStopMark(Sculptor s, Island island, int side)
+    /// <summary>A stop board stands across the track from the platform, where no passenger can hide it.</summary>
+    IEnumerable<Vector3> StopPosts() => islands.SelectMany(island => new Vector3[]
     {
-        using (s.At(StopPlace(island, side))) PlatformFurniture.StopPost(s);
+        new(island.Left.Offset - StopBoardOffset, 0, island.StopAt), new(island.Right.Offset + StopBoardOffset, 0, island.StopAt),
+    }).Distinct();
+
+    /// <summary>For the driver to aim at: a board, and a striped bar across both the track and the platform.</summary>
+    void DrawStopMarks(Sculptor s)
+    {
+        const float Stripe = 0.26f;
+        foreach (var post in StopPosts()) using (s.At(post)) PlatformFurniture.StopPost(s);
         using var _ = s.Finish(glow: 0.3f, shelter: 1);
-        for (var i = -2; i <= 2; i++)
+        foreach (var island in islands)
         {
-            var place = new Vector3(side * (island.HalfWidth + Island.EdgeFromTrack) + i * 0.26f, -Island.Top - 0.2f, island.StopAt);
-            s.Block(i % 2 == 0 ? Palette.Yellow : Palette.Iron, place, new(0.26f, 0.14f, 0.9f));
+            for (var i = -2; i <= 2; i++)
+            {
+                var color = i % 2 == 0 ? Palette.Yellow : Palette.Iron;
+                s.Block(color, new(island.Left.Offset + i * Stripe, -0.2f, island.StopAt), new(Stripe, 0.14f, 0.9f));
+                s.Block(color, new(island.Right.Offset + i * Stripe, -0.2f, island.StopAt), new(Stripe, 0.14f, 0.9f));
+            }
+
+            s.Block(Palette.Yellow * 0.9f, new(island.Offset, Island.Top - 0.2f, island.StopAt), new(2 * island.HalfWidth + 0.02f, 0.21f, 0.3f));
+        }
+    }
+
+    void DrawNumbers(Sculptor s, Island island, int end)
+    {
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            foreach (var turn in (ReadOnlySpan<float>)[0, 180])
+            {
+                using var _ = s.At(new(side * 0.35f, 3, NumbersAt), turn);
+                signs.PlatformNumber(s, (side * end < 0 ? island.Left : island.Right).PlatformId, new(0, 0, -0.01f), 0.6f);
+            }
         }
     }
 

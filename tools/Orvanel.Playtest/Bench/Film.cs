@@ -1,0 +1,63 @@
+using System.Diagnostics;
+using Orvanel.Desktop;
+using Orvanel.Templates;
+
+namespace Orvanel.Playtest;
+
+/// <summary>Shows a picture every few steps of a game and, during a recorded run, times each together with its steps.</summary>
+sealed class Film(GameWindow window, int stepsPerPicture)
+{
+    const float SecondsPerView = 15;
+
+    readonly List<double> frameTimes = [];
+    readonly Stopwatch watch = new();
+    bool isRecording;
+    int triangles, draws;
+    float nextViewAt;
+
+    public void Step()
+    {
+        if (Time.Frame % stepsPerPicture != 0) return;
+        window.PollInput();
+        window.Show();
+        if (isRecording && SceneDirector.Current == DynamicLoad.GameplayScene && !GameContent.IsLoading)
+        {
+            frameTimes.Add(watch.Elapsed.TotalMilliseconds);
+            (triangles, draws) = (Math.Max(triangles, window.Cost.Triangles), Math.Max(draws, window.Cost.Draws));
+            ChangeViewNowAndThen();
+        }
+
+        watch.Restart();
+    }
+
+    public Figures Record(HeadlessGame game, Journey journey)
+    {
+        game.Begin(journey);
+
+        // The picture that follows the loading screen is made while that is still on show.
+        game.Step(stepsPerPicture);
+        frameTimes.Clear();
+        (triangles, draws, isRecording) = (0, 0, true);
+        var processorTime = Environment.CpuUsage.TotalTime;
+        var run = game.DriveToEnd();
+        isRecording = false;
+
+        frameTimes.Sort();
+        var processorMs = (Environment.CpuUsage.TotalTime - processorTime).TotalMilliseconds / frameTimes.Count;
+        return new Figures(Share(0.5), Share(0.99), Share(1), Math.Round(processorMs, 1), triangles, draws, frameTimes.Count, run.IsClean);
+
+        double Share(double share) => Math.Round(frameTimes[(int)((frameTimes.Count - 1) * share)], 1);
+    }
+
+    void ChangeViewNowAndThen()
+    {
+        var cameras = Game.inputController.cameraController;
+        if (Time.Now < nextViewAt || !cameras.category_btn.Interactable) return;
+        nextViewAt = Time.Now + SecondsPerView;
+        cameras.CategoryBtnFunc();
+    }
+
+    /// <summary>Triangles and draws are the most of any picture; processor time is that of all cores for an average one.</summary>
+    public sealed record Figures(
+        double MedianFrameMs, double P99FrameMs, double WorstFrameMs, double ProcessorMs, int Triangles, int Draws, int Pictures, bool IsCompleted);
+}
