@@ -62,8 +62,9 @@ public sealed class DoorTests
             Assert.Equal(game.Doors.doors.Count / 2, moved.Count);
             Assert.All(moved, door => Assert.True(Vector3.Dot(MiddleOf(door) - Game.player.Transform.Position, towardsPlatform) > 0.5f));
 
-            game.DriveToNextStop();
+            game.DriveUntil(() => PlayerTrainManager.speed > 0);
             Assert.All(game.Doors.doors, (door, i) => Assert.True(IsNear(door.Transform.LocalMatrix, shut[i])));
+            if (stop == 0) game.DriveToNextStop();
         }
         Assert.Equal(0, game.PenaltyPoints);
     }

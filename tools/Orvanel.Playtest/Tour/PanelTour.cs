@@ -84,7 +84,7 @@ static class PanelTour
         var help = game.Hub.helpController;
         game.RunUntil(() => help.textContent.IsActive);
         tour.Shoot($"run-tip-{help.header.Value.ToLowerInvariant().Replace(' ', '-')}");
-        game.DriveUntil(() => help.helpDisplayed);
+        game.DriveUntil(() => help.helpDisplayed || !help.textContent.IsActive);
     }
 
     static void PrepareForTips(int completedRuns)
@@ -100,7 +100,7 @@ static class PanelTour
         game.DragThrottleTo(0.3f);
         game.RunUntil(() => game.Driver.rangeOvershot);
         game.DragThrottleTo(0);
-        game.RunUntil(() => game.CanTap("Reverser"));
+        game.RunUntil(() => game.CanTap("Reverser") && game.Hub.helpController.helpDisplayed);
         game.Tap("Reverser");
         ShootTip(tour, game);
     }

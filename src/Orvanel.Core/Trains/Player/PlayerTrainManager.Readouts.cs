@@ -196,6 +196,7 @@ public sealed partial class PlayerTrainManager
         var isNear = stored_track_item[SwitchSlot]?.connected_track == trainController.current_track
             && !trainController.is_connecting_spline && distance < near_limit;
         if (isNear) ShowNumber(TextTypes.upcomingSwitch, (int)distance);
+        if (isNear) Hub.helpController.CryForHelp(HelpType.Switch);
         if (isNear == isShowing[SwitchSlot]) return;
 
         isShowing[SwitchSlot] = isNear;
@@ -206,7 +207,6 @@ public sealed partial class PlayerTrainManager
             return;
         }
 
-        Hub.helpController.CryForHelp(HelpType.Switch);
         if (speed > 0) Hub.messageSystem.messageQueue(MessageIds.TrackSwitch);
     }
 

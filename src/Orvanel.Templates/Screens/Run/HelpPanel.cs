@@ -24,10 +24,12 @@ static class HelpPanel
         var rim = Patch(Theme.Accent, radius: 4).Stretched(-1.25f).Set(image => image.Outline = 1.75f);
         help.MaskImage = Patch(Color.Clear).Pinned(Anchor.BottomLeft).Holding(help.Masked, rim);
         help.MaskImage.Rect().Pivot = Anchor.Centre;
+
+        // The card lies low, so that the line ahead stays in view.
         help.textContent = Row(gap: 32,
                 Group(help.logo = Icon(null, 72)).Sized(128, 128).OnPlate(Theme.Chosen, Theme.Round, shadow: 0),
                 Column(gap: 8, help.header = Heading(size: 52), help.description = Sentence(size: 28), help.tapHint).Growing())
-            .Named("Tip").Padded(40).Wide(880).Pinned(Anchor.Centre, 0, -32).OnPlate();
+            .Named("Tip").Padded(40).Wide(880).Pinned(Anchor.Bottom, 0, 288).OnPlate();
 
         var panel = Layer("Help", help.MaskImage, help.textContent);
         help.help = [.. Tips(hub).Select(panel.Add)];
@@ -49,11 +51,11 @@ static class HelpPanel
         var readouts = hub.textController;
         var station = readouts[TextTypes.upcomingStation];
 
-        // These controls come with the locomotive, or are gone by the time their tip is asked for.
+        // These come with the locomotive. A signal's tip follows its passing, when only its card is left to point at.
         var throttle = Group().Sized(LeverPanel.Width, LeverPanel.Height).Pinned(Anchor.BottomRight, RunScreen.Margin, RunScreen.Margin);
         var doors = CabPanel.AtDoorButton(Group());
         var reverser = CabPanel.AtReverser(Group());
-        var signal = ReadoutPanel.BelowStation(Group()).Tall(RunScreen.PlateHeight);
+        var signal = MessagePanel.AtNewestCard(Group());
         hub.commonCanvas.Holding(throttle, doors, reverser, signal);
 
         return

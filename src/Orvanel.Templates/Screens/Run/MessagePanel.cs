@@ -6,6 +6,10 @@ namespace Orvanel.Templates.Screens;
 static class MessagePanel
 {
     const float BannerHeight = 68;
+    const float CardsTop = RunScreen.Margin + BannerHeight + RunScreen.Gap;
+    const float CardHeight = 64;
+    const float SmallCardWidth = 520;
+    const float LargeCardWidth = 696;
 
     /// <summary>A burst of messages can put up two more than the usual three.</summary>
     const int CardsPerPool = 5;
@@ -18,8 +22,8 @@ static class MessagePanel
     {
         var messages = new MessageSystem
         {
-            cardSmall = Pool(width: 520),
-            cardLarge = Pool(width: 696),
+            cardSmall = Pool(SmallCardWidth),
+            cardLarge = Pool(LargeCardWidth),
             categorySymbols = [.. Symbols.Select(name => Icons.Named(name))],
             newTaskColor = Theme.Accent,
             taskLabel = Heading("QLN_NewTask", 34).Centred(),
@@ -35,9 +39,12 @@ static class MessagePanel
             .Named("Task banner").Sized(832, BannerHeight).Pinned(Anchor.Top, 0, RunScreen.Margin)
             .OnPlate(Theme.Ink, Theme.Round).Hidden();
         messages.ScrollContent = Column(gap: 8, [.. messages.cardSmall, .. messages.cardLarge]).Named("Cards")
-            .Aligned(Align.Start, Align.Centre).Sized(696, 640).Pinned(Anchor.Top, 0, RunScreen.Margin + BannerHeight + RunScreen.Gap);
+            .Aligned(Align.Start, Align.Centre).Sized(LargeCardWidth, 640).Pinned(Anchor.Top, 0, CardsTop);
         return Layer("Messages", messages.taskContainer, messages.ScrollContent).With(messages);
     }
+
+    internal static SceneObject AtNewestCard(SceneObject widget) =>
+        widget.Sized(SmallCardWidth, CardHeight).Pinned(Anchor.Top, 0, CardsTop);
 
     static MessageCard[] Pool(float width) => [.. Enumerable.Range(0, CardsPerPool).Select(_ => NewCard(width))];
 
@@ -49,6 +56,6 @@ static class MessagePanel
             messageSymbol = Icon(null, 36).Pinned(Anchor.Left, -10),
             messageText = Sentence(size: 25).Set(text => text.Wrap = false).Stretched(new Insets(72, 0, 16, 0)),
         };
-        return Group(card.messageSymbol, card.messageText).Named("Message").Sized(width, 64).OnPlate().Hidden().With(card);
+        return Group(card.messageSymbol, card.messageText).Named("Message").Sized(width, CardHeight).OnPlate().Hidden().With(card);
     }
 }

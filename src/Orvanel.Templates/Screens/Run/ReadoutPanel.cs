@@ -25,14 +25,11 @@ static class ReadoutPanel
         var ahead = Column(Gap, readouts[TextTypes.upcomingSignal], readouts[TextTypes.upcomingSwitch], nextLimit);
         return Layer("Readouts",
                 readouts[TextTypes.upcomingStation].Pinned(Anchor.TopRight, Margin, Margin),
-                BelowStation(ahead),
+                ahead.Pinned(Anchor.TopRight, Margin, Margin + PlateHeight + Gap),
                 readouts[TextTypes.trainSpeed],
                 readouts[TextTypes.speedLimit])
             .With(readouts);
     }
-
-    internal static SceneObject BelowStation(SceneObject widget) =>
-        widget.Wide(Width).Pinned(Anchor.TopRight, Margin, Margin + PlateHeight + Gap);
 
     static TextData Speed()
     {
