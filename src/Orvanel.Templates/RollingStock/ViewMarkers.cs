@@ -20,6 +20,9 @@ static class ViewMarkers
     /// <summary>Outside the masts, but within the opening of an overbridge.</summary>
     const float OutsideMasts = 6.6f;
 
+    /// <summary>Above the platform roofs and below the gantries.</summary>
+    const float OverCanopies = 6.4f;
+
     static readonly boundState[] Narrows = [boundState.tunnel, boundState.bridge];
 
     /// <param name="Lens">The vertical angle of view.</param>
@@ -35,7 +38,8 @@ static class ViewMarkers
         Place(driver, Kind.ViewingArea, new(eye with { X = 0.66f }, Ahead - 14, Pitch: 6));
         Place(driver, Kind.Front, new(new(0, 1.7f, nose - 0.1f), Ahead, Lens: 54));
         Place(driver, Kind.Pantograph, new(new(-0.9f, 5.2f, plan.HalfLength + 0.6f), Ahead - 4));
-        Place(driver, Kind.EngineSide, new(new(-InsideSignals, 4.3f, eye.Z + 5.5f), Ahead - 2, Lens: 76));
+        PlaceOnBoom(driver, Kind.EngineSide, Narrows,
+            new(new(-OutsideMasts, OverCanopies, nose + 15), Ahead - 22, Lens: 68), new(new(-2.5f, 4.5f, nose + 11), Ahead - 6));
 
         // On the platform just beyond the locomotive, looking down the side where the doors open.
         Place(body.Frame, Kind.StationStop, new(new(-3.7f, 2.45f, nose - 7), Back + 13, Lens: 44)).Object.Name = "Right_campos";
@@ -75,11 +79,11 @@ static class ViewMarkers
         PlaceOnBoom(exterior, Kind.Side, Narrows,
             new(new(-OutsideMasts, 3.9f, rear + 7), Ahead - 17, Lens: 48), new(new(-InsideTunnels, 3.6f, rear + 3), Ahead - 4));
         PlaceOnBoom(exterior, Kind.Wheel, [boundState.station],
-            new(new(-2.1f, 0.62f, bogie + 3.9f), Ahead - 14, Lens: 50), new(new(-1.56f, 0.62f, bogie + 3.3f), Ahead - 11));
-        Place(exterior, Kind.Passenger, new(new(InsideSignals, 2.6f, rear - 5), Back - 1, Lens: 52));
+            new(new(-2.3f, 0.66f, bogie + 3.2f), Ahead - 20, Lens: 54), new(new(-1.56f, 0.62f, bogie + 2.7f), Ahead - 11));
+        Place(exterior, Kind.Passenger, new(new(InsideSignals, 2.6f, rear - 2.5f), Back + 8, Lens: 52));
     }
 
-    static Vector3 Seat(VehiclePlan plan) => new(-0.52f, SeatedEye, plan.Bays[CoachFurniture.PlayersBay] + 0.66f);
+    static Vector3 Seat(VehiclePlan plan) => new(-0.62f, SeatedEye, plan.Bays[CoachFurniture.PlayersBay] + 0.66f);
 
     static void PlaceOnBoom(SceneObject parent, Kind kind, boundState[] avoids, Shot wide, Shot close) =>
         Place(parent, kind, wide).Object.Add(new CameraBoom

@@ -97,15 +97,16 @@ public sealed class StationStopController : Component
         while (Game.loadRouteAsstes.isFirstTime) yield return null;
         yield return Wait.Seconds(1);
 
-        if (RunContent.Engine.jobType == JobType.Passenger && !isReload) yield return RaisePantographs();
+        // At a junction the train is built anew, and would run on with the pantograph that it arrived under lowered.
+        var isWatched = !isReload && MainController.optionData.GraphicsLevel > 0;
+        if (RunContent.Engine.jobType == JobType.Passenger) yield return RaisePantographs(isWatched);
         yield return Wait.Seconds(1);
 
         Hub.cameraController.CategoryBtnFunc();
     }
 
-    IEnumerator RaisePantographs()
+    IEnumerator RaisePantographs(bool isWatched)
     {
-        var isWatched = MainController.optionData.GraphicsLevel > 0;
         var pantographs = new List<PantoAnim>();
         foreach (var vehicle in Get<TrainData>().TrainPattern)
         {

@@ -36,7 +36,7 @@ static class BodyShapes
     public static void AddGlass(Shape shape, VehiclePlan plan)
     {
         var hull = plan.MainHull;
-        var glass = plan.IsCoach ? Glass with { NightGlow = 0.5f } : Glass;
+        var glass = plan.IsCoach ? Glass with { NightGlow = 1 } : Glass;
         foreach (var window in plan.Windows)
             shape.BothSides(() => shape.Face(glass, Vector3.UnitX,
                 Behind(window.Left, window.Bottom), Behind(window.Right, window.Bottom), Behind(window.Right, window.Top), Behind(window.Left, window.Top)));

@@ -7,7 +7,8 @@ static class LocomotiveGear
 {
     const float WiperSweep = 72;
     const float SweepSeconds = 1.5f;
-    const float BeamLength = 26;
+    const float BeamLength = 18;
+    const float BeamBrightness = 0.035f;
     const int HaloSides = 12;
 
     static readonly Color Lamplight = Color.Hex(0xFFF1D0);
@@ -76,8 +77,8 @@ static class LocomotiveGear
     {
         var lamps = BodyShapes.Lamps(plan.Body).ToArray();
         var headlight = Parts.Hidden("headlight", body.Frame.FindChild(CabBuilder.LightsName)!);
-        Parts.Group("lamp", headlight, new(0, 2.6f, -plan.HalfLength), new(4, 180, 0))
-            .Add(new Light { Kind = LightKind.Spot, Color = Lamplight, Intensity = 2, Range = 130, SpotAngle = 46 });
+        Parts.Group("lamp", headlight, new(0, 2.6f, -plan.HalfLength), new(7, 180, 0))
+            .Add(new Light { Kind = LightKind.Spot, Color = Lamplight, Intensity = 4.5f, Range = 140, SpotAngle = 54 });
 
         var glare = new Material { Blend = Blend.Additive, Unlit = true };
         Parts.Drawn("glare", headlight, glare, shape =>
@@ -90,7 +91,8 @@ static class LocomotiveGear
         });
         var beams = Parts.Drawn("beams", headlight, glare, shape =>
         {
-            foreach (var (at, _, _) in lamps.Where(lamp => lamp.At.X != 0)) AddFadingCone(shape, at, 1.5f, BeamLength, brightness: 0.16f);
+            var widest = lamps.Max(lamp => lamp.Radius);
+            foreach (var (at, _, _) in lamps.Where(lamp => lamp.Radius == widest)) AddFadingCone(shape, at, 2.2f, BeamLength, BeamBrightness);
         });
         return headlight.Add(new CabComponent { _lightbeamObj = [beams.Object] });
     }

@@ -70,7 +70,7 @@ sealed class CabBuilder(VehiclePlan plan, VehicleBody body)
         var light = Parts.Hidden("cab light", lights);
         Parts.Drawn("globe", light, indoors, shape => shape.Ball(Finish.Lamp(0xFFF0CC), default, new(0.13f, 0.045f, 0.13f), 10), room.CeilingLamp);
         Parts.Group("lamp", light, room.CeilingLamp - Vector3.UnitY * 0.3f)
-            .Add(new Light { Color = Color.Hex(0xFFE2B0), Intensity = 1, Range = 3.2f });
+            .Add(new Light { Color = Color.Hex(0xFFE2B0), Intensity = 1.6f, Range = 4 });
         return light.Add<CabComponent>();
     }
 }

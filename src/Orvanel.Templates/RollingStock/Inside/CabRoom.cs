@@ -168,7 +168,7 @@ sealed class CabRoom
 
         uint[] buttons = [0x2E8B57, 0xF7F4EC, 0xF5B700, 0x3A78B5, 0xF7F4EC, 0x2E8B57];
         for (var i = 0; i < buttons.Length; i++)
-            AddButton(shape, Finish.Hex(buttons[i], gloss: 0.4f), new(eye.X - 0.25f + i * 0.1f, DeskTop, eye.Z - 0.7f), 0.016f);
+            AddButton(shape, Finish.Hex(buttons[i], gloss: 0.4f), new(eye.X - 0.25f + i * 0.1f, DeskTop, eye.Z - 0.64f), 0.016f);
         var plunger = new Vector3(eye.X - 0.62f, DeskTop, eye.Z - 0.86f);
         shape.Disc(Finish.Warning, plunger + Vector3.UnitY * 0.002f, Vector3.UnitY, 0.055f, 14);
         shape.Lathe(Finish.SignalRed, plunger, Vector3.UnitY, 12, new(0.014f, 0), new(0.014f, 0.03f), new(0.036f, 0.035f), new(0.03f, 0.052f), new(0, 0.058f));

@@ -5,7 +5,7 @@ sealed class CoachFurniture(VehiclePlan plan, Shape shape, bool isDetailed)
 {
     public const int FewestBays = 6;
 
-    /// <summary>The bay in which the seated views sit, on the right-hand side.</summary>
+    /// <summary>The bay in which the seated views sit, on the right-hand side. Nobody else does.</summary>
     public const int PlayersBay = 3;
     const int DiningBays = 5;
     const float Wall = CoachLining.Wall;
@@ -40,10 +40,7 @@ sealed class CoachFurniture(VehiclePlan plan, Shape shape, bool isDetailed)
             {
                 AddBench();
                 var (isTaken, seat, traveller) = (chance.NextSingle() < ShareTaken, chance.Next(2), Figure.Any(chance));
-
-                // The player has the far seats of their bay to look at, and somebody on the one by the aisle.
-                if (isPlayers) (isTaken, seat) = (facing < 0, 1);
-                if (isTaken) shape.At(new(SeatMiddle(seat), 0, -0.03f), () => traveller.AddSeated(shape, isDetailed));
+                if (isTaken && !isPlayers) shape.At(new(SeatMiddle(seat), 0, -0.03f), () => traveller.AddSeated(shape, isDetailed));
             });
 
         var (hasBag, colour) = (chance.Next(2) == 0, Finish.Hex(Bright[chance.Next(Bright.Length)]));
