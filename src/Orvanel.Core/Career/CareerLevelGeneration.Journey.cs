@@ -37,7 +37,7 @@ public sealed partial class CareerLevelGeneration
 
     public void GetStationCount() => inBetweenStop = Permits.StopLimit();
 
-    /// <summary>Marks the owned stations and lists the free starts: in line order, or least used first for a replacement.</summary>
+    /// <summary>Marks the owned stations and lists the free starts: in line order, or the least used first.</summary>
     public void PossibilityRoute(bool isNewLevelGeneration)
     {
         var owned = Permits.GetAvailablePermitsByCategory(PermitCategory.Location).ConvertAll(p => ((LocationPermit)p).cityId);

@@ -34,7 +34,8 @@ public static class Postcard
     /// <summary>Three ranges that fade into the colour of the horizon.</summary>
     public static void Hills(this Sketch sketch, uint horizon = DayHorizon, uint ground = Grass)
     {
-        sketch.Fill(Sketch.Mix(Sketch.Mix(ground, 0x7F9BB8, 0.6f), horizon, 0.5f), "M0 196 70 168 130 182 210 160 300 186 390 164 480 188V300H0Z");
+        var distant = Sketch.Mix(Sketch.Mix(ground, 0x7F9BB8, 0.6f), horizon, 0.5f);
+        sketch.Fill(distant, "M0 196 70 168 130 182 210 160 300 186 390 164 480 188V300H0Z");
         sketch.Fill(Sketch.Mix(ground, horizon, 0.35f), "M0 206Q90 186 190 210T480 200V300H0Z");
         sketch.Fill(ground, "M0 232Q140 214 280 230T480 226V300H0Z");
     }
@@ -47,7 +48,7 @@ public static class Postcard
         sketch.Rect(0x39434D, 0, Rail, Width, 3);
     }
 
-    /// <summary>A locomotive, 90 long at scale 1, standing on the rail. <paramref name="darkness"/> is its share of dusk.</summary>
+    /// <summary>A locomotive, 90 long at scale 1, on the rail. <paramref name="darkness"/> is its share of dusk.</summary>
     public static void LittleEngine(this Sketch sketch, float x, float scale, uint dusk = 0, float darkness = 0)
     {
         using var _ = sketch.At(x, Rail, scale);

@@ -23,7 +23,8 @@ public sealed class DebriefingTests : IDisposable
 
         var sentence = game.Texts.Single(text => text.StartsWith("Class E4 started from Harrow Quay at 23:00 and arrived at Marram Sands."));
         var minutes = int.Parse(sentence.Split(' ').SkipWhile(word => word != "was").ElementAt(1));
-        Assert.InRange(minutes, run.PlaySeconds / 5 - 3, run.PlaySeconds / 5 + 3);
+        // A game minute lasts five seconds, and the help tips hold the clock up a little.
+        Assert.InRange(minutes, 0.85f * run.PlaySeconds / 5, run.PlaySeconds / 5);
         Assert.EndsWith("The train made 2 out of the total 2 stops.", sentence);
         Assert.Contains($"{(int)run.Accuracy + (int)run.Timeliness - (int)run.Penalty + (int)run.Comfort}", game.Texts);
 

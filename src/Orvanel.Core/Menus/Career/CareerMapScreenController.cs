@@ -1,6 +1,6 @@
 namespace Orvanel.Core.Menus;
 
-/// <summary>Lists the scenarios, traces the selected one on the map of the line and hands it to the run's set-up record.</summary>
+/// <summary>Lists the scenarios, traces the selected one on the map and hands it to the run's set-up record.</summary>
 public sealed class CareerMapScreenController : ScreenType
 {
     const string SelectionKey = "SetSenario";

@@ -2,7 +2,7 @@ namespace Orvanel.Core.Run;
 
 public enum DebriefingSubScreenNames { Stage1 = 0, Stage2 = 1, Stage3 = 2 }
 
-/// <summary>The frame of the debriefing: the result banner, the balances, the two buttons and three pages that slide up.</summary>
+/// <summary>The frame of the debriefing: the result, the balances, two buttons and three pages that slide up.</summary>
 public sealed class DebriefingScreenController : ScreenType
 {
     const int MenuScene = 1;

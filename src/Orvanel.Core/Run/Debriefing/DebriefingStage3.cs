@@ -39,7 +39,7 @@ public sealed class DebriefingStage3 : ScreenType
         foreach (var id in unusedPermit) AddCard(Permits.GetPermit(id)!);
     }
 
-    /// <summary>One station, one stop limit, then a permit of each category in turn; of those, what the player can afford.</summary>
+    /// <summary>One station, one stop limit, then one of each category in turn; of those, what the player can afford.</summary>
     public void PermitTakenDebrefying()
     {
         Permits.DebrefyingPermitBuydata();
