@@ -8,11 +8,18 @@ public sealed class AudioListener : Component
     /// <summary>The master volume, from 0 to 1.</summary>
     public static float Volume { get; set; }
 
+    /// <summary>Inside a cab or a coach the walls take the edge off everything.</summary>
+    public static bool IsEnclosed { get; set; }
+
     internal static Transform? Ears => running.Items is [.., var last] ? last.Transform : Camera.Main?.Transform;
 
     protected override void OnEnable() => running.Add(this);
 
-    protected override void OnDisable() => running.Remove(this);
+    protected override void OnDisable()
+    {
+        running.Remove(this);
+        IsEnclosed = false;
+    }
 
     static void ResetStatics()
     {

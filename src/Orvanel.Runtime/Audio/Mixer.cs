@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Orvanel.Runtime.Audio;
 
 /// <summary>Sums the playing sources into stereo. It runs on the sound device's thread, so a slow picture leaves no gap.</summary>
@@ -10,11 +12,19 @@ public sealed class Mixer
     const float MasterStep = 1f / 512;
     const float LimiterRecovery = 1f / SampleRate;
 
+    /// <summary>Walls let through what lies below about 700 Hz, and a little of the rest.</summary>
+    const float WallCutOff = MathF.Tau * 700 / SampleRate, WallLeak = 0.3f;
+
+    /// <summary>Keeps the filter from decaying into numbers so small that the processor crawls over them.</summary>
+    static readonly Vector2 Tiny = new(1e-20f);
+
     readonly Lock gate = new();
     readonly List<Voice> arriving = [];
     readonly List<Voice> voices = [];
     float master;
     float limiter = 1;
+    float openness = 1;
+    Vector2 lows;
 
     /// <summary>The mixer that sources play into; none when nobody listens.</summary>
     public static Mixer? Current { get; set; }
@@ -35,14 +45,18 @@ public sealed class Mixer
         }
 
         var wanted = Maths.Clamp01(AudioListener.Volume);
-        for (var i = 0; i < output.Length; i += 2)
+        var wantedOpenness = AudioListener.IsEnclosed ? WallLeak : 1;
+        foreach (ref var frame in MemoryMarshal.Cast<float, Vector2>(output))
         {
+            lows += (frame - lows) * WallCutOff + Tiny;
+            openness = Maths.MoveTowards(openness, wantedOpenness, MasterStep);
+            frame = Vector2.Lerp(lows, frame, openness);
+
             master = Maths.MoveTowards(master, wanted, MasterStep);
             var level = master * Headroom;
-            var peak = MathF.Max(MathF.Abs(output[i]), MathF.Abs(output[i + 1])) * level;
+            var peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y)) * level;
             limiter = MathF.Min(MathF.Min(1, limiter + LimiterRecovery), Ceiling / MathF.Max(peak, 1e-6f));
-            output[i] *= level * limiter;
-            output[i + 1] *= level * limiter;
+            frame *= level * limiter;
         }
     }
 

@@ -10,10 +10,10 @@ public static class SoundBank
     /// <summary>One loop for each speed band of a car.</summary>
     public static IReadOnlyList<AudioClip> Rolling { get; } =
     [
-        TrainClips.Rolling(0, jointInterval: 1.9f, roarHertz: 240, roar: 0.05f, loudness: 0.085f),
+        TrainClips.Rolling(0, jointInterval: 1.9f, roarHertz: 300, roar: 0.06f, loudness: 0.09f),
         TrainClips.Creeping(),
-        TrainClips.Rolling(2, jointInterval: 1.3f, roarHertz: 380, roar: 0.11f, loudness: 0.105f),
-        TrainClips.Rolling(3, jointInterval: 0.85f, roarHertz: 620, roar: 0.2f, loudness: 0.15f),
+        TrainClips.Rolling(2, jointInterval: 1.3f, roarHertz: 460, roar: 0.12f, loudness: 0.135f),
+        TrainClips.Rolling(3, jointInterval: 0.85f, roarHertz: 600, roar: 0.17f, loudness: 0.21f),
     ];
 
     /// <summary>Points at low, middle and high speed.</summary>

@@ -77,7 +77,7 @@ static class TrainClips
         synth.Noise(1500, 2, 0.5f, Synth.Burst(0.03f, 0.03f, 0.25f));
     });
 
-    static AudioClip Electric(float hertz) => Synth.Loop($"Electric {hertz}", 2, 0.085f, synth =>
+    static AudioClip Electric(float hertz) => Synth.Loop($"Electric {hertz}", 2, 0.06f, synth =>
     {
         synth.Tone(100, [0.5f, 0.3f, 0.12f, 0.1f]);
         synth.Tone(hertz, [0.5f, 0.2f, 0.12f, 0.04f], synth.Swell(3, 0.12f));
@@ -86,7 +86,7 @@ static class TrainClips
         synth.Noise(520, 0.8f, 0.22f);
     });
 
-    static AudioClip Diesel(float hertz) => Synth.Loop($"Diesel {hertz}", 96 / hertz, 0.16f, synth =>
+    static AudioClip Diesel(float hertz) => Synth.Loop($"Diesel {hertz}", 96 / hertz, 0.12f, synth =>
     {
         // Six cylinders, no two quite alike, give the engine its lope.
         float[] cylinders = [1, 0.72f, 0.9f, 0.65f, 0.95f, 0.78f];

@@ -16,6 +16,8 @@ public sealed class RunSoundTests
         game.RunUntil(() => Game.GameScene.Exists() && AudioListener.Volume > 0);
         Assert.Equal(0, Loudness(microphone.Tape.SkipLast(Mixer.SampleRate / Time.StepsPerSecond)));
 
+        game.RunUntil(() => game.IsInRun);
+        var standing = microphone.Next(2);
         game.GetReadyToLeave();
         var (releases, wasHissing) = (0, false);
         var sounds = game.Driver.soundManager;
@@ -24,7 +26,6 @@ public sealed class RunSoundTests
             if (sounds.hissingSound.IsPlaying && !wasHissing) releases++;
             wasHissing = sounds.hissingSound.IsPlaying;
         };
-        var standing = microphone.Next(2);
         game.DriveUntil(() => PlayerTrainManager.speed > 20);
         var slow = microphone.Next(1);
         Assert.Equal([0, 1], RollingBands(game));
@@ -32,13 +33,18 @@ public sealed class RunSoundTests
         var fast = microphone.Next(2);
         Assert.Equal([3], RollingBands(game));
         Assert.True(Loudness(standing) > 0.003f, "The station is not heard");
-        Assert.True(Loudness(slow) > 1.5f * Loudness(standing) && Loudness(fast) > 1.15f * Loudness(slow));
+        Assert.True(Loudness(slow) > 1.5f * Loudness(standing) && Loudness(fast) > 1.25f * Loudness(slow),
+            $"Standing {Loudness(standing)}, slow {Loudness(slow)}, fast {Loudness(fast)}");
+
+        game.Hub.cameraController.CategoryRefresh(CameraCategory.Exterior, 0, 0, isCameraChanged: true);
+        Assert.True(Brightness(microphone.Next(1)) > 1.4f * Brightness(fast), "The cab sounds like the open air");
 
         game.Tap("Pause");
         game.RunFor(0.1f);
         Assert.Equal(0, Loudness(microphone.Next(1)));
         game.Tap("Resume");
 
+        game.DriveUntil(() => sounds.brake_sound.Volume > 0.05f);
         game.DriveUntil(() => game.Doors.doorControl.container.IsActive);
         game.RunFor(4);
         Assert.Equal(1, releases);
@@ -51,12 +57,12 @@ public sealed class RunSoundTests
         using var game = HeadlessGame.AtFirstStation();
         game.GetReadyToLeave();
         var microphone = new Microphone(game);
+        game.DragThrottleTo(0);
+        game.RunFor(6);
         var cameras = game.Hub.cameraController;
-        cameras.CategoryRefresh(CameraCategory.Driver, 0, 0, isCameraChanged: true);
-        game.RunUntil(() => game.CanTap("Cab handle"));
         game.TapCabItem("Horn");
         var horn = game.Driver.soundManager.hornSound!;
-        var button = HeadlessGame.CentreOf(SceneObject.Find("Horn")!);
+        var button = HeadlessGame.CentreOf(game.Controls.Single(control => control.Name == "Horn"));
         game.RunFor(0.2f);
 
         foreach (var (view, volume) in new[] { (CameraPermitType.Driver, 0.5f), (CameraPermitType.Front, 0.9f) })

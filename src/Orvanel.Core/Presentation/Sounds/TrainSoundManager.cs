@@ -140,7 +140,8 @@ public sealed partial class TrainSoundManager : Component
         if (TrainSoundstart == 1) trainpathfinder.trackItemCrossed -= ConnectingTrackSound;
     }
 
-    protected override void Update()
+    /// <summary>Late, so that the automatic brake has had its say on the brake lever.</summary>
+    protected override void LateUpdate()
     {
         if (TrainSoundstart != 1) return;
         speed = MathF.Abs(trainController.current_speed) / FullSpeed;
@@ -152,7 +153,10 @@ public sealed partial class TrainSoundManager : Component
 
         if (!isMute) FollowLevers();
         if (PointsAreHeard) soundFade();
-        if (user is not null) ReleaseAirOncePerStand();
+        if (user is null) return;
+
+        ReleaseAirOncePerStand();
+        AudioListener.IsEnclosed = CameraViews.IsInside(Game.inputController.cameraController.currentallAngle);
     }
 
     void TakeOverEngineSounds()
