@@ -79,7 +79,8 @@ public sealed class RenderCamController : Component
         {
             if (Player.dist_to_trackitem[(int)TrackItemType.Signal] <= SignalRange && PlayerStands)
             {
-                RenderCamSignalFunc(_pathFinder, _signal);
+                // The signal that began this watch may lie behind by now, where it stays red for good.
+                RenderCamSignalFunc(_pathFinder, NextSignal() ?? _signal);
                 yield break;
             }
             yield return Wait.Seconds(PollInterval);

@@ -1,0 +1,154 @@
+namespace Orvanel.Tests.Trains;
+
+public sealed class JourneyTests
+{
+    const int Express = 14;
+    const int ExpressCoaches = 23;
+
+    [Fact]
+    public void Three_runs_in_one_launch_all_go_as_the_first_does()
+    {
+        using var game = HeadlessGame.AtMainMenu();
+        Journey[] journeys =
+        [
+            new(1, 3) { Tips = true, Traffic = true },
+            new Journey(3, 2) { ManualBrake = true, Traffic = true }.AsGoods(),
+            new(10, 11) { Engine = Express, Coach = ExpressCoaches, Cars = 9, DoubleHeaded = true, Miles = true },
+        ];
+
+        foreach (var journey in journeys)
+        {
+            var stopsBefore = MainController.playerdata.stationStopped;
+            game.Begin(journey);
+            var run = game.DriveToEnd();
+
+            var legs = Math.Abs(journey.To - journey.From);
+            var distance = MainController.allAssetManager.TraverseTimeTravelCity(Game.gameData.StationList);
+            Assert.Equal((MessageIds.Completed, 0, 100), (run.EndReason, run.Penalty, run.Comfort));
+            Assert.InRange(run.Accuracy, 90, 100);
+            Assert.Equal(legs, StationStopController.stationStoppedCount);
+            Assert.Equal(legs, MainController.playerdata.stationStopped - stopsBefore);
+            Assert.Equal(distance, MainController.playerDetails.totalDistance, distance * 0.01f);
+        }
+    }
+
+    [Theory]
+    [InlineData(4, 6, 1, false)]
+    [InlineData(6, 4, 0, true)]
+    public void At_a_junction_the_run_goes_on_over_the_next_route_and_the_scenario_stays_whole(
+        int from, int to, int secondRoute, bool goods)
+    {
+        var journey = new Journey(from, to) { Hour = 23.5f };
+        using var game = HeadlessGame.AtFirstStation(goods ? journey.AsGoods() : journey);
+        var (stops, timetable) = (Game.gameData.stationid, Game.gameData.timerData);
+
+        var run = game.DriveToEnd();
+
+        Assert.True(run.IsClean);
+        Assert.InRange(run.Accuracy, 90, 100);
+        Assert.InRange(run.Timeliness, 12.5f, 100);
+        Assert.Equal((secondRoute, 2), (Game.gameData.route_id, StationStopController.stationStoppedCount));
+        Assert.Equal([from, 5, to], stops);
+        Assert.Equal(3, timetable.Count);
+    }
+
+    [Theory]
+    [InlineData(0.85f, 12.5f)]
+    [InlineData(1, 100)]
+    public void The_timetable_lets_the_slowest_train_be_on_time_and_a_brisk_one_score_in_full(float pace, float least)
+    {
+        using var game = HeadlessGame.AtFirstStation(new Journey(6, 7).AsGoods());
+
+        Assert.InRange(game.DriveToEnd(pace).Timeliness, least, 100);
+    }
+
+    [Fact]
+    public void A_train_is_never_kept_waiting_for_a_signal_that_it_has_passed()
+    {
+        using var game = HeadlessGame.AtFirstStation(new Journey(1, 2));
+        game.GetReadyToLeave();
+        var finder = game.Driver.trainController.pathFinder;
+        var passed = finder.getNextSignalItem()!;
+        game.DriveUntil(() => finder.getNextSignalItem() != passed && game.Dashboard.ToSignal < 150);
+        game.DragThrottleTo(-1);
+        game.RunUntil(() => PlayerTrainManager.speed == 0);
+
+        game.Stepped += () => finder.dependantTrain = game.Driver.trainController;
+        finder.dependantTrain = game.Driver.trainController;
+        game.Hub.renderController.SignalRendercamConditionFunc(finder, passed);
+        game.RunFor(3);
+
+        Assert.Equal(SignalState.Red, passed.Signal.state);
+        Assert.True(game.Levers.container.IsActive);
+    }
+
+    [Fact]
+    public void Scenery_keeps_pace_with_the_train_and_is_plainer_at_night()
+    {
+        using var game = HeadlessGame.AtFirstStation(new Journey(1, 4) { Cars = 0, Graphics = 3, Hour = 21 });
+        int[] Groups() => [.. Game.loadRouteAsstes.routeObject.Select(group => group.id)];
+        Assert.Equal([1, 2], Groups());
+        Assert.Equal(1, LoadRouteAssets.timeindex);
+
+        game.DriveUntil(() => Game.next_station_index == 3 && PlayerTrainManager.speed > 20);
+
+        Assert.Equal([2, 3, 4], Groups());
+        Assert.DoesNotContain(SceneDirector.Roots, root => root.Name == "Harrow Quay");
+    }
+
+    [Theory]
+    [InlineData(62, false)]
+    [InlineData(62, true)]
+    [InlineData(Express, false)]
+    [InlineData(ExpressCoaches, true)]
+    [InlineData(0, false)]
+    public void A_career_run_that_cannot_be_set_up_returns_to_the_menu_with_its_charge(int spoiltContent, bool damaged)
+    {
+        using var game = HeadlessGame.AtMainMenu();
+        game.OwnEverything();
+        new Journey(6, 7) { Engine = Express, Coach = ExpressCoaches }.HandOver();
+        if (MainController.allAssetManager.GetAssetFromID(spoiltContent)?.FilePath is not { } file) Game.gameData.route_id = 0;
+        else if (damaged) File.WriteAllText(file, "not a package");
+        else File.Delete(file);
+        (Game.gamemode, Game.gameData.PlayableCredits) = (GameMode.career_mode, 10);
+        var credits = MainController.playerdata.availableCredits;
+        game.ExpectError("The run cannot start");
+
+        MainController.dynamicLoad.OpenScene(DynamicLoad.GameplayScene);
+        game.RunUntil(() => !MainController.dynamicLoad.IsShowing, seconds: 15);
+
+        Assert.Equal(DynamicLoad.MenuScene, SceneDirector.Current);
+        Assert.Equal(LocalizationManager.Get("MS_RunUnavailable"), Toast.Message);
+        Assert.Equal(credits + 10, MainController.playerdata.availableCredits);
+    }
+
+    [Theory]
+    [InlineData(true, 7)]
+    [InlineData(false, 0)]
+    public void Wagons_carry_the_payload_if_it_is_on_the_device_and_otherwise_run_empty(bool isInstalled, int loads)
+    {
+        using var game = HeadlessGame.AtMainMenu();
+        game.OwnEverything();
+        new Journey().AsGoods().HandOver();
+        if (!isInstalled) File.Delete(MainController.allAssetManager.GetAssetFromID(Journey.Logs)!.FilePath!);
+
+        MainController.dynamicLoad.OpenScene(DynamicLoad.GameplayScene);
+        game.RunUntil(() => game.IsInRun);
+
+        var vehicles = Game.player.Get<TrainData>().TrainPattern;
+        Assert.Equal((8, loads), (vehicles.Count, vehicles.Count(vehicle => vehicle.Object.FindChild("LoadPoint")?.ChildCount > 0)));
+    }
+
+    [Fact]
+    public void Only_the_leading_locomotive_of_the_players_train_has_a_cab()
+    {
+        using var game = HeadlessGame.AtFirstStation(new Journey { DoubleHeaded = true, Traffic = true }, new GameSetup { Seed = 2 });
+        var trains = TrackChangeTechController.trackManager.train_list;
+        Assert.True(trains.Count > 1);
+
+        var withCab = trains.SelectMany(train => train.Get<TrainData>().TrainPattern)
+            .Where(vehicle => vehicle.Object.FindChild("CabController") is not null || vehicle.Object.FindChild("driverAngles") is not null);
+
+        Assert.Equal([Game.player.Get<TrainData>().TrainPattern[0]], withCab);
+    }
+}
