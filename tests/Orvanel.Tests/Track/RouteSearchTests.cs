@@ -111,6 +111,19 @@ public sealed class RouteSearchTests
     }
 
     [Fact]
+    public void The_item_by_item_search_runs_through_the_stations_on_the_way()
+    {
+        using var railway = new TestRailway();
+        var finder = railway.AddTrain("train", "b", 300, target: -1).pathFinder;
+
+        finder.StartRoutine(finder.FindPath(3, new PathType(), Item("signal b 380"), Direction.forward));
+        railway.RunFor(1);
+
+        Assert.Equal("platform 3.1 up", Assert.Single(finder.paths).path[^1].Name);
+        Assert.Null(finder.selected_path);
+    }
+
+    [Fact]
     public void Searches_and_walks_end_on_a_layout_that_loops()
     {
         var layout = new TrackDescription

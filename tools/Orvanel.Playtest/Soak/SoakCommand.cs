@@ -7,7 +7,7 @@ public static class SoakCommand
 {
     public static Command Create()
     {
-        var seed = new Option<int>("--seed") { Description = "The first run's seed.", HelpName = "N", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed") { Description = "The first seed.", HelpName = "N", DefaultValueFactory = _ => 1 };
         var runs = new Option<int>("--runs") { Description = "How many runs.", HelpName = "K", DefaultValueFactory = _ => 10 };
         runs.Validators.Add(result =>
         {

@@ -95,7 +95,8 @@ public sealed class SoakRun
         }
         (PlaySeconds, wallSeconds) = (Time.RealNow - start, stopwatch.Elapsed.TotalSeconds);
 
-        if (IsOver && MainController.endResult != MessageIds.Completed) NoteError($"The run ended with {MainController.endResult}.");
+        if (IsOver && MainController.endResult != MessageIds.Completed)
+            NoteError($"The run ended with {MainController.endResult}.");
     }
 
     /// <summary>At a junction the scene is loaded anew, with other track and other trains.</summary>

@@ -150,4 +150,26 @@ public sealed partial class TrainPathFinder
         pathFinder_threads++;
         StartRoutine(FindPathInLoop(dest, new PathType(path), crossing.End, crossing.Direction));
     }
+
+    /// <summary>
+    /// A slower search, one item a frame, that runs through the stations on the way and collects every whole route to the
+    /// destination in <see cref="paths"/>, unranked.
+    /// </summary>
+    public IEnumerator FindPath(int dest, PathType path, TrackItem? current_node, Direction direction)
+    {
+        yield return null;
+        if (current_node is not { } item || ComesRoundAgain(path, item, direction)) yield break;
+
+        path.Add(item, direction);
+        if (item.TryGet<PlatformController>() is { } platform && platform.station_id == dest && platform.direction == direction)
+        {
+            Trace("station found in path finding ", item.Name);
+            paths.Add(new PathType(path));
+            yield break;
+        }
+
+        StartRoutine(FindPath(dest, new PathType(path), item.adjacent_track_items[(int)direction], direction));
+        if (item.IsSwitchEnd && item.Connector.CrossingFrom(item, direction) is { } crossing)
+            StartRoutine(FindPath(dest, path, crossing.End, crossing.Direction));
+    }
 }
