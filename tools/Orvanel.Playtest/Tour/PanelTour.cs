@@ -67,7 +67,9 @@ static class PanelTour
     {
         for (var runs = 0; runs < 3; runs++)
         {
-            var journey = new Journey { Tips = true, Prepare = () => PrepareForTips(runs) };
+            // It takes traffic to send the train over a switch.
+            var journey = runs < 2 ? new Journey() : new Journey(1, 5) { Traffic = true };
+            journey = journey with { Tips = true, Prepare = () => PrepareForTips(runs) };
             using var game = HeadlessGame.AtFirstStation(journey, tour.Setup);
             var help = game.Hub.helpController;
             while (true)
@@ -96,8 +98,8 @@ static class PanelTour
     static void ReverserTip(Tour tour)
     {
         using var game = HeadlessGame.AtFirstStation(new Journey { Tips = true }, tour.Setup);
-        game.DriveUntil(() => game.Dashboard is { ToStation: < 28, Speed: > 0 } && game.Hub.helpController.HelpCalled[(int)HelpType.StationStop]);
-        game.DragThrottleTo(0.3f);
+        game.DriveUntil(() => game.Dashboard is { ToStation: < 3, Speed: > 0 });
+        game.DragThrottleTo(0.1f);
         game.RunUntil(() => game.Driver.rangeOvershot);
         game.DragThrottleTo(0);
         game.RunUntil(() => game.CanTap("Reverser") && game.Hub.helpController.helpDisplayed);

@@ -57,6 +57,7 @@ public sealed partial class CameraController
             angleButton.button.ClearListeners();
             angleButton.container.SetActive(n < markers.Count);
             if (n >= markers.Count) continue;
+            angleButton.container.Transform.LocalScale = Vector3.Zero;
             angleButton._type = markers[n].angle;
             AllAnglesButton.Add(angleButton);
         }
