@@ -1,0 +1,77 @@
+using Orvanel.Desktop;
+
+namespace Orvanel.Tests.Desktop;
+
+public sealed class PlayThroughTests
+{
+    const int Width = 960, Height = 540;
+
+    [WindowFact]
+    public void A_new_player_gets_through_a_whole_run_and_back_to_the_menu_with_the_window_drawing_throughout()
+    {
+        using var window = new GameWindow((Width, Height));
+        using var game = HeadlessGame.Launch(new GameSetup { Window = window });
+        var mostTriangles = 0;
+        game.Stepped += () =>
+        {
+            if (Time.Frame % Time.StepsPerSecond != 0) return;
+            window.Show();
+            mostTriangles = Math.Max(mostTriangles, window.Cost.Triangles);
+        };
+
+        game.ReachMainMenu();
+        game.Tap("Drive");
+        game.TapThroughDrivePages();
+        game.Tap("Begin");
+        game.RunUntil(() => game.IsInRun);
+        var result = game.DriveToEnd();
+        game.RunFor(3);
+        game.TurnDebriefingPage();
+        game.RunFor(10);
+        if (!game.CanTap("Main Menu")) game.TurnDebriefingPage();
+        game.LeaveDebriefing();
+
+        Assert.Equal((MessageIds.Completed, 0f), (result.EndReason, result.Penalty));
+        Assert.True(game.CanTap("Career"));
+        Assert.InRange(mostTriangles, 30_000, 150_000);
+    }
+
+    [WindowFact]
+    public void The_real_program_is_clicked_from_its_first_launch_to_the_menu_and_out_again()
+    {
+        using var rehearsal = HeadlessGame.Launch(new GameSetup { ScreenSize = (Width, Height) });
+        rehearsal.RunUntil(() => rehearsal.CanTap("Confirm"));
+        var confirm = PlaceOf(rehearsal, "Confirm");
+        rehearsal.ReachMainMenu();
+        rehearsal.Back();
+        var yes = PlaceOf(rehearsal, "Yes");
+
+        var folder = Path.Combine(rehearsal.DataFolder, "real");
+        using var program = Outside.StartGame("--data-dir", folder, "--size", $"{Width}x{Height}");
+        try
+        {
+            Repeat(() => Outside.Click(confirm, Height), until: () => File.Exists(Path.Combine(folder, "PlayerData.dat")));
+            Repeat(() => Outside.BackThenClick(yes, Height), until: () => program.HasExited);
+        }
+        finally
+        {
+            program.Kill();
+        }
+
+        Assert.Equal(0, program.ExitCode);
+        Assert.DoesNotContain(" Error ", File.ReadAllText(Path.Combine(folder, "orvanel.log")));
+    }
+
+    static Vector2 PlaceOf(HeadlessGame game, string name) => HeadlessGame.CentreOf(game.Controls.Single(control => control.Name == name));
+
+    /// <summary>From outside there is no telling when a page is ready, so the player just tries again.</summary>
+    static void Repeat(Action attempt, Func<bool> until)
+    {
+        for (var tries = 0; !until(); tries++)
+        {
+            Assert.True(tries < 60, "The program did not respond.");
+            attempt();
+            SpinWait.SpinUntil(until, TimeSpan.FromSeconds(1.5));
+        }
+    }
+}
