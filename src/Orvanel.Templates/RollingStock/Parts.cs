@@ -21,7 +21,8 @@ static class Parts
     /// <summary>A mesh that is modelled when it is first drawn.</summary>
     public static Mesh Modelled(Action<Shape> model) => new(() => Shape.Of(model).ToMeshData());
 
-    public static MeshRenderer Drawn(string name, SceneObject parent, Material material, Action<Shape> model, Vector3 position = default) =>
+    public static MeshRenderer Drawn(string name, SceneObject parent,
+        Material material, Action<Shape> model, Vector3 position = default) =>
         Drawn(name, parent, material, Modelled(model), position);
 
     public static MeshRenderer Drawn(string name, SceneObject parent, Material material, Mesh mesh, Vector3 position = default) =>

@@ -6,6 +6,9 @@ sealed class VehicleBody
     /// <summary>Every interior is switched on for an inside view, but only the one around the camera need be drawn.</summary>
     public const float FromWithin = 0.3f;
 
+    /// <summary>Measured in its own lengths, so that about four vehicles of any train are drawn in full.</summary>
+    const float NearLengths = 2.1f;
+
     static readonly Vector3 FacingNose = new(0, 180, 0);
 
     public VehicleBody(VehiclePlan plan, SceneObject model, CoachModel kind)
@@ -56,7 +59,8 @@ sealed class VehicleBody
         var distant = Parts.Drawn("distant", frame, paintwork, shape => BodyShapes.AddBody(shape, plan, isNear: false));
         distant.Enabled = false;
         var shell = Parts.Drawn("shell", frame, paintwork, shape => BodyShapes.AddBody(shape, plan, isNear: true));
-        return model.Add(new VehicleDetail { distantModel = distant, nearParts = [shell] });
+        return model.Add(
+            new VehicleDetail { distantModel = distant, nearParts = [shell], nearRange = NearLengths * plan.Body.Length });
     }
 
     /// <summary>Each faces the nose, so that a positive turn about its own right axis rolls the vehicle forwards.</summary>

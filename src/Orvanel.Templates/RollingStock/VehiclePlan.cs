@@ -1,6 +1,8 @@
 namespace Orvanel.Templates.RollingStock;
 
-/// <summary>Everything that the model of one vehicle or load is made from. It holds no scene object, so workers can use it.</summary>
+/// <summary>
+/// Everything that the model of one vehicle or load is made from. It holds no scene object, so workers can use it.
+/// </summary>
 sealed class VehiclePlan
 {
     public const float CoachFloor = 1.15f;

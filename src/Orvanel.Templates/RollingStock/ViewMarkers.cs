@@ -55,7 +55,8 @@ static class ViewMarkers
             case CarLayout.Saloon:
                 Place(passenger, Kind.Seated, new(Seat(plan), Ahead + 33, Pitch: 8));
                 Place(passenger, Kind.Standing, new(new(0, StandingEye, plan.Bays[^2] + 0.9f), Ahead, Pitch: 9, Lens: 56));
-                Place(passenger, Kind.DoorPassage, new(new(0.95f, StandingEye, plan.Body.Doors!.At + 0.3f), Ahead + 58, Pitch: 10));
+                Place(passenger, Kind.DoorPassage,
+                    new(new(0.95f, StandingEye, plan.Body.Doors!.At + 0.3f), Ahead + 58, Pitch: 10));
                 Place(passenger, Kind.Washroom, new(new(-0.1f, StandingEye, plan.VestibuleEnd + 0.25f), Back + 34, Pitch: 22));
                 break;
             case CarLayout.Restaurant:
@@ -75,7 +76,8 @@ static class ViewMarkers
         var exterior = Parts.Group("exteriorAngles", model);
         var (front, rear, bogie) = (-plan.HalfLength, plan.HalfLength, -plan.Body.Bogies!.At);
         PlaceOnBoom(exterior, Kind.Dynamic, Narrows,
-            new(new(-OutsideMasts, 2.9f, front - 8.5f), Back + 22, Lens: 40), new(new(-InsideTunnels, 2.7f, front - 9), Back + 11));
+            new(new(-OutsideMasts, 2.9f, front - 8.5f), Back + 22, Lens: 40),
+            new(new(-InsideTunnels, 2.7f, front - 9), Back + 11));
         PlaceOnBoom(exterior, Kind.Side, Narrows,
             new(new(-OutsideMasts, 3.9f, rear + 7), Ahead - 17, Lens: 48), new(new(-InsideTunnels, 3.6f, rear + 3), Ahead - 4));
         PlaceOnBoom(exterior, Kind.Wheel, [boundState.station],

@@ -21,7 +21,8 @@ public sealed partial class HeadlessGame
     {
         for (var taps = 0; Cameras.currentCategory != (int)category; taps++)
         {
-            if (taps == Cameras.CategoryCurrentAngle.Length) throw new PlaytestException($"The camera button never offers {category}.");
+            if (taps == Cameras.CategoryCurrentAngle.Length)
+                throw new PlaytestException($"The camera button never offers {category}.");
             NextCameraCategory();
         }
     }
@@ -31,6 +32,7 @@ public sealed partial class HeadlessGame
     {
         ChooseCategory(CameraViews.CategoryOf(kind));
         RunFor(ButtonsUnrolled);
-        Tap(Cameras.AllAnglesButton.Find(button => button._type == kind) ?? throw new PlaytestException($"No {kind} view is offered."));
+        Tap(Cameras.AllAnglesButton.Find(button => button._type == kind)
+            ?? throw new PlaytestException($"No {kind} view is offered."));
     }
 }

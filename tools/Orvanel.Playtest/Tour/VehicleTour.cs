@@ -1,3 +1,5 @@
+using Kind = Orvanel.Core.Presentation.CameraPermitType;
+
 namespace Orvanel.Playtest;
 
 /// <summary>Every vehicle and load from outside, every cab, and every view that the camera panel offers.</summary>
@@ -19,17 +21,16 @@ static class VehicleTour
         foreach (var (name, journey) in GoodsTrains)
         {
             using var game = UnderWay(tour, journey);
-            foreach (var kind in new[] { CameraPermitType.Driver, CameraPermitType.CargoTop, CameraPermitType.Dynamic })
+            foreach (var kind in new[] { Kind.Driver, Kind.CargoTop, Kind.Dynamic })
                 Show(tour, game, name, kind);
             ShowCar(tour, game, name, journey.DoubleHeaded ? 2 : 1);
         }
 
         using var night = UnderWay(tour, new Journey { Hour = 23, Weather = Weather.Rain });
         foreach (var item in new[] { "Headlight", "Dials", "Wipers" }) night.TapCabItem(item);
-        Show(tour, night, "night", CameraPermitType.Driver);
+        Show(tour, night, "night", Kind.Driver);
         night.TapCabItem("CabLight");
-        foreach (var kind in new[] { CameraPermitType.Cabin, CameraPermitType.Seated, CameraPermitType.Side, CameraPermitType.Dynamic })
-            Show(tour, night, "night", kind);
+        foreach (var kind in new[] { Kind.Cabin, Kind.Seated, Kind.Side, Kind.Dynamic }) Show(tour, night, "night", kind);
         ShowCar(tour, night, "night", 1);
     }
 
@@ -51,7 +52,7 @@ static class VehicleTour
             ShowCategory(tour, game, train);
         }
 
-        game.ChooseView(CameraPermitType.Dynamic);
+        game.ChooseView(Kind.Dynamic);
         for (var car = 1; car <= journey.Cars; car += journey.Cars - 1) ShowCar(tour, game, train, car);
     }
 
@@ -69,7 +70,7 @@ static class VehicleTour
 
     static void GetUnderWay(HeadlessGame game) => game.DriveUntil(() => PlayerTrainManager.speed > Cruising);
 
-    static void Show(Tour tour, HeadlessGame game, string train, CameraPermitType kind)
+    static void Show(Tour tour, HeadlessGame game, string train, Kind kind)
     {
         game.ChooseView(kind);
         tour.Shoot($"view-{train}-{kind}".ToLowerInvariant());

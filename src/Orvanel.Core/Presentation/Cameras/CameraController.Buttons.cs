@@ -24,7 +24,8 @@ public sealed partial class CameraController
     Routine? buttonFill;
 
     /// <summary>Lights every button that stands for the given kind of view.</summary>
-    public void CameraSelectionIndication(CameraPermitType _cameraPermitType, List<AngleButton> _angleButton, int _currentcategory)
+    public void CameraSelectionIndication(
+        CameraPermitType _cameraPermitType, List<AngleButton> _angleButton, int _currentcategory)
     {
         var colour = categoryColor[_currentcategory];
         foreach (var angleButton in _angleButton)
@@ -77,6 +78,9 @@ public sealed partial class CameraController
             var permitIndex = temp.FindIndex(permit => permit.permitId == id);
             if (permitIndex < 0) continue;
             AllAnglesButton[n].permitId = id;
+
+            // Until its turn comes it would show the last category's icon.
+            AllAnglesButton[n].container.Transform.LocalScale = Vector3.Zero;
             unlocked.Add(AllAnglesButton[n]);
             angleValue.Add(n);
             CameraIconHud.Add(permitIndex);

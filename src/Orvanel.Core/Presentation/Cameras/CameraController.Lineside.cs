@@ -106,7 +106,9 @@ public sealed partial class CameraController
         Hang(anglesEnvironment[SignalMarker].Object, prevSignal!.Object, BesideSignal);
     }
 
-    /// <summary>Measured over the ground, because positions on a loop and on a through line count from different origins.</summary>
+    /// <summary>
+    /// Measured over the ground, because positions on a loop and on a through line count from different origins.
+    /// </summary>
     static float DistanceToTrain(TrackItem signal) => Vector3.Distance(signal.Transform.Position, Game.player.Transform.Position);
 
     static TrackItem? NextSignal()

@@ -125,7 +125,9 @@ public sealed partial class CameraController : Component
         ShowCategory();
     }
 
-    /// <summary>Chooses marker <paramref name="k"/> by button <paramref name="i"/>, or offers its permit when it is locked.</summary>
+    /// <summary>
+    /// Chooses marker <paramref name="k"/> by button <paramref name="i"/>, or offers its permit when it is locked.
+    /// </summary>
     public void AngleBtnFunc(int k, int i, int _permitId)
     {
         if (MainController.permitController.GetPermit(_permitId) is { state: not PermitState.purchased } locked)

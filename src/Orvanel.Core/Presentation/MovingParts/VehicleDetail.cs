@@ -6,15 +6,14 @@ namespace Orvanel.Core.Presentation;
 /// </summary>
 public sealed class VehicleDetail : Component
 {
-    const float NearRange = 42;
-
+    public float nearRange;
     public List<MeshRenderer> nearParts = [];
     public MeshRenderer distantModel = null!;
 
     protected override void LateUpdate()
     {
         if (Camera.Main is not { } camera) return;
-        var isNear = Vector3.DistanceSquared(camera.Transform.Position, Transform.Position) < NearRange * NearRange;
+        var isNear = Vector3.DistanceSquared(camera.Transform.Position, Transform.Position) < nearRange * nearRange;
         if (isNear == distantModel.Enabled) Show(isNear);
     }
 

@@ -1,6 +1,8 @@
 namespace Orvanel.Core.Presentation;
 
-/// <summary>A windscreen wiper. Switched off, it finishes its sweep, so the blade always parks out of the driver's view.</summary>
+/// <summary>
+/// A windscreen wiper. Switched off, it finishes its sweep, so the blade always parks out of the driver's view.
+/// </summary>
 public sealed class WiperAnim : Component
 {
     public enum Moving

@@ -14,7 +14,7 @@ public sealed class InteriorData : Component
     protected override void Start()
     {
         if (!Instrumesh.Exists() || InstruTexture is null) return;
-        InstruLight = new Material { Texture = InstruTexture, EmissionMap = InstruTexture, Emission = Color.Black, Indoors = true };
+        InstruLight = new Material { Texture = InstruTexture, EmissionMap = InstruTexture, Indoors = true };
         Instrumesh.Material = InstruLight;
     }
 }

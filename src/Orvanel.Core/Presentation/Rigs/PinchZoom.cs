@@ -10,6 +10,9 @@ public sealed class PinchZoom : Component
     public float perspectiveZoomSpeed = 0.3f;
 
     /// <summary>Takes the distance between the fingers, in pixels, in the last frame and in this one.</summary>
-    public void pinchZoom(float previousSpread, float spread) =>
-        mainCamera.FieldOfView = Math.Clamp(mainCamera.FieldOfView + (previousSpread - spread) * perspectiveZoomSpeed, Narrowest, Widest);
+    public void pinchZoom(float previousSpread, float spread)
+    {
+        var widened = mainCamera.FieldOfView + (previousSpread - spread) * perspectiveZoomSpeed;
+        mainCamera.FieldOfView = Math.Clamp(widened, Narrowest, Widest);
+    }
 }

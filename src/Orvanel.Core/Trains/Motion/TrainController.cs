@@ -234,7 +234,9 @@ public sealed class TrainController : Component
     {
         isReverse = !isReverse;
         changeDirection(false);
-        if (Game.playerTrainManager.Exists()) Game.playerTrainManager.WheelRotationDirection(direction.Sign());
+
+        // Bodies face the head whichever way the line is numbered, so only backing up turns their wheels the other way.
+        if (Game.playerTrainManager.Exists()) Game.playerTrainManager.WheelRotationDirection(isReverse ? -1 : 1);
         FirstCar?.swapDirection();
         FlushNextTrackItems();
     }

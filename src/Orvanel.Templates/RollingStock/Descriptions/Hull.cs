@@ -52,6 +52,7 @@ public sealed class Hull
     public Vector3 FrontNormal(float x, float y)
     {
         const float Reach = 0.06f;
-        return Vector3.Cross(OnFront(x, y + Reach) - OnFront(x, y - Reach), OnFront(x + Reach, y) - OnFront(x - Reach, y)).Normalized();
+        return Vector3.Cross(OnFront(x, y + Reach) - OnFront(x, y - Reach),
+            OnFront(x + Reach, y) - OnFront(x - Reach, y)).Normalized();
     }
 }

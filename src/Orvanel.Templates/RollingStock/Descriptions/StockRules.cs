@@ -23,11 +23,13 @@ static class StockRules
         var longest = stock.Kind == StockKind.Locomotive ? LongestLocomotive : LongestCar;
         if (body.Length <= 0 || body.Length > longest)
             yield return $"the length must be above 0 and at most {longest}, or the longest train overruns the platforms.";
-        if (stock.Kind != StockKind.Payload && (body.Hulls.Length == 0 || body.Bogies is not { Axles: >= 1 and <= 3, WheelRadius: > 0 }))
+        if (stock.Kind != StockKind.Payload
+            && (body.Hulls.Length == 0 || body.Bogies is not { Axles: >= 1 and <= 3, WheelRadius: > 0 }))
             yield return "a vehicle needs a hull, and bogies of one to three axles.";
         if (body.Fittings.Any(fitting => fitting.Points.Length < fitting.PointsNeeded || fitting.Repeat > MostRepeats))
             yield return $"a fitting needs its points and may be repeated at most {MostRepeats} times.";
-        if (body.Lamps.Any(lamp => lamp.Hull < 0 || lamp.Hull >= body.Hulls.Length)) yield return "a lamp must sit on one of the hulls.";
+        if (body.Lamps.Any(lamp => lamp.Hull < 0 || lamp.Hull >= body.Hulls.Length))
+            yield return "a lamp must sit on one of the hulls.";
 
         foreach (var hull in body.Hulls)
         {
@@ -45,7 +47,11 @@ static class StockRules
     static IEnumerable<string> OfPaint(StockDescription stock)
     {
         var body = stock.Body;
-        Mark[] marks = [.. body.Bands, .. body.Side, .. body.Panels.Values.SelectMany(panel => panel), .. stock.Cars.SelectMany(car => car.Side)];
+        Mark[] marks =
+        [
+            .. body.Bands, .. body.Side, .. body.Panels.Values.SelectMany(panel => panel),
+            .. stock.Cars.SelectMany(car => car.Side),
+        ];
         if (body.Panels.Count > Livery.PanelCount) yield return $"a livery holds at most {Livery.PanelCount} panels.";
         if (marks.Any(mark => mark.Repeat > MostRepeats || mark.Copies().Any(outline => outline.Length < 3)))
             yield return $"a mark needs an outline and may be repeated at most {MostRepeats} times.";
@@ -78,7 +84,7 @@ static class StockRules
             if (stock.Body.Doors is null || !stock.Body.Panels.ContainsKey(Livery.DoorPanel))
                 yield return "a coach needs doors, and a door panel to paint them from.";
             if (new VehiclePlan(stock, car).Bays.Length < CoachFurniture.FewestBays)
-                yield return $"a coach needs {CoachFurniture.FewestBays} windows between its doors, for the views of the Passenger category.";
+                yield return $"a coach needs {CoachFurniture.FewestBays} windows for the views of the Passenger category.";
         }
     }
 }

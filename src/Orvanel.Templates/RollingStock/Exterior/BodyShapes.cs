@@ -7,7 +7,7 @@ static class BodyShapes
     const float ShadowHeight = -0.1f;
 
     static readonly Finish Glass = new(Color.Hex(0x1C2E3C).WithAlpha(0.5f), Gloss: 1);
-    static readonly Finish MarkerLamp = Finish.Hex(0xFFF3D6, gloss: 0.8f) with { Glow = 0.35f, NightGlow = 0.6f };
+    static readonly Finish MarkerLamp = Finish.Hex(0xFFF3D6, gloss: 0.8f) with { Glow = 0.35f, NightGlow = 1 };
     static readonly Finish TailLamp = Finish.Hex(0xE0281E, gloss: 0.8f) with { Glow = 0.7f };
 
     /// <summary>Near by, wheels and doors are left out, to be drawn as moving parts.</summary>
@@ -39,13 +39,14 @@ static class BodyShapes
         var glass = plan.IsCoach ? Glass with { NightGlow = 1 } : Glass;
         foreach (var window in plan.Windows)
             shape.BothSides(() => shape.Face(glass, Vector3.UnitX,
-                Behind(window.Left, window.Bottom), Behind(window.Right, window.Bottom), Behind(window.Right, window.Top), Behind(window.Left, window.Top)));
+                Behind(window.Left, window.Bottom), Behind(window.Right, window.Bottom),
+                Behind(window.Right, window.Top), Behind(window.Left, window.Top)));
 
         foreach (var isFront in new[] { true, false })
         {
             var windscreens = VehiclePlan.WindowsIn(plan.Body.Panels[hull.End(isFront).Panel]).ToList();
-            if (windscreens.Count > 0)
-                new HullLoft(hull).AddEndGlass(shape, glass, isFront, windscreens.Min(w => w.Bottom), windscreens.Max(w => w.Top));
+            if (windscreens.Count == 0) continue;
+            new HullLoft(hull).AddEndGlass(shape, glass, isFront, windscreens.Min(w => w.Bottom), windscreens.Max(w => w.Top));
         }
 
         Vector3 Behind(float z, float y) => new(hull.RowAt(y).HalfWidth - HullLoft.GlassInset, y, z);
@@ -61,13 +62,15 @@ static class BodyShapes
         for (var i = 0; i < core.Length; i++)
         {
             var next = (i + 1) % core.Length;
-            shape.Quad(On(core[i], shade), On(core[next], shade), On(edge[next], shade.WithAlpha(0)), On(edge[i], shade.WithAlpha(0)));
+            shape.Quad(On(core[i], shade), On(core[next], shade),
+                On(edge[next], shade.WithAlpha(0)), On(edge[i], shade.WithAlpha(0)));
         }
 
         static Corner On(Vector3 point, Finish finish) => new(point, Vector3.UnitY, finish);
 
         static Vector3[] Ring(float halfWidth, float halfLength, float radius) =>
-            [.. Outlines.Rounded(new(-halfWidth, -halfLength), new(halfWidth, halfLength), radius, 2).Select(p => new Vector3(p.X, ShadowHeight, p.Y))];
+            [.. Outlines.Rounded(new(-halfWidth, -halfLength), new(halfWidth, halfLength), radius, 2)
+                .Select(p => new Vector3(p.X, ShadowHeight, p.Y))];
     }
 
     /// <summary>Where each lamp of the nose sits, the way it faces and its radius.</summary>
@@ -97,7 +100,8 @@ static class BodyShapes
         foreach (var (at, facing, radius) in Lamps(plan.Body))
         {
             if (plan.Stock.Cab is not null) AddLamp(shape, MarkerLamp, at, facing, radius);
-            if (plan.Stock.Cab is null or { IsAtBothEnds: true }) AddLamp(shape, at.X == 0 ? Finish.Steel : TailLamp, at * tailward, facing * tailward, radius);
+            if (plan.Stock.Cab is null or { IsAtBothEnds: true })
+                AddLamp(shape, at.X == 0 ? Finish.Steel : TailLamp, at * tailward, facing * tailward, radius);
         }
     }
 

@@ -43,7 +43,8 @@ sealed class DoorModels(VehiclePlan plan, DoorDescription doors)
         }
 
         var hinge = Parts.Group("step hinge", parent, StepHinge with { X = StepHinge.X * Sign(side) }, AlongCoach);
-        var steps = Parts.Drawn($"{side} steps", hinge, material, shape => shape.At(default, -AlongCoach, () => AddSteps(shape, side)));
+        var steps = Parts.Drawn($"{side} steps", hinge, material, shape =>
+            shape.At(default, -AlongCoach, () => AddSteps(shape, side)));
         steps.Object.Add(new DoorType { doorSide = side, doorCategory = Category.step, _doorTypes = DoorTypes.slide });
         yield return steps;
     }
@@ -54,8 +55,10 @@ sealed class DoorModels(VehiclePlan plan, DoorDescription doors)
         {
             // Hinged at the edge nearer the end of the coach and swung inwards, clear of the platform and the saloon.
             var isFront = doorway.Middle < 0;
-            var hinge = new Vector3(Sign(side) * plan.MainHull.RowAt(VehiclePlan.DoorHead).HalfWidth, 0, isFront ? doorway.Left : doorway.Right);
-            var leaf = Parts.Drawn($"{side} door", parent, material, shape => shape.At(-hinge, () => AddLeaf(shape, side, doorway.Middle, -Half, Half)), hinge);
+            var skin = plan.MainHull.RowAt(VehiclePlan.DoorHead).HalfWidth;
+            var hinge = new Vector3(Sign(side) * skin, 0, isFront ? doorway.Left : doorway.Right);
+            var leaf = Parts.Drawn($"{side} door", parent, material, shape =>
+                shape.At(-hinge, () => AddLeaf(shape, side, doorway.Middle, -Half, Half)), hinge);
             var turn = isFront == (side == Side.right) ? DoorRotation.ClockWise : DoorRotation.Anticlockwise;
             leaf.Object.Add(new DoorType { doorSide = side, BritishDoorEnum = turn, _doorTypes = DoorTypes.rotation });
             yield return leaf;

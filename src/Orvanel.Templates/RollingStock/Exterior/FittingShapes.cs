@@ -52,7 +52,8 @@ sealed class FittingShapes(Shape shape, Palette palette, bool isNear)
     {
         shape.Rod(paint, 0.02f, 4, start, start with { Y = end.Y });
         shape.Rod(paint, 0.02f, 4, end with { Y = start.Y }, end);
-        for (var y = start.Y + 0.02f; y < end.Y; y += RungPitch) shape.Rod(paint, 0.018f, 3, start with { Y = y }, end with { Y = y });
+        for (var y = start.Y + 0.02f; y < end.Y; y += RungPitch)
+            shape.Rod(paint, 0.018f, 3, start with { Y = y }, end with { Y = y });
     }
 
     void AddFan(Finish paint, Vector3 centre, float radius) => shape.At(centre, () =>
@@ -68,7 +69,8 @@ sealed class FittingShapes(Shape shape, Palette palette, bool isNear)
     void AddHorn(Finish paint, Vector3 from, Vector3 to, float radius)
     {
         var length = Vector3.Distance(from, to);
-        shape.Lathe(paint, from, to - from, 7, new(0, 0), new(radius * 0.4f, 0.02f), new(radius * 0.4f, length * 0.7f), new(radius, length));
+        shape.Lathe(paint, from, to - from, 7, new(0, 0), new(radius * 0.4f, 0.02f),
+            new(radius * 0.4f, length * 0.7f), new(radius, length));
         shape.Disc(Finish.Rubber, to, to - from, radius, 7);
         shape.Rod(paint, 0.025f, 4, from, from - Vector3.UnitY * 0.2f);
     }
@@ -101,8 +103,10 @@ sealed class FittingShapes(Shape shape, Palette palette, bool isNear)
             for (var j = 0; j <= along; j++)
             {
                 var (u, v) = ((float)i / across, (float)j / along);
-                var mound = MathF.Sin(u * MathF.PI) * MathF.Min(1, 4 * MathF.Sin(v * MathF.PI)) * (0.8f - 0.2f * MathF.Cos(v * 3 * MathF.Tau));
-                grid[i, j] = Vector3.Lerp(from, to, new Vector3(u, mound, v)) + new Vector3(Vary(0.1f), Vary(0.11f), Vary(0.1f)) * MathF.Sqrt(MathF.Abs(mound));
+                var chutes = 0.8f - 0.2f * MathF.Cos(v * 3 * MathF.Tau);
+                var mound = MathF.Sin(u * MathF.PI) * MathF.Min(1, 4 * MathF.Sin(v * MathF.PI)) * chutes;
+                grid[i, j] = Vector3.Lerp(from, to, new Vector3(u, mound, v))
+                    + new Vector3(Vary(0.1f), Vary(0.11f), Vary(0.1f)) * MathF.Sqrt(MathF.Abs(mound));
             }
 
         for (var i = 0; i < across; i++)

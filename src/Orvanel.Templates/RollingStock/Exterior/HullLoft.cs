@@ -120,6 +120,7 @@ sealed class HullLoft
     static void AddCap(Shape shape, Vector3[] ring, Finish finish, Vector3 normal, Vector2? uv = null) => shape.BothSides(() =>
     {
         for (var i = 2; i < ring.Length; i++)
-            shape.Triangle(new(ring[0], normal, finish, uv), new(ring[i - 1], normal, finish, uv), new(ring[i], normal, finish, uv));
+            shape.Triangle(new(ring[0], normal, finish, uv),
+                new(ring[i - 1], normal, finish, uv), new(ring[i], normal, finish, uv));
     });
 }

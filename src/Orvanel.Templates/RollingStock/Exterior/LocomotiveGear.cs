@@ -65,7 +65,8 @@ static class LocomotiveGear
         body.Detail.nearParts.Add(arm);
 
         var sweep = new AnimationTrack("", (part, progress) => part.LocalRotation =
-            Quaternion.CreateFromAxisAngle(outward, -side * WiperSweep * Maths.DegToRad * (1 - MathF.Cos(progress * MathF.Tau)) / 2));
+            Quaternion.CreateFromAxisAngle(outward,
+                -side * WiperSweep * Maths.DegToRad * (1 - MathF.Cos(progress * MathF.Tau)) / 2));
         return arm.Object.Add(new WiperAnim
         {
             anima = arm.Object.Add<Animator>().AddClip(new AnimationClip(TrainParts.ClipName, SweepSeconds, sweep)),
@@ -78,7 +79,7 @@ static class LocomotiveGear
         var lamps = BodyShapes.Lamps(plan.Body).ToArray();
         var headlight = Parts.Hidden("headlight", body.Frame.FindChild(CabBuilder.LightsName)!);
         Parts.Group("lamp", headlight, new(0, 2.6f, -plan.HalfLength), new(7, 180, 0))
-            .Add(new Light { Kind = LightKind.Spot, Color = Lamplight, Intensity = 4.5f, Range = 140, SpotAngle = 54 });
+            .Add(new Light { Kind = LightKind.Spot, Color = Lamplight, Intensity = 3.6f, Range = 140, SpotAngle = 54 });
 
         var glare = new Material { Blend = Blend.Additive, Unlit = true };
         Parts.Drawn("glare", headlight, glare, shape =>
@@ -92,7 +93,8 @@ static class LocomotiveGear
         var beams = Parts.Drawn("beams", headlight, glare, shape =>
         {
             var widest = lamps.Max(lamp => lamp.Radius);
-            foreach (var (at, _, _) in lamps.Where(lamp => lamp.Radius == widest)) AddFadingCone(shape, at, 2.2f, BeamLength, BeamBrightness);
+            foreach (var (at, _, _) in lamps.Where(lamp => lamp.Radius == widest))
+                AddFadingCone(shape, at, 2.2f, BeamLength, BeamBrightness);
         });
         return headlight.Add(new CabComponent { _lightbeamObj = [beams.Object] });
     }
@@ -106,7 +108,8 @@ static class LocomotiveGear
             var (a, b) = (Rim(side), Rim(side + 1));
             var normal = Vector3.Cross(a - tip, b - tip);
             foreach (var facing in new[] { normal, -normal })
-                shape.Triangle(new(tip, facing, light.WithAlpha(brightness)), new(a, facing, light.WithAlpha(0)), new(b, facing, light.WithAlpha(0)));
+                shape.Triangle(new(tip, facing, light.WithAlpha(brightness)),
+                    new(a, facing, light.WithAlpha(0)), new(b, facing, light.WithAlpha(0)));
         }
 
         Vector3 Rim(int side)

@@ -72,7 +72,8 @@ sealed record PantographModel(Vector3 Pivot)
         shape.Drum(Finish.Iron, Knee - new Vector3(0.12f, 0, 0), Knee + new Vector3(0.12f, 0, 0), 0.06f, 6);
     }
 
-    static void AddUpperArm(Shape shape) => shape.BothSides(() => shape.Rod(Arm, 0.026f, 4, new(0.08f, 0, 0), Wrist with { X = 0.3f }));
+    static void AddUpperArm(Shape shape) =>
+        shape.BothSides(() => shape.Rod(Arm, 0.026f, 4, new(0.08f, 0, 0), Wrist with { X = 0.3f }));
 
     static void AddHead(Shape shape) => shape.BothSides(() =>
     {

@@ -21,14 +21,16 @@ static class RunningGear
     {
         if (!isNear)
         {
-            shape.Lathe(Finish.Iron, default, Vector3.UnitX, 8, new(radius * 1.05f, WheelBack), new(radius * 1.05f, WheelFace), new(0, WheelFace));
+            shape.Lathe(Finish.Iron, default, Vector3.UnitX, 8, new(radius * 1.05f, WheelBack),
+                new(radius * 1.05f, WheelFace), new(0, WheelFace));
             return;
         }
 
         const int Sides = 18;
         var rim = radius - 0.045f;
         shape.Disc(Finish.Underframe, new(WheelBack, 0, 0), -Vector3.UnitX, radius + 0.03f, Sides);
-        shape.Lathe(Tyre, default, Vector3.UnitX, Sides, new(radius + 0.03f, WheelBack), new(radius, WheelFace), new(rim, WheelFace));
+        shape.Lathe(Tyre, default, Vector3.UnitX, Sides, new(radius + 0.03f, WheelBack),
+            new(radius, WheelFace), new(rim, WheelFace));
         shape.Lathe(WheelWeb, default, Vector3.UnitX, Sides, new(rim, WheelFace), new(0, WheelFace));
         shape.Rod(Finish.Underframe, 0.08f, 5, default, new(WheelBack, 0, 0));
         for (var hole = 0; hole < 4; hole++)
@@ -47,7 +49,7 @@ static class RunningGear
         }));
 
     /// <summary>The buffers, hook and hoses of the +z end.</summary>
-    public static void AddDrawGear(Shape shape, float halfLength, bool isNear) => shape.At(new(0, BufferHeight, halfLength - BufferReach), () =>
+    public static void AddDrawGear(Shape shape, float halfLength, bool isNear) => shape.At(Headstock(halfLength), () =>
     {
         shape.Box(Finish.Underframe, new(0, 0, -0.1f), new(2.4f, 0.36f, 0.3f));
         shape.Block(Finish.Rubber, new(-0.06f, -0.12f, 0), new(0.06f, 0.05f, BufferReach - 0.05f));
@@ -63,6 +65,8 @@ static class RunningGear
             shape.Lathe(Finish.Underframe, root, Vector3.UnitZ, 8, new(0.13f, 0), new(0.11f, 0.33f), new(0, 0.33f));
             shape.Rod(Finish.Steel, 0.075f, 6, root with { Z = 0.33f }, root with { Z = 0.52f });
             shape.Lathe(Finish.Iron, root, Vector3.UnitZ, 12, new(0, 0.5f), new(0.22f, 0.54f), new(0.21f, 0.57f), new(0, 0.59f));
+
+            // The brake hose and its cock.
             shape.Rod(Finish.Rubber, 0.025f, 4, new(0.42f, -0.05f, 0.08f), new(0.4f, -0.3f, 0.24f), new(0.3f, -0.55f, 0.2f));
             shape.Box(Finish.SignalRed, new(0.42f, -0.02f, 0.09f), new(0.07f, 0.1f, 0.08f));
         });
@@ -73,29 +77,39 @@ static class RunningGear
     {
         shape.Block(Finish.Rubber, new(-0.68f, 1.2f, from), new(0.68f, 3.42f, to - 0.02f), bevel: 0.12f);
         shape.Panel(Finish.Iron, new(0, 2.25f, to), Vector3.UnitZ, new(0.42f, 0, 0), new(0, 0.92f, 0));
-        shape.Panel(Finish.Hex(0x2C3E4C, gloss: 1) with { NightGlow = 0.8f }, new(0, 2.55f, to + 0.01f), Vector3.UnitZ, new(0.22f, 0, 0), new(0, 0.4f, 0));
+        shape.Panel(Finish.Hex(0x2C3E4C, gloss: 1) with { NightGlow = 0.8f },
+            new(0, 2.55f, to + 0.01f), Vector3.UnitZ, new(0.22f, 0, 0), new(0, 0.4f, 0));
     }
+
+    static Vector3 Headstock(float halfLength) => new(0, BufferHeight, halfLength - BufferReach);
 
     static void AddSideFrame(Shape shape, BogieDescription bogie, Finish paint, bool isNear)
     {
         var outer = bogie.AxleOffsets.Max();
         var (end, dip) = (outer + 0.42f, bogie.Axles == 2 ? -0.14f : 0.14f);
         shape.Extrude(paint, FrameInside, FrameOutside,
-            new(-end, 0.24f), new(-outer * 0.68f, 0.2f), new(-outer * 0.36f, dip), new(outer * 0.36f, dip), new(outer * 0.68f, 0.2f),
+            new(-end, 0.24f), new(-outer * 0.68f, 0.2f), new(-outer * 0.36f, dip),
+            new(outer * 0.36f, dip), new(outer * 0.68f, 0.2f),
             new(end, 0.24f), new(end, 0.37f), new(outer * 0.6f, 0.39f), new(outer * 0.28f, dip + 0.24f),
             new(-outer * 0.28f, dip + 0.24f), new(-outer * 0.6f, 0.39f), new(-end, 0.37f));
         if (!isNear) return;
 
         foreach (var axle in bogie.AxleOffsets) shape.At(new(0, 0, axle), () => AddAxleBox(shape, paint));
-        shape.Lathe(Finish.Rubber, new(FrameInside + 0.06f, dip + 0.24f, 0), Vector3.UnitY, 8, new(0.17f, 0), new(0.25f, 0.12f), new(0.2f, 0.45f));
-        shape.Rod(Finish.Warning.Shaded(0.8f), 0.04f, 5, new(FrameOutside + 0.06f, dip + 0.1f, 0.3f), new(FrameOutside + 0.1f, 0.55f, 0.42f));
-        shape.Rod(Spring, 0.035f, 5, new(FrameOutside + 0.05f, dip + 0.14f, -0.1f), new(FrameOutside + 0.1f, 0.36f, -outer * 0.8f));
+
+        // The air spring that carries the body, and the dampers beside it.
+        shape.Lathe(Finish.Rubber, new(FrameInside + 0.06f, dip + 0.24f, 0),
+            Vector3.UnitY, 8, new(0.17f, 0), new(0.25f, 0.12f), new(0.2f, 0.45f));
+        shape.Rod(Finish.Warning.Shaded(0.8f), 0.04f, 5,
+            new(FrameOutside + 0.06f, dip + 0.1f, 0.3f), new(FrameOutside + 0.1f, 0.55f, 0.42f));
+        shape.Rod(Spring, 0.035f, 5, new(FrameOutside + 0.05f, dip + 0.14f, -0.1f),
+            new(FrameOutside + 0.1f, 0.36f, -outer * 0.8f));
     }
 
     static void AddAxleBox(Shape shape, Finish paint)
     {
         shape.Block(paint, new(WheelFace + 0.04f, -0.1f, -0.31f), new(FrameOutside, -0.03f, 0.31f));
-        shape.Lathe(paint, default, Vector3.UnitX, 8, new(0.12f, WheelFace), new(0.12f, FrameOutside + 0.04f), new(0.07f, FrameOutside + 0.07f));
+        shape.Lathe(paint, default, Vector3.UnitX, 8, new(0.12f, WheelFace),
+            new(0.12f, FrameOutside + 0.04f), new(0.07f, FrameOutside + 0.07f));
         shape.Disc(Finish.Warning, new(FrameOutside + 0.07f, 0, 0), Vector3.UnitX, 0.07f, 8);
         shape.BothEnds(() => shape.Lathe(Spring, new((FrameInside + FrameOutside) / 2, -0.03f, 0.225f), Vector3.UnitY, 5,
             new(0.055f, 0), new(0.085f, 0.065f), new(0.055f, 0.13f), new(0.085f, 0.195f), new(0.055f, 0.27f)));

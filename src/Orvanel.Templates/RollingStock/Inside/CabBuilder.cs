@@ -20,7 +20,8 @@ sealed class CabBuilder(VehiclePlan plan, VehicleBody body)
         glimpse.CastsShadows = false;
 
         var dials = new InstrumentPanel(plan.Stock.Power!.TopSpeed);
-        var instruments = dials.Build(Parts.Group("instruments", interior, room.InstrumentCentre, CabRoom.InstrumentPose), indoors);
+        var instruments = dials.Build(
+            Parts.Group("instruments", interior, room.InstrumentCentre, CabRoom.InstrumentPose), indoors);
         body.Model.Add(new InteriorData
         {
             interior = interior,
@@ -58,8 +59,8 @@ sealed class CabBuilder(VehiclePlan plan, VehicleBody body)
         var lamp = Parts.Drawn("tell-tale", interior, indoors,
             shape => shape.Ball(tellTale, default, new(0.014f), 8), foot + CabRoom.TellTaleOffset).Object;
         lamp.SetActive(false);
-        var toggle = Parts.Drawn("switch", interior, indoors,
-            shape => shape.Lathe(Finish.Steel, default, Vector3.UnitY, 6, new(0.004f, 0), new(0.007f, 0.04f), new(0, 0.045f)), foot).Object;
+        var toggle = Parts.Drawn("switch", interior, indoors, shape =>
+            shape.Lathe(Finish.Steel, default, Vector3.UnitY, 6, new(0.004f, 0), new(0.007f, 0.04f), new(0, 0.04f)), foot).Object;
         var poses = new SwitchData { offAngle = new(SwitchTravel, 0, 0), onAngle = new(-SwitchTravel, 0, 0) };
         toggle.Transform.LocalEulerAngles = poses.offAngle;
         toggle.Add(new CabSwitch { item = item, poses = poses, lamp = lamp });
@@ -68,7 +69,8 @@ sealed class CabBuilder(VehiclePlan plan, VehicleBody body)
     CabComponent AddCabLight(SceneObject lights)
     {
         var light = Parts.Hidden("cab light", lights);
-        Parts.Drawn("globe", light, indoors, shape => shape.Ball(Finish.Lamp(0xFFF0CC), default, new(0.13f, 0.045f, 0.13f), 10), room.CeilingLamp);
+        Parts.Drawn("globe", light, indoors, shape =>
+            shape.Ball(Finish.Lamp(0xFFF0CC), default, new(0.13f, 0.045f, 0.13f), 10), room.CeilingLamp);
         Parts.Group("lamp", light, room.CeilingLamp - Vector3.UnitY * 0.3f)
             .Add(new Light { Color = Color.Hex(0xFFE2B0), Intensity = 1.6f, Range = 4 });
         return light.Add<CabComponent>();

@@ -34,7 +34,8 @@ sealed class CabRoom
         Vector3 Pane(float y) => plan.MainHull.OnFront(cab.WindscreenHalfWidth * 0.85f, y) with { X = cab.WindscreenHalfWidth };
     }
 
-    public Vector3 InstrumentCentre => eye + Vector3.Transform(new(0, 0, InstrumentDistance), Shape.Pose(default, InstrumentPose));
+    public Vector3 InstrumentCentre =>
+        eye + Vector3.Transform(new(0, 0, InstrumentDistance), Shape.Pose(default, InstrumentPose));
 
     public Vector3 CeilingLamp => new(0, Ceiling - 0.02f, MathF.Max(head.Z + 0.35f, eye.Z - 0.25f));
 
@@ -79,19 +80,25 @@ sealed class CabRoom
             var dim = walls.Shaded(0.75f);
             shape.Block(dim, new(-HalfWidth, Floor, cab.Back), new(HalfWidth, head.Y + 0.08f, cab.Back + 0.05f));
             shape.Block(desk, new(-sill.X, Floor, sill.Z + 0.1f), new(sill.X, DeskTop, DeskEdge));
-            shape.Panel(Frame, new(0, DeskTop - 0.35f, (eye.Z + cab.Back) / 2 - 0.4f), Vector3.UnitY, new(1.38f, 0, 0), new(0, 0, (cab.Back - eye.Z) / 2 + 0.4f));
+            shape.Panel(Frame, new(0, DeskTop - 0.35f, (eye.Z + cab.Back) / 2 - 0.4f),
+                Vector3.UnitY, new(1.38f, 0, 0), new(0, 0, (cab.Back - eye.Z) / 2 + 0.4f));
             shape.BothSides(() => shape.Box(Cloth, new(eye.X, eye.Y - 0.4f, eye.Z + 0.25f), new(0.48f, 0.8f, 0.12f)));
         }
     }
 
+    /// <summary>Floor, ceiling, the walls above and below the windscreen, and the lamp.</summary>
     void AddShell(Shape shape)
     {
         var (left, right) = (HalfWidth, -HalfWidth);
-        shape.Face(Finish.Hex(0x4A4D52), Vector3.UnitY, new(left, Floor, sill.Z), new(right, Floor, sill.Z), new(right, Floor, cab.Back), new(left, Floor, cab.Back));
+        shape.Face(Finish.Hex(0x4A4D52), Vector3.UnitY, new(left, Floor, sill.Z),
+            new(right, Floor, sill.Z), new(right, Floor, cab.Back), new(left, Floor, cab.Back));
         var brow = head.Z + 0.3f;
-        shape.Face(walls, -Vector3.UnitY, new(left, Ceiling, brow), new(right, Ceiling, brow), new(right, Ceiling, cab.Back), new(left, Ceiling, cab.Back));
-        shape.Face(walls.Shaded(0.9f), Vector3.UnitZ, head with { X = left }, head with { X = right }, new(right, Ceiling, brow), new(left, Ceiling, brow));
-        shape.Face(desk.Shaded(0.8f), Vector3.UnitZ, sill with { X = left }, sill with { X = right }, new(right, Floor, sill.Z), new(left, Floor, sill.Z));
+        shape.Face(walls, -Vector3.UnitY, new(left, Ceiling, brow), new(right, Ceiling, brow),
+            new(right, Ceiling, cab.Back), new(left, Ceiling, cab.Back));
+        shape.Face(walls.Shaded(0.9f), Vector3.UnitZ, head with { X = left },
+            head with { X = right }, new(right, Ceiling, brow), new(left, Ceiling, brow));
+        shape.Face(desk.Shaded(0.8f), Vector3.UnitZ, sill with { X = left },
+            sill with { X = right }, new(right, Floor, sill.Z), new(left, Floor, sill.Z));
         shape.Drum(Finish.Steel, CeilingLamp, CeilingLamp + Vector3.UnitY * 0.02f, 0.15f, 12);
         shape.Ball(Finish.Hex(0xD8D4C8), CeilingLamp, new(0.12f, 0.035f, 0.12f), 10);
     }
@@ -114,12 +121,14 @@ sealed class CabRoom
         for (var i = 1; i < window.Length; i++) shape.Beam(Frame, window[i - 1], window[i], 0.055f, 0.045f, bevel: 0.012f);
         var slider = MathF.Max(high.Z + 0.1f, eye.Z - 0.25f);
         shape.Beam(Finish.Steel, low with { Z = slider }, high with { Z = slider }, 0.025f, 0.025f);
-        shape.Block(Cloth, new(HalfWidth - 0.09f, sill.Y - 0.09f, eye.Z - 0.3f), new(HalfWidth, sill.Y - 0.04f, windowEnd), bevel: 0.018f);
+        shape.Block(Cloth, new(HalfWidth - 0.09f, sill.Y - 0.09f, eye.Z - 0.3f),
+            new(HalfWidth, sill.Y - 0.04f, windowEnd), bevel: 0.018f);
 
         void Wall(Finish finish, float bottom, float top, float from, float to) => shape.Face(finish, inward,
             new(HalfWidth, bottom, from), new(HalfWidth, top, from), new(HalfWidth, top, to), new(HalfWidth, bottom, to));
     }
 
+    /// <summary>With its filleted corners and the rolled sun blinds.</summary>
     void AddWindscreenFrame(Shape shape)
     {
         var mirror = new Vector3(-1, 1, 1);
@@ -141,19 +150,25 @@ sealed class CabRoom
     void AddDesk(Shape shape)
     {
         shape.Extrude(desk, -HalfWidth, HalfWidth,
-            new(sill.Z, sill.Y - 0.02f), new(eye.Z - 1.06f, DeskTop), new(DeskEdge - 0.03f, DeskTop), new(DeskEdge, DeskTop - 0.03f),
-            new(DeskEdge, DeskTop - 0.09f), new(DeskEdge - 0.35f, DeskTop - 0.22f), new(DeskEdge - 0.4f, Floor), new(sill.Z, Floor));
-        shape.Rod(Finish.Steel, 0.012f, 6, new(-HalfWidth, DeskTop - 0.04f, DeskEdge + 0.03f), new(HalfWidth, DeskTop - 0.04f, DeskEdge + 0.03f));
-        shape.Block(desk.Shaded(0.85f), new(-0.16f, Floor, DeskEdge - 0.4f), new(0.16f, DeskTop - 0.1f, DeskEdge - 0.04f), bevel: 0.02f);
+            new(sill.Z, sill.Y - 0.02f), new(eye.Z - 1.06f, DeskTop),
+            new(DeskEdge - 0.03f, DeskTop), new(DeskEdge, DeskTop - 0.03f),
+            new(DeskEdge, DeskTop - 0.09f), new(DeskEdge - 0.35f, DeskTop - 0.22f),
+            new(DeskEdge - 0.4f, Floor), new(sill.Z, Floor));
+        shape.Rod(Finish.Steel, 0.012f, 6, new(-HalfWidth, DeskTop - 0.04f, DeskEdge + 0.03f),
+            new(HalfWidth, DeskTop - 0.04f, DeskEdge + 0.03f));
+        shape.Block(desk.Shaded(0.85f), new(-0.16f, Floor, DeskEdge - 0.4f),
+            new(0.16f, DeskTop - 0.1f, DeskEdge - 0.04f), bevel: 0.02f);
     }
 
+    /// <summary>The hood of the instruments, the gates of the levers, and the switches and buttons.</summary>
     void AddDriversConsole(Shape shape)
     {
         shape.At(InstrumentCentre, InstrumentPose, () =>
         {
             var half = InstrumentPanel.HalfSize + new Vector2(0.018f);
             shape.Block(Frame, new(-half.X, -half.Y - 0.05f, 0.002f), new(half, 0.16f), bevel: 0.012f);
-            shape.Block(Frame.Shaded(0.85f), new(-half.X, half.Y - 0.012f, -0.035f), new(half.X, half.Y + 0.004f, 0.1f), bevel: 0.007f);
+            shape.Block(Frame.Shaded(0.85f), new(-half.X, half.Y - 0.012f, -0.035f),
+                new(half.X, half.Y + 0.004f, 0.1f), bevel: 0.007f);
         });
 
         foreach (var side in new[] { -1, 1 })
@@ -169,9 +184,12 @@ sealed class CabRoom
         uint[] buttons = [0x2E8B57, 0xF7F4EC, 0xF5B700, 0x3A78B5, 0xF7F4EC, 0x2E8B57];
         for (var i = 0; i < buttons.Length; i++)
             AddButton(shape, Finish.Hex(buttons[i], gloss: 0.4f), new(eye.X - 0.25f + i * 0.1f, DeskTop, eye.Z - 0.64f), 0.016f);
+
+        // The emergency stop.
         var plunger = new Vector3(eye.X - 0.62f, DeskTop, eye.Z - 0.86f);
         shape.Disc(Finish.Warning, plunger + Vector3.UnitY * 0.002f, Vector3.UnitY, 0.055f, 14);
-        shape.Lathe(Finish.SignalRed, plunger, Vector3.UnitY, 12, new(0.014f, 0), new(0.014f, 0.03f), new(0.036f, 0.035f), new(0.03f, 0.052f), new(0, 0.058f));
+        shape.Lathe(Finish.SignalRed, plunger, Vector3.UnitY, 12, new(0.014f, 0),
+            new(0.014f, 0.03f), new(0.036f, 0.035f), new(0.03f, 0.052f), new(0, 0.058f));
     }
 
     /// <summary>The other side of the desk: the train radio, the timetable and a mug.</summary>
@@ -180,7 +198,8 @@ sealed class CabRoom
         shape.At(new(0.05f, 0.06f, -0.08f), new(InstrumentPitch, 180, 0), () =>
         {
             shape.Box(Frame, new(0, 0, 0.05f), new(0.42f, 0.17f, 0.1f), bevel: 0.012f);
-            shape.Panel(Finish.Hex(0x7FB89A) with { Glow = 0.5f }, new(-0.07f, 0.02f, -0.001f), -Vector3.UnitZ, new(0.11f, 0, 0), new(0, 0.035f, 0));
+            shape.Panel(Finish.Hex(0x7FB89A) with { Glow = 0.5f }, new(-0.07f, 0.02f, -0.001f),
+                -Vector3.UnitZ, new(0.11f, 0, 0), new(0, 0.035f, 0));
             for (var key = 0; key < 9; key++)
                 shape.Box(Finish.Steel, new(0.09f + key % 3 * 0.035f, 0.045f - key / 3 * 0.035f, 0), new(0.024f, 0.024f, 0.01f));
         });
@@ -189,19 +208,23 @@ sealed class CabRoom
             shape.Box(Finish.Hex(0x8A6238), default, new(0.22f, 0.008f, 0.28f));
             shape.Panel(Finish.Hex(0xF7F4EC), new(0, 0.005f, 0.01f), Vector3.UnitY, new(0.095f, 0, 0), new(0, 0, 0.12f));
             for (var line = 0; line < 7; line++)
-                shape.Panel(Finish.Iron, new(0, 0.0065f, line * 0.028f - 0.07f), Vector3.UnitY, new(0.075f, 0, 0), new(0, 0, 0.002f));
+                shape.Panel(Finish.Iron, new(0, 0.0065f, line * 0.028f - 0.07f),
+                    Vector3.UnitY, new(0.075f, 0, 0), new(0, 0, 0.002f));
         });
-        shape.Lathe(Finish.Warning, new(0.42f, 0, 0.1f), Vector3.UnitY, 12, new(0.036f, 0), new(0.04f, 0.09f), new(0.034f, 0.09f), new(0.034f, 0.07f));
+        shape.Lathe(Finish.Warning, new(0.42f, 0, 0.1f), Vector3.UnitY, 12,
+            new(0.036f, 0), new(0.04f, 0.09f), new(0.034f, 0.09f), new(0.034f, 0.07f));
         shape.Disc(Finish.Hex(0x4A2C18, gloss: 0.6f), new(0.42f, 0.072f, 0.1f), Vector3.UnitY, 0.035f, 12);
     });
 
+    /// <summary>With the door to the machine room, the switch cabinet and the extinguisher.</summary>
     void AddBackWall(Shape shape)
     {
         var (z, forward) = (cab.Back, -Vector3.UnitZ);
         shape.Panel(walls, new(0, (Floor + Ceiling) / 2, z), forward, new(HalfWidth, 0, 0), new(0, (Ceiling - Floor) / 2, 0));
         shape.Block(walls.Shaded(0.8f), new(-0.3f, Floor, z - 0.02f), new(0.3f, Ceiling - 0.15f, z), bevel: 0.008f);
         shape.Block(desk, new(-1.2f, DeskTop, z - 0.08f), new(-0.5f, Ceiling - 0.25f, z), bevel: 0.015f);
-        shape.Lathe(Finish.SignalRed, new(1.1f, DeskTop - 0.3f, z - 0.09f), Vector3.UnitY, 10, new(0, 0), new(0.07f, 0), new(0.07f, 0.36f), new(0, 0.44f));
+        shape.Lathe(Finish.SignalRed, new(1.1f, DeskTop - 0.3f, z - 0.09f), Vector3.UnitY,
+            10, new(0, 0), new(0.07f, 0), new(0.07f, 0.36f), new(0, 0.44f));
     }
 
     static void AddButton(Shape shape, Finish cap, Vector3 foot, float radius)

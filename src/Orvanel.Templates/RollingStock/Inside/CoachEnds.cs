@@ -28,9 +28,11 @@ sealed class CoachEnds(VehiclePlan plan, Shape shape)
     void AddVestibule()
     {
         var door = plan.Body.Doors!.At;
-        shape.Panel(Finish.Warning, new(1.3f, 0.005f, door), Vector3.UnitY, new(0.05f, 0, 0), new(0, 0, VehiclePlan.DoorHalfWidth));
+        shape.Panel(Finish.Warning, new(1.3f, 0.005f, door), Vector3.UnitY,
+            new(0.05f, 0, 0), new(0, 0, VehiclePlan.DoorHalfWidth));
         foreach (var z in new[] { door - 0.54f, door + 0.54f })
-            shape.Rod(Finish.Warning, 0.018f, 6, new(Wall, 0.6f, z), new(Wall - 0.08f, 0.66f, z), new(Wall - 0.08f, 1.7f, z), new(Wall, 1.76f, z));
+            shape.Rod(Finish.Warning, 0.018f, 6, new(Wall, 0.6f, z),
+                new(Wall - 0.08f, 0.66f, z), new(Wall - 0.08f, 1.7f, z), new(Wall, 1.76f, z));
         shape.Box(Finish.Lamp(0xFFFBEA), new(0.2f, Headroom + 0.3f, door), new(0.4f, 0.03f, 0.3f));
 
         // The line's map on the partition: a stripe with a dot for each stop.
@@ -39,7 +41,8 @@ sealed class CoachEnds(VehiclePlan plan, Shape shape)
         shape.Box(China, map, new(0.6f, 0.4f, 0.016f));
         shape.Box(accent, map + new Vector3(0, 0.16f, 0), new(0.6f, 0.08f, 0.02f));
         shape.Box(accent, map - new Vector3(0, 0.04f, 0), new(0.5f, 0.015f, 0.02f));
-        for (var stop = -2; stop <= 2; stop++) shape.Disc(Finish.Warning, map + new Vector3(stop * 0.12f, -0.04f, 0.012f), Vector3.UnitZ, 0.022f, 8);
+        for (var stop = -2; stop <= 2; stop++)
+            shape.Disc(Finish.Warning, map + new Vector3(stop * 0.12f, -0.04f, 0.012f), Vector3.UnitZ, 0.022f, 8);
     }
 
     void AddLuggageStack()
@@ -63,8 +66,14 @@ sealed class CoachEnds(VehiclePlan plan, Shape shape)
         shape.Block(CoachLining.Panelling, new(Corridor - Skin, 0, from), new(Corridor, top, to));
         shape.Block(accent, new(-0.1f, 0, from - Skin - 0.015f), new(0.7f, 1.9f, from - Skin));
         shape.Box(Finish.Lamp(0x6BE88A), new(0.58f, 1.1f, from - Skin - 0.02f), new(0.06f, 0.06f, 0.01f));
+        LineWashroom();
+    }
 
-        var (middle, half) = (new Vector3((Corridor + Wall) / 2, Headroom / 2, (from + to) / 2), new Vector3((Wall - Corridor) / 2 - 0.01f, Headroom / 2 - 0.01f, (to - from) / 2 - 0.01f));
+    /// <summary>Floor, ceiling, tiles with a coloured course, and the frosted window.</summary>
+    void LineWashroom()
+    {
+        var middle = new Vector3(Corridor + Wall, Headroom, from + to) / 2;
+        var half = new Vector3(Wall - Corridor, Headroom, to - from) / 2 - new Vector3(0.01f);
         shape.At(middle, () =>
         {
             shape.Panel(Finish.Hex(0x56707A), new(0, -half.Y, 0), Vector3.UnitY, new(half.X, 0, 0), new(0, 0, half.Z));
@@ -72,27 +81,33 @@ sealed class CoachEnds(VehiclePlan plan, Shape shape)
             shape.Disc(Finish.Lamp(0xFFFFFF), new(0, half.Y - 0.01f, 0), -Vector3.UnitY, 0.16f, 12);
             foreach (var (finish, y, reach, inset) in new[] { (Tiles, 0f, half.Y, 0f), (accent, 0.02f, 0.05f, 0.004f) })
             {
-                shape.BothSides(() => shape.Panel(finish, new(half.X - inset, y, 0), -Vector3.UnitX, new(0, reach, 0), new(0, 0, half.Z)));
-                shape.BothEnds(() => shape.Panel(finish, new(0, y, half.Z - inset), -Vector3.UnitZ, new(0, reach, 0), new(half.X, 0, 0)));
+                shape.BothSides(() =>
+                    shape.Panel(finish, new(half.X - inset, y, 0), -Vector3.UnitX, new(0, reach, 0), new(0, 0, half.Z)));
+                shape.BothEnds(() =>
+                    shape.Panel(finish, new(0, y, half.Z - inset), -Vector3.UnitZ, new(0, reach, 0), new(half.X, 0, 0)));
             }
         });
         shape.Box(Finish.Steel, new(Wall - 0.02f, 1.42f, middle.Z + 0.1f), new(0.03f, 0.6f, 0.7f), bevel: 0.012f);
         shape.Box(Finish.Lamp(0xDDE9F0), new(Wall - 0.025f, 1.42f, middle.Z + 0.1f), new(0.03f, 0.52f, 0.62f));
     }
 
+    /// <summary>Cupboard, top, bowl, tap, soap and mirror.</summary>
     void AddBasin() => shape.At(new(0.1f, 0, to - 0.24f), () =>
     {
         shape.Block(CoachLining.Wood, new(-0.48f, 0.1f, -0.18f), new(0.38f, 0.76f, 0.23f));
         shape.Block(Finish.Hex(0x46525C), new(-0.49f, 0.76f, -0.23f), new(0.42f, 0.8f, 0.23f), bevel: 0.012f);
         shape.Lathe(China, new(0, 0.8f, -0.02f), Vector3.UnitY, 16, new(0.12f, 0), new(0.19f, 0.1f), new(0.175f, 0.1f));
-        shape.Lathe(China.Shaded(0.85f), new(0, 0.8f, -0.02f), Vector3.UnitY, 16, new(0.175f, 0.1f), new(0.1f, 0.025f), new(0, 0.015f));
+        shape.Lathe(China.Shaded(0.85f), new(0, 0.8f, -0.02f), Vector3.UnitY,
+            16, new(0.175f, 0.1f), new(0.1f, 0.025f), new(0, 0.015f));
         shape.Rod(Finish.Steel, 0.013f, 6, new(0, 0.8f, 0.19f), new(0, 1.02f, 0.19f), new(0, 1.03f, 0.06f), new(0, 0.99f, 0.05f));
-        shape.Lathe(Finish.Warning, new(0.3f, 0.8f, 0.1f), Vector3.UnitY, 8, new(0.03f, 0), new(0.03f, 0.1f), new(0.008f, 0.12f), new(0, 0.15f));
+        shape.Lathe(Finish.Warning, new(0.3f, 0.8f, 0.1f), Vector3.UnitY, 8,
+            new(0.03f, 0), new(0.03f, 0.1f), new(0.008f, 0.12f), new(0, 0.15f));
         shape.Box(Finish.Steel, new(0, 1.47f, 0.22f), new(0.66f, 0.66f, 0.02f), bevel: 0.008f);
         shape.Box(Finish.Hex(0xB4D2DE), new(0, 1.47f, 0.215f), new(0.6f, 0.6f, 0.02f));
         shape.Beam(Finish.Hex(0xD8ECF2), new(-0.2f, 1.3f, 0.204f), new(0.1f, 1.68f, 0.204f), 0.002f, 0.06f);
     });
 
+    /// <summary>Cistern, pan, lid, button, paper and grab rail.</summary>
     void AddToilet() => shape.At(new(0.92f, 0, to - 0.44f), () =>
     {
         shape.Box(China, new(0, 0.5f, 0.33f), new(0.46f, 0.86f, 0.18f), bevel: 0.04f);
@@ -100,6 +115,7 @@ sealed class CoachEnds(VehiclePlan plan, Shape shape)
         shape.Lathe(accent, default, Vector3.UnitY, 16, new(0.225f, 0.4f), new(0.225f, 0.43f), new(0.19f, 0.445f), new(0, 0.45f));
         shape.Drum(Finish.Steel, new(0, 0.8f, 0.23f), new(0, 0.8f, 0.24f), 0.04f, 10);
         shape.Drum(China, new(0.31f, 0.72f, -0.3f), new(0.31f, 0.72f, -0.18f), 0.055f, 10);
-        shape.Rod(Finish.Warning, 0.016f, 6, new(0.38f, 0.88f, -0.5f), new(0.32f, 0.88f, -0.45f), new(0.32f, 0.88f, 0.1f), new(0.38f, 0.88f, 0.15f));
+        shape.Rod(Finish.Warning, 0.016f, 6, new(0.38f, 0.88f, -0.5f),
+            new(0.32f, 0.88f, -0.45f), new(0.32f, 0.88f, 0.1f), new(0.38f, 0.88f, 0.15f));
     });
 }

@@ -40,7 +40,8 @@ sealed class CoachFurniture(VehiclePlan plan, Shape shape, bool isDetailed)
             {
                 AddBench();
                 var (isTaken, seat, traveller) = (chance.NextSingle() < ShareTaken, chance.Next(2), Figure.Any(chance));
-                if (isTaken && !isPlayers) shape.At(new(SeatMiddle(seat), 0, -0.03f), () => traveller.AddSeated(shape, isDetailed));
+                if (isTaken && !isPlayers)
+                    shape.At(new(SeatMiddle(seat), 0, -0.03f), () => traveller.AddSeated(shape, isDetailed));
             });
 
         var (hasBag, colour) = (chance.Next(2) == 0, Finish.Hex(Bright[chance.Next(Bright.Length)]));
@@ -66,9 +67,13 @@ sealed class CoachFurniture(VehiclePlan plan, Shape shape, bool isDetailed)
         }
 
         for (var seat = 0; seat < 2; seat++) shape.At(new(SeatMiddle(seat), 0, 0), () => AddSeat(top));
+
+        // The pedestal, the armrest and the handle by the aisle.
         shape.Block(Finish.Iron, new(aisle + 0.1f, 0, -0.1f), new(Wall - 0.1f, 0.34f, 0.15f));
         shape.Block(CoachLining.Wood, new(aisle - 0.04f, 0.62f, -0.24f), new(aisle + 0.01f, 0.66f, 0.2f));
-        if (!IsRestaurant) shape.Rod(Finish.Warning, 0.013f, 4, new(aisle + 0.02f, top - 0.1f, 0.2f), new(aisle - 0.02f, top + 0.06f, 0.2f), new(aisle + 0.12f, top, 0.2f));
+        if (!IsRestaurant)
+            shape.Rod(Finish.Warning, 0.013f, 4, new(aisle + 0.02f, top - 0.1f, 0.2f),
+                new(aisle - 0.02f, top + 0.06f, 0.2f), new(aisle + 0.12f, top, 0.2f));
     }
 
     void AddSeat(float top)
@@ -79,7 +84,8 @@ sealed class CoachFurniture(VehiclePlan plan, Shape shape, bool isDetailed)
         {
             var height = top - 0.38f;
             shape.Box(cloth, new(0, height / 2, 0), new(SeatWidth, height, 0.11f), bevel: 0.04f);
-            shape.Panel(cloth.Shaded(1.18f), new(0, height / 2 - 0.08f, -0.057f), -Vector3.UnitZ, new(0.11f, 0, 0), new(0, height / 2 - 0.13f, 0));
+            shape.Panel(cloth.Shaded(1.18f), new(0, height / 2 - 0.08f, -0.057f),
+                -Vector3.UnitZ, new(0.11f, 0, 0), new(0, height / 2 - 0.13f, 0));
             if (!IsRestaurant) shape.Box(Linen, new(0, height - 0.15f, -0.06f), new(0.3f, 0.17f, 0.06f), bevel: 0.028f);
         });
     }
@@ -88,19 +94,23 @@ sealed class CoachFurniture(VehiclePlan plan, Shape shape, bool isDetailed)
     {
         shape.Lathe(Linen, new(1.15f, TableHeight, -0.1f), Vector3.UnitY, 10, new(0.028f, 0), new(0.04f, 0.1f), new(0, 0.1f));
         shape.Lathe(cover, new(1.15f, TableHeight, -0.1f), Vector3.UnitY, 10, new(0.034f, 0.03f), new(0.039f, 0.075f));
-        shape.At(new(0.88f, TableHeight + 0.01f, 0.02f), new(0, 14, 0), () => shape.Box(cover, default, new(0.15f, 0.02f, 0.22f)));
+        shape.At(new(0.88f, TableHeight + 0.01f, 0.02f), new(0, 14, 0), () =>
+            shape.Box(cover, default, new(0.15f, 0.02f, 0.22f)));
     }
 
     void AddDiningTable()
     {
         shape.Block(Linen, new(0.4f, TableHeight - 0.12f, -0.3f), new(Wall, TableHeight, 0.3f), isDetailed ? 0.012f : 0);
         var lamp = new Vector3(Wall - 0.12f, TableHeight, 0);
-        shape.Lathe(Finish.Lamp(0xFFD98A), lamp, Vector3.UnitY, isDetailed ? 10 : 4, new(0.085f, 0.2f), new(0.045f, 0.32f), new(0, 0.32f));
+        shape.Lathe(Finish.Lamp(0xFFD98A), lamp, Vector3.UnitY, isDetailed ? 10 : 4,
+            new(0.085f, 0.2f), new(0.045f, 0.32f), new(0, 0.32f));
         if (!isDetailed) return;
 
+        // The lamp's stem, the table's leg and a bottle.
         shape.Lathe(Finish.Hex(0xC9A24A), lamp, Vector3.UnitY, 8, new(0.05f, 0), new(0.01f, 0.03f), new(0.01f, 0.22f));
         shape.Rod(Finish.Iron, 0.03f, 5, new(0.6f, 0, 0), new(0.6f, TableHeight - 0.1f, 0));
-        shape.Lathe(Finish.Hex(0x2F5A38), new(0.85f, TableHeight, 0), Vector3.UnitY, 8, new(0.033f, 0), new(0.033f, 0.15f), new(0.012f, 0.2f), new(0.012f, 0.26f), new(0, 0.26f));
+        shape.Lathe(Finish.Hex(0x2F5A38), new(0.85f, TableHeight, 0), Vector3.UnitY, 8,
+            new(0.033f, 0), new(0.033f, 0.15f), new(0.012f, 0.2f), new(0.012f, 0.26f), new(0, 0.26f));
         shape.BothEnds(() =>
         {
             for (var seat = 0; seat < 2; seat++) shape.At(new(SeatMiddle(seat), TableHeight + 0.003f, 0.17f), AddPlaceSetting);
@@ -119,10 +129,13 @@ sealed class CoachFurniture(VehiclePlan plan, Shape shape, bool isDetailed)
     {
         const float Counter = 1.05f;
         shape.Block(cloth, new(0.05f, 0, from), new(0.45f, Counter - 0.05f, to));
-        shape.Block(CoachLining.Wood, new(-0.05f, Counter - 0.05f, from - 0.05f), new(0.5f, Counter, to + 0.05f), isDetailed ? 0.02f : 0);
-        shape.At(new(0.78f, 0, to - 2), new(0, 70, 0), () => (Figure.Any(chance) with { Coat = Linen }).AddStanding(shape, isDetailed));
+        shape.Block(CoachLining.Wood, new(-0.05f, Counter - 0.05f, from - 0.05f),
+            new(0.5f, Counter, to + 0.05f), isDetailed ? 0.02f : 0);
+        shape.At(new(0.78f, 0, to - 2), new(0, 70, 0), () =>
+            (Figure.Any(chance) with { Coat = Linen }).AddStanding(shape, isDetailed));
         if (!isDetailed) return;
 
+        // The foot rail, the sideboard, the shelf of bottles, and a cup before each stool.
         shape.Rod(Finish.Hex(0xC9A24A), 0.018f, 6, new(-0.03f, 0.2f, from), new(-0.03f, 0.2f, to));
         shape.Block(CoachLining.Wood, new(1.02f, 0, from), new(Wall, 0.78f, to));
         shape.Block(CoachLining.Wood, new(1.08f, 1.72f, from), new(Wall, 1.75f, to));
@@ -132,13 +145,17 @@ sealed class CoachFurniture(VehiclePlan plan, Shape shape, bool isDetailed)
         for (var z = from + 0.5f; z < to; z += 0.9f)
         {
             shape.Lathe(Finish.Steel, new(-0.4f, 0, z), Vector3.UnitY, 8, new(0.17f, 0), new(0.025f, 0.04f), new(0.025f, 0.68f));
-            shape.Lathe(cloth, new(-0.4f, 0.68f, z), Vector3.UnitY, 12, new(0, 0), new(0.17f, 0), new(0.17f, 0.06f), new(0, 0.08f));
-            shape.Lathe(Linen, new(0.1f, Counter, z), Vector3.UnitY, 10, new(0.07f, 0), new(0.03f, 0.01f), new(0.045f, 0.07f), new(0, 0.06f));
+            shape.Lathe(cloth, new(-0.4f, 0.68f, z), Vector3.UnitY, 12,
+                new(0, 0), new(0.17f, 0), new(0.17f, 0.06f), new(0, 0.08f));
+            shape.Lathe(Linen, new(0.1f, Counter, z), Vector3.UnitY, 10,
+                new(0.07f, 0), new(0.03f, 0.01f), new(0.045f, 0.07f), new(0, 0.06f));
         }
 
+        // The coffee machine and a cake.
         shape.Box(Finish.Steel, new(0.28f, Counter + 0.2f, from + 0.45f), new(0.34f, 0.4f, 0.55f), bevel: 0.04f);
         shape.Box(Finish.Rubber, new(0.26f, Counter + 0.13f, from + 0.5f), new(0.32f, 0.17f, 0.48f));
         shape.Lathe(Finish.Hex(0xE8C88A), new(0.27f, Counter, to - 0.75f), Vector3.UnitY, 12, new(0.14f, 0), new(0.14f, 0.07f));
-        shape.Lathe(Finish.Hex(0xB5483A), new(0.27f, Counter + 0.07f, to - 0.75f), Vector3.UnitY, 12, new(0.14f, 0), new(0.13f, 0.02f), new(0, 0.025f));
+        shape.Lathe(Finish.Hex(0xB5483A), new(0.27f, Counter + 0.07f, to - 0.75f),
+            Vector3.UnitY, 12, new(0.14f, 0), new(0.13f, 0.02f), new(0, 0.025f));
     }
 }

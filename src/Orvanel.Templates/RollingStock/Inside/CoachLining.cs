@@ -57,7 +57,8 @@ sealed class CoachLining(VehiclePlan plan)
             foreach (var bay in plan.Bays)
             {
                 shape.Box(Finish.Lamp(0xFFFBEA), new(0.42f, Ceiling - 0.05f, bay), new(0.12f, 0.03f, 1.3f));
-                shape.Beam(Panelling.Shaded(0.85f), new(0, Ceiling - 0.002f, bay + 0.85f), new(Cove, Ceiling - 0.062f, bay + 0.85f), 0.025f, 0.01f);
+                shape.Beam(Panelling.Shaded(0.85f), new(0, Ceiling - 0.002f, bay + 0.85f),
+                    new(Cove, Ceiling - 0.062f, bay + 0.85f), 0.025f, 0.01f);
             }
 
             if (plan.Car.Layout == CarLayout.Saloon) AddRack(shape, end);
@@ -74,8 +75,10 @@ sealed class CoachLining(VehiclePlan plan)
     void Lengthwise(Shape shape, Finish finish, Vector2 a, Vector2 b, Vector3 towards) =>
         shape.Face(finish, towards, new(a, -End(plan)), new(b, -End(plan)), new(b, End(plan)), new(a, End(plan)));
 
-    static void AddCrossWall(Shape shape, Finish finish, float fromX, float z, int facing) => shape.Face(finish, Vector3.UnitZ * facing,
-        new(fromX, Floor, z), new(Wall, Floor, z), new(Wall, Cornice, z), new(Cove, Ceiling - 0.06f, z), new(fromX, Ceiling, z));
+    static void AddCrossWall(Shape shape, Finish finish, float fromX, float z, int facing) =>
+        shape.Face(finish, Vector3.UnitZ * facing,
+            new(fromX, Floor, z), new(Wall, Floor, z), new(Wall, Cornice, z),
+                new(Cove, Ceiling - 0.06f, z), new(fromX, Ceiling, z));
 
     /// <summary>In three courses, so that the shading of neighbouring pieces agrees along their joins.</summary>
     void AddSideWall(Shape shape, float end)
@@ -101,13 +104,15 @@ sealed class CoachLining(VehiclePlan plan)
         }
 
         void AddPiece(Area piece) => shape.Face(Panelling, -Vector3.UnitX,
-            new(Wall, piece.Bottom, piece.Left), new(Wall, piece.Bottom, piece.Right), new(Wall, piece.Top, piece.Right), new(Wall, piece.Top, piece.Left));
+            new(Wall, piece.Bottom, piece.Left), new(Wall, piece.Bottom, piece.Right),
+            new(Wall, piece.Top, piece.Right), new(Wall, piece.Top, piece.Left));
     }
 
     /// <summary>Closes the gap between the lining and the skin around an opening.</summary>
     void AddReveal(Shape shape, Area hole)
     {
-        Vector2[] corners = [new(hole.Left, hole.Bottom), new(hole.Left, hole.Top), new(hole.Right, hole.Top), new(hole.Right, hole.Bottom)];
+        Vector2[] corners = [new(hole.Left, hole.Bottom), new(hole.Left, hole.Top),
+            new(hole.Right, hole.Top), new(hole.Right, hole.Bottom)];
         var edges = hole.Bottom > Floor ? 4 : 3;
         for (var i = 0; i < edges; i++)
         {

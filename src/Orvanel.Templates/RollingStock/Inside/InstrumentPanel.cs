@@ -15,29 +15,34 @@ sealed class InstrumentPanel(int topSpeed)
     static readonly Color Figures = Color.Hex(0xF7F4EC);
 
     /// <summary>A dial's needle reads 0 to <paramref name="Full"/>; its figures count to <paramref name="Marked"/>.</summary>
-    sealed record Dial(CabGauge.Reading Reading, float X, float Radius, float Full, int Marked, int Step, string Unit, uint Arc, float ArcFrom);
+    sealed record Dial(CabGauge.Reading Reading, float X, float Radius,
+        float Full, int Marked, int Step, string Unit, uint Arc, float ArcFrom);
 
     Dial[] Dials =>
     [
         new(CabGauge.Reading.Brake, -0.212f, 0.08f, 1, 5, 1, "bar", 0xC62F2F, 0.8f),
-        new(CabGauge.Reading.Speed, 0, 0.102f, topSpeed + SpeedStep, topSpeed + SpeedStep, SpeedStep, "km/h", 0xC62F2F, topSpeed / (float)(topSpeed + SpeedStep)),
+        new(CabGauge.Reading.Speed, 0, 0.102f, topSpeed + SpeedStep, topSpeed + SpeedStep,
+            SpeedStep, "km/h", 0xC62F2F, topSpeed / (float)(topSpeed + SpeedStep)),
         new(CabGauge.Reading.Power, 0.212f, 0.08f, 1, 100, 20, "% kW", 0x2E8B57, 0),
     ];
 
-    /// <summary>Under a mount whose +z points away from the driver. Returns the face, which the instrument light brightens.</summary>
+    /// <summary>
+    /// Under a mount whose +z points away from the driver. Returns the face, which the instrument light brightens.
+    /// </summary>
     public MeshRenderer Build(SceneObject mount, Material needles)
     {
         var size = HalfSize * 2 * PixelsPerMetre;
         var (width, height) = (Maths.RoundToInt(size.X), Maths.RoundToInt(size.Y));
         var faces = Painting.Picture(width, height, Paint);
         foreach (var dial in Dials)
-            Parts.Drawn($"{dial.Reading} needle", mount, needles, shape => AddNeedle(shape, dial.Radius), new(dial.X, 0, -0.004f)).Object.Add(new CabGauge
-            {
-                reading = dial.Reading,
-                scale = new LerpData { minimumAngle = Sweep, maximumAngle = -Sweep, maximumValue = dial.Full },
-            });
+        {
+            var needle = Parts.Drawn("needle", mount, needles, shape => AddNeedle(shape, dial.Radius), new(dial.X, 0, -0.004f));
+            var scale = new LerpData { minimumAngle = Sweep, maximumAngle = -Sweep, maximumValue = dial.Full };
+            needle.Object.Add(new CabGauge { reading = dial.Reading, scale = scale });
+        }
 
-        return Parts.Drawn("faces", mount, new Material { Texture = faces, Indoors = true }, shape => shape.Quad(At(0, 0), At(1, 0), At(1, 1), At(0, 1)));
+        var printed = new Material { Texture = faces, Indoors = true };
+        return Parts.Drawn("faces", mount, printed, shape => shape.Quad(At(0, 0), At(1, 0), At(1, 1), At(0, 1)));
 
         static Corner At(float u, float v) =>
             new(new(new Vector2(2 * u - 1, 1 - 2 * v) * HalfSize, 0), -Vector3.UnitZ, new Finish(Color.White), new(u, v));
@@ -46,7 +51,8 @@ sealed class InstrumentPanel(int topSpeed)
     static void AddNeedle(Shape shape, float radius)
     {
         var needle = Finish.Hex(0xFFA21F) with { Glow = 0.6f };
-        shape.Face(needle, -Vector3.UnitZ, new(-0.0035f, -0.015f, 0), new(-0.001f, radius * 0.86f, 0), new(0.001f, radius * 0.86f, 0), new(0.0035f, -0.015f, 0));
+        shape.Face(needle, -Vector3.UnitZ, new(-0.0035f, -0.015f, 0), new(-0.001f, radius * 0.86f, 0),
+            new(0.001f, radius * 0.86f, 0), new(0.0035f, -0.015f, 0));
         shape.Disc(Finish.Iron, new(0, 0, -0.002f), -Vector3.UnitZ, 0.009f, 10);
     }
 
@@ -72,7 +78,8 @@ sealed class InstrumentPanel(int topSpeed)
         using var tick = Painting.Stroke(Figures, 3);
         canvas.DrawCircle(0, 0, 100, face);
         canvas.DrawCircle(0, 0, 100, bezel);
-        canvas.DrawArc(new SKRect(-89, -89, 89, 89), -90 - Sweep + 2 * Sweep * dial.ArcFrom, 2 * Sweep * (1 - dial.ArcFrom), false, arc);
+        canvas.DrawArc(new SKRect(-89, -89, 89, 89), -90 - Sweep + 2 * Sweep * dial.ArcFrom,
+            2 * Sweep * (1 - dial.ArcFrom), false, arc);
         canvas.Letter(dial.Unit, Figures * 0.8f, new(0, 60), 16);
 
         var ticks = 2 * dial.Marked / dial.Step;
@@ -81,7 +88,8 @@ sealed class InstrumentPanel(int topSpeed)
             var (sin, cos) = MathF.SinCos(Maths.Lerp(-Sweep, Sweep, (float)i / ticks) * Maths.DegToRad);
             var inner = i % 2 == 0 ? 79 : 86;
             canvas.DrawLine(sin * inner, -cos * inner, sin * 93, -cos * 93, tick);
-            if (i % 2 == 0) canvas.Letter($"{i / 2 * dial.Step}", Figures, new Vector2(sin, -cos) * 61, dial.Marked > 160 ? 14 : 17);
+            if (i % 2 == 0)
+                canvas.Letter($"{i / 2 * dial.Step}", Figures, new Vector2(sin, -cos) * 61, dial.Marked > 160 ? 14 : 17);
         }
     }
 }

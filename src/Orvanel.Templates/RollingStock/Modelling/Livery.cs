@@ -51,7 +51,8 @@ sealed class Livery
     static SKMatrix Placing(SKRect sheet, float halfWidth)
     {
         var perMetre = sheet.Height / (Highest - Lowest);
-        return SKMatrix.CreateScaleTranslation(sheet.Width / (2 * halfWidth), -perMetre, sheet.MidX, sheet.Top + Highest * perMetre);
+        return SKMatrix.CreateScaleTranslation(sheet.Width / (2 * halfWidth),
+            -perMetre, sheet.MidX, sheet.Top + Highest * perMetre);
     }
 
     void Paint(SKCanvas canvas)

@@ -65,7 +65,8 @@ sealed class Shape
     /// <summary>Multiplies every corner's colour by the light that reaches it.</summary>
     public Shape Shade(Func<Corner, float> light)
     {
-        for (var i = 0; i < Corners.Count; i++) Corners[i] = Corners[i] with { Finish = Corners[i].Finish.Shaded(light(Corners[i])) };
+        for (var i = 0; i < Corners.Count; i++)
+            Corners[i] = Corners[i] with { Finish = Corners[i].Finish.Shaded(light(Corners[i])) };
         return this;
     }
 

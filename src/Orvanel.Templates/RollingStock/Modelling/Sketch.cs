@@ -16,7 +16,8 @@ static class Sketch
     }
 
     /// <summary>Letters capitals of a height about a point, upright whichever way the canvas's y runs.</summary>
-    public static void Letter(this SKCanvas canvas, string text, Color colour, Vector2 centre, float height, bool seenFromBehind = false)
+    public static void Letter(
+        this SKCanvas canvas, string text, Color colour, Vector2 centre, float height, bool seenFromBehind = false)
     {
         var scale = height / (FontSize * Fonts.Display.CapHeight);
         using var restore = new SKAutoCanvasRestore(canvas);

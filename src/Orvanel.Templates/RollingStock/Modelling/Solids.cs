@@ -19,7 +19,8 @@ static class Solids
                 var normal = Axes[axis] * sign;
                 shape.Panel(finish, centre + normal * half, normal, u * flat, v * flat);
                 if (bevel == 0) continue;
-                foreach (var other in Signs) BevelEdge(shape, finish, centre + (normal + u * other) * flat, normal, u * other, v * flat, bevel);
+                foreach (var other in Signs)
+                    BevelEdge(shape, finish, centre + (normal + u * other) * flat, normal, u * other, v * flat, bevel);
             }
         }
 
@@ -35,7 +36,8 @@ static class Solids
         shape.Face(finish, towards, centre - u - v, centre + u - v, centre + u + v, centre - u + v);
 
     /// <summary>A bar of rectangular section between two points.</summary>
-    public static void Beam(this Shape shape, Finish finish, Vector3 from, Vector3 to, float width, float depth, float bevel = 0) =>
+    public static void Beam(this Shape shape, Finish finish, Vector3 from,
+        Vector3 to, float width, float depth, float bevel = 0) =>
         shape.Within(Along(from, to - from), () =>
             shape.Block(finish, new(-width / 2, -depth / 2, 0), new(width / 2, depth / 2, (to - from).Length()), bevel));
 
@@ -60,7 +62,8 @@ static class Solids
         shape.Lathe(finish, centre, towards, sides, new(radius, 0), new(0, 0));
 
     /// <summary>Turns an outline of (radius, distance along the axis) points; walked along the axis, it faces outwards.</summary>
-    public static void Lathe(this Shape shape, Finish finish, Vector3 origin, Vector3 axis, int sides, params Vector2[] outline) =>
+    public static void Lathe(this Shape shape, Finish finish,
+        Vector3 origin, Vector3 axis, int sides, params Vector2[] outline) =>
         shape.Within(Along(origin, axis), () =>
         {
             for (var i = 1; i < outline.Length; i++)
@@ -122,7 +125,8 @@ static class Solids
         return new(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, origin.X, origin.Y, origin.Z, 1);
     }
 
-    static void BevelEdge(Shape shape, Finish finish, Vector3 middle, Vector3 first, Vector3 second, Vector3 reach, float bevel) =>
+    static void BevelEdge(Shape shape, Finish finish, Vector3 middle,
+        Vector3 first, Vector3 second, Vector3 reach, float bevel) =>
         shape.Quad(
             new(middle + first * bevel - reach, first, finish), new(middle + first * bevel + reach, first, finish),
             new(middle + second * bevel + reach, second, finish), new(middle + second * bevel - reach, second, finish));

@@ -1,21 +1,30 @@
+using System.Runtime.CompilerServices;
+
 namespace Orvanel.Templates.RollingStock;
 
 /// <summary>A small rasteriser that looks at a vehicle squarely from its left, with several samples to a pixel.</summary>
+/// <remarks>Its inner loops are optimised from their first call, because a menu page is waiting for the picture.</remarks>
 sealed class SideView(int width, int height, float pixelsPerMetre)
 {
     const int Samples = 2;
+    const float BeyondFarSide = 10;
 
     static readonly Vector3 Sun = Vector3.Normalize(new(0.62f, 0.7f, -0.35f));
 
+    /// <summary>Whatever the page behind the picture is, windows should read as glass.</summary>
+    static readonly Color BehindGlass = Color.Hex(0x7494A8);
+
     readonly Color[] colours = new Color[width * height * Samples * Samples];
-    readonly float[] nearness = [.. Enumerable.Repeat(float.MinValue, width * height * Samples * Samples)];
+    readonly float[] nearness = new float[width * height * Samples * Samples];
 
     public void Draw(Shape shape, Picture? livery = null)
     {
-        for (var i = 0; i < shape.Corners.Count; i += 3) Draw(shape.Corners[i], shape.Corners[i + 1], shape.Corners[i + 2], livery);
+        for (var i = 0; i < shape.Corners.Count; i += 3)
+            Draw(shape.Corners[i], shape.Corners[i + 1], shape.Corners[i + 2], livery);
     }
 
     /// <summary>Averages the samples into pixels with straight alpha.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public byte[] Develop()
     {
         var pixels = new byte[width * height * 4];
@@ -37,8 +46,10 @@ sealed class SideView(int width, int height, float pixelsPerMetre)
         return pixels;
     }
 
-    Vector2 Project(Vector3 point) => new Vector2(width / 2f + point.Z * pixelsPerMetre, height - (point.Y + 0.05f) * pixelsPerMetre) * Samples;
+    Vector2 Project(Vector3 point) =>
+        new Vector2(width / 2f + point.Z * pixelsPerMetre, height - (point.Y + 0.05f) * pixelsPerMetre) * Samples;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Draw(Corner a, Corner b, Corner c, Picture? livery)
     {
         var (pa, pb, pc) = (Project(a.Position), Project(b.Position), Project(c.Position));
@@ -51,14 +62,16 @@ sealed class SideView(int width, int height, float pixelsPerMetre)
             for (var x = (int)min.X; x < max.X; x++)
             {
                 var point = new Vector2(x + 0.5f, y + 0.5f);
-                var weights = new Vector3(Outlines.Cross(pc - pb, point - pb), Outlines.Cross(pa - pc, point - pc), Outlines.Cross(pb - pa, point - pa)) / area;
+                var weights = new Vector3(Outlines.Cross(pc - pb, point - pb),
+                    Outlines.Cross(pa - pc, point - pc), Outlines.Cross(pb - pa, point - pa)) / area;
                 if (weights is { X: >= 0, Y: >= 0, Z: >= 0 }) Shade(y * width * Samples + x, a, b, c, weights, livery);
             }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Shade(int sample, in Corner a, in Corner b, in Corner c, Vector3 weights, Picture? livery)
     {
-        var near = a.Position.X * weights.X + b.Position.X * weights.Y + c.Position.X * weights.Z;
+        var near = BeyondFarSide + a.Position.X * weights.X + b.Position.X * weights.Y + c.Position.X * weights.Z;
         if (near <= nearness[sample]) return;
 
         var colour = a.Finish.Colour;
@@ -70,8 +83,8 @@ sealed class SideView(int width, int height, float pixelsPerMetre)
         }
 
         var normal = (a.Normal * weights.X + b.Normal * weights.Y + c.Normal * weights.Z).Normalized();
-        var lit = colour * (0.62f + 0.58f * MathF.Max(0, Vector3.Dot(normal, Sun)));
-        colours[sample] = lit.A < 1 ? Color.Lerp(colours[sample], lit.WithAlpha(colours[sample].A), lit.A) : lit;
+        var lit = colour * (0.66f + 0.44f * MathF.Max(0, Vector3.Dot(normal, Sun)));
+        colours[sample] = Color.Lerp(colours[sample].A > 0 ? colours[sample] : BehindGlass, lit.WithAlpha(1), lit.A);
         nearness[sample] = near;
     }
 

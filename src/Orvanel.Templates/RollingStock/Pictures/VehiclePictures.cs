@@ -25,7 +25,8 @@ public static class VehiclePictures
         return picture;
     }
 
-    static PackageFiles Shipped(string assetName) => PackageFiles.FromFile(Path.Combine(Folders.Shipped, "vehicles", assetName + ".json"));
+    static PackageFiles Shipped(string assetName) =>
+        PackageFiles.FromFile(Path.Combine(Folders.Shipped, "vehicles", assetName + ".json"));
 
     static Picture Draw(PackageFiles files)
     {
@@ -49,11 +50,11 @@ public static class VehiclePictures
         if (plan.IsCoach) view.Draw(Shape.Of(shape => new CoachFurniture(plan, shape, isDetailed: false).Add()));
         if (plan.Windows.Length == 0) return;
 
-        // Whatever the page behind the picture is, the windows should read as glass.
+        // Door windows have no glass of their own, and the page would show through them.
         view.Draw(Shape.Of(shape =>
         {
-            foreach (var window in plan.Windows.Concat(plan.Doorways))
-                shape.Block(Finish.Hex(0x4E6878), new(-1.4f, window.Bottom, window.Left), new(-1.3f, window.Top, window.Right));
+            foreach (var doorway in plan.Doorways)
+                shape.Block(Finish.Hex(0x4E6878), new(0, doorway.Bottom, doorway.Left), new(0.1f, doorway.Top, doorway.Right));
         }));
         view.Draw(Shape.Of(shape => BodyShapes.AddGlass(shape, plan)));
     }

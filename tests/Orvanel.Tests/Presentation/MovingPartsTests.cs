@@ -1,0 +1,88 @@
+namespace Orvanel.Tests.Presentation;
+
+public sealed class MovingPartsTests
+{
+    static SceneObject Locomotive => Game.player.Get<TrainData>().TrainPattern[0].Object;
+
+    [Fact]
+    public void The_pantograph_rises_to_the_wire_before_the_start_and_ignores_its_switch_while_it_moves()
+    {
+        using var game = HeadlessGame.AtFirstStation();
+        var pantograph = Locomotive.Get<PantographData>().panto;
+        Assert.InRange(HeadHeight(), 4, 4.6f);
+
+        game.GetReadyToLeave();
+        game.RunUntil(() => pantograph._moving == PantoAnim.Moving.up, seconds: 4);
+        Assert.Equal(5.6f, HeadHeight(), 0.03f);
+        Assert.True(pantograph.spark!.IsPlaying);
+        Assert.False(game.Hub.pantographStarting);
+
+        game.TapCabItem("Pantograph");
+        game.TapCabItem("Pantograph");
+        game.RunFor(3.5f);
+        Assert.Equal(PantoAnim.Moving.down, pantograph._moving);
+        Assert.InRange(HeadHeight(), 4, 4.6f);
+        Assert.False(pantograph.pantoAudio!.IsPlaying);
+
+        float HeadHeight()
+        {
+            var head = pantograph.Object.FindChild("lower/upper/head")!;
+            var top = head.Transform.TransformPoint(Vector3.UnitY * head.Get<MeshRenderer>().Mesh.Data.Measure().Max.Y);
+            return Locomotive.Transform.InverseTransformPoint(top).Y;
+        }
+    }
+
+    [Fact]
+    public void Wipers_switched_off_finish_their_sweep_and_park_in_silence()
+    {
+        using var game = HeadlessGame.AtFirstStation();
+        game.GetReadyToLeave();
+        var wiper = Locomotive.Get<WiperAnimData>()._wiperanim[0];
+        game.TapCabItem("Wipers");
+        game.RunFor(1.6f);
+        game.Tap("Wipers");
+        game.RunFor(0.5f);
+        Assert.True(wiper.wiperSound!.IsPlaying);
+        Assert.True(wiper.Transform.LocalRotation.W < 0.9f);
+
+        game.Tap("Wipers");
+        game.RunFor(1);
+        Assert.False(wiper.anima.IsPlaying || wiper.wiperSound.IsPlaying);
+        Assert.Equal(1, wiper.Transform.LocalRotation.W, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(2, 1)]
+    public void Wheels_roll_the_way_the_train_goes_and_exhaust_and_gauges_follow_its_speed(int from, int to)
+    {
+        using var game = HeadlessGame.AtFirstStation(new Journey(from, to).AsGoods());
+        game.GetReadyToLeave();
+        game.Tap("Reverser");
+        game.DragThrottleTo(0.5f);
+        game.RunUntil(() => PlayerTrainManager.speed > 3);
+        AssertRolling(game);
+        game.DragThrottleTo(0);
+        game.RunUntil(() => game.CanTap("Reverser"));
+        game.Tap("Reverser");
+        game.DragThrottleTo(1);
+        game.RunUntil(() => PlayerTrainManager.speed > 30);
+        AssertRolling(game);
+
+        var speed = PlayerTrainManager.speed;
+        var gauges = Locomotive.AllInChildren<CabGauge>().ToDictionary(gauge => gauge.reading, gauge => gauge.scale.currentValue);
+        Assert.Equal(speed, gauges[CabGauge.Reading.Speed], 1f);
+        Assert.Equal(1, gauges[CabGauge.Reading.Power], 0.02f);
+        Assert.Equal(8 + speed * 0.28f, Locomotive.Get<SmokeMechanism>().smoke.Rate, 0.1f);
+    }
+
+    /// <summary>The top of a rolling wheel moves the same way as the vehicle.</summary>
+    static void AssertRolling(HeadlessGame game)
+    {
+        var (body, axle) = (Locomotive.Transform, Locomotive.Get<WheelData>().wheel[0].Transform);
+        var (place, top) = (body.Position, axle.InverseTransformDirection(body.Up));
+        game.Step(3);
+        var lean = Vector3.Dot(axle.TransformDirection(top), (body.Position - place).Normalized());
+        Assert.Equal(7.5f * PlayerTrainManager.speed * 3 / Time.StepsPerSecond, MathF.Asin(lean) * Maths.RadToDeg, 0.2f);
+    }
+}
