@@ -78,7 +78,8 @@ public sealed partial class CareerLevelGeneration : Component
         if (permit.novelty > 1) permit.novelty--;
     }
 
-    List<Permit> Vehicles(Engine_type type) => RemoveUnwatedLoco(Permits.GetAvailablePermitsByCategory(PermitCategory.Loco), type);
+    List<Permit> Vehicles(Engine_type type) =>
+        RemoveUnwatedLoco(Permits.GetAvailablePermitsByCategory(PermitCategory.Loco), type);
 
     List<Permit> UseFreshest(List<Permit> permits) => NovaltyIncreases_Decrease(permits, PercentageOfUsage(permits)[0].permitId);
 }

@@ -82,7 +82,8 @@ public sealed partial class PermitController : Component
             MainController.allAssetManager.GetAssetFromID(id) is not { downloadState: DownloadState.built_in } entry
             || !MainController.assetBundleDownload.checkIfLocal(entry)));
 
-    public List<Permit> GetPermitOrderLowtoHigh(List<Permit> list) => ExchangeOrder.Sort(list, permit => permit.minimumDriverLevel);
+    public List<Permit> GetPermitOrderLowtoHigh(List<Permit> list) =>
+        ExchangeOrder.Sort(list, permit => permit.minimumDriverLevel);
 
     public List<Permit> GetPurchase_NotDownloadPermitsByPermit(List<Permit> list) =>
         list.FindAll(permit => permit.IsPurchased && NeedsDownload(permit));

@@ -144,6 +144,9 @@ public static class ConditionPictures
     static void Stars(Sketch sketch, int count)
     {
         var random = new Random(7);
-        for (var star = 0; star < count; star++) sketch.Circle(0xCCFFFFFF, random.Next(480), random.Next(40 + count * 2), 1 + random.NextSingle());
+        for (var star = 0; star < count; star++)
+        {
+            sketch.Circle(0xCCFFFFFF, random.Next(480), random.Next(40 + count * 2), 1 + random.NextSingle());
+        }
     }
 }

@@ -30,10 +30,13 @@ public static class LineMap
 
     const float Sharpness = 1.5f;
     const float HopMargin = 24;
+    const float Foothills = 0.12f;
+    const float TreeLine = 0.6f;
     const uint Land = 0xCFDDA8;
     const uint Rock = 0x98A5B0;
-    const string Coast = "M-30-250C-10-150 70-110 40-30S-10 70 36 140 84 220 62 268C44 286 78 296 72 316S40 350 74 400 130 450 160 488"
-        + " 226 516 280 526 340 548 392 540C420 560 450 600 540 606S680 660 760 650 900 720 1040 700 1280 800 1400 780";
+    const string Coast = "M-30-250C-10-150 70-110 40-30S-10 70 36 140 84 220 62 268C44 286 78 296 72 316S40 350 74 400"
+        + " 130 450 160 488 226 516 280 526 340 548 392 540C420 560 450 600 540 606S680 660 760 650 900 720 1040 700"
+        + " 1280 800 1400 780";
     const string Sea = Coast + "h99V900H-400V-400H-30Z";
     const string River = "M575 215C560 270 500 300 492 350S430 400 402 420C380 436 410 490 388 546";
     const string CityRiver = "M800 232C860 240 880 200 940 226S1010 320 990 400 1020 520 980 590 1010 660 1000 706";
@@ -91,7 +94,8 @@ public static class LineMap
         sketch.Glow(0xC0A9B99A, 600, 40, 480);
         sketch.Glow(0x70C9C6B4, 890, 400, 230);
         uint[] crops = [0xDCE3A6, 0xE8DFA0, 0xBFD596, 0xC6D99F, 0xE2D596];
-        foreach (var (x, y, turn) in new[] { (190f, 300f, -14f), (270f, 420f, 18f), (590f, 500f, -8f), (150f, 130f, 10f), (1180f, 540f, 12f) })
+        (int X, int Y, int Turn)[] farms = [(190, 300, -14), (270, 420, 18), (590, 500, -8), (150, 130, 10), (1180, 540, 12)];
+        foreach (var (x, y, turn) in farms)
         {
             using var _ = sketch.At(x, y, degrees: turn);
             for (var cell = 0; cell < 30; cell++)
@@ -129,10 +133,9 @@ public static class LineMap
         var things = new List<(Vector2 Place, float Room, Action Draw)>();
         void Offer(Vector2 place, float room, Action draw)
         {
-            if (IsFree(place, room) && things.TrueForAll(other => Vector2.Distance(other.Place, place) > (room + other.Room) * 0.62f))
-            {
-                things.Add((place, room, draw));
-            }
+            if (!IsFree(place, room)) return;
+            if (things.Exists(other => Vector2.Distance(other.Place, place) <= (room + other.Room) * 0.62f)) return;
+            things.Add((place, room, draw));
         }
 
         for (var attempt = 0; attempt < 2400; attempt++)
@@ -140,17 +143,23 @@ public static class LineMap
             var place = Scatter(random);
             var height = 96 * Altitude(place) * (0.75f + random.NextSingle() * 0.4f);
             var colour = Sketch.Mix(0x9DB58A, Rock, Maths.Clamp01(height / 60));
-            if (height > 30) Offer(place, height * 0.6f, () => sketch.Mountain(place.X, place.Y + height / 3, height, colour, height > 56));
+            if (height <= 30) continue;
+            Offer(place, height * 0.6f, () => sketch.Mountain(place.X, place.Y + height / 3, height, colour, height > 56));
         }
         for (var attempt = 0; attempt < 9000; attempt++)
         {
             var place = Scatter(random);
             var woodland = MathF.Sin(place.X / 61 + 1) * MathF.Cos(place.Y / 47) + MathF.Sin((place.X + place.Y) / 113);
             var height = 17 + random.Next(7);
-            if (Altitude(place) is > 0.12f and < 0.6f && woodland > -0.3f) Offer(place, 11, () => sketch.Fir(place.X, place.Y + 8, height + 4, 0x4A7A58));
-            else if (Altitude(place) < 0.12f && woodland > 1) Offer(place, 10, () => sketch.Tree(place.X, place.Y + 8, height, 0x79A662));
+            var isWooded = Altitude(place) < TreeLine && woodland > (Altitude(place) > Foothills ? -0.3f : 1);
+            if (!isWooded) continue;
+            if (Altitude(place) > Foothills) Offer(place, 11, () => sketch.Fir(place.X, place.Y + 8, height + 4, 0x4A7A58));
+            else Offer(place, 10, () => sketch.Tree(place.X, place.Y + 8, height, 0x79A662));
         }
-        foreach (var (x, y, height) in Peaks) things.Add((new Vector2(x, y), 0, () => sketch.Mountain(x, y, height, Rock, hasSnow: true)));
+        foreach (var (x, y, height) in Peaks)
+        {
+            things.Add((new Vector2(x, y), 0, () => sketch.Mountain(x, y, height, Rock, hasSnow: true)));
+        }
         foreach (var thing in things.OrderBy(thing => thing.Place.Y + thing.Room / 2)) thing.Draw();
     }
 
@@ -171,8 +180,8 @@ public static class LineMap
         sketch.Works(892, 490, 58);
         (float X, float Y)[] houses =
         [
-            (126, 304), (148, 316), (134, 420), (156, 442), (268, 466), (292, 470), (338, 440), (356, 490), (462, 362), (456, 384),
-            (502, 250), (556, 170), (640, 188), (744, 286), (766, 296), (800, 392), (822, 402),
+            (126, 304), (148, 316), (134, 420), (156, 442), (268, 466), (292, 470), (338, 440), (356, 490), (462, 362),
+            (456, 384), (502, 250), (556, 170), (640, 188), (744, 286), (766, 296), (800, 392), (822, 402),
         ];
         foreach (var (x, y) in houses) sketch.House(x, y, 18, roof: x is > 480 and < 780 ? Slate : Brick);
         (float X, float Height, uint Wall)[] blocks =
@@ -218,7 +227,8 @@ public static class LineMap
             var fromName = Vector2.Abs(place - Stations[i].Name);
             var halfway = (Stations[i].Place + Stations[Math.Min(i + 1, Stations.Length - 1)].Place) / 2;
             if (fromName.X < 54 + room * 1.3f && fromName.Y < 12 + room * 0.8f) return false;
-            if (Vector2.Distance(Stations[i].Place, place) < 34 + room || Vector2.Distance(halfway, place) < 20 + room) return false;
+            if (Vector2.Distance(Stations[i].Place, place) < 34 + room) return false;
+            if (Vector2.Distance(halfway, place) < 20 + room) return false;
         }
         return true;
     }

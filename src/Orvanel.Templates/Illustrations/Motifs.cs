@@ -74,7 +74,10 @@ public static class Motifs
         var pitch = width / 4;
         for (var top = y - height + pitch * 0.6f; top < y - pitch; top += pitch * 1.1f)
         {
-            for (var column = -1; column <= 1; column++) sketch.Rect(0x99FFFFFF, x + pitch * (column - 0.27f), top, pitch * 0.54f, pitch * 0.6f);
+            for (var column = -1; column <= 1; column++)
+            {
+                sketch.Rect(0x99FFFFFF, x + pitch * (column - 0.27f), top, pitch * 0.54f, pitch * 0.6f);
+            }
         }
         sketch.Rect(Shade, x + width * 0.36f, y - height, width * 0.14f, height);
     }

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Orvanel.Templates.Illustrations;
 
-/// <summary>Flat shapes for illustrations, with y downwards. A colour is 0xRRGGBB, or 0xAARRGGBB where it is see-through.</summary>
+/// <summary>Flat shapes for illustrations, with y downwards. A colour is 0xRRGGBB, or 0xAARRGGBB if see-through.</summary>
 public sealed class Sketch
 {
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
@@ -41,7 +41,8 @@ public sealed class Sketch
     /// <summary>A rectangle whose colours blend from top to bottom.</summary>
     public void Gradient(uint top, uint bottom, float x, float y, float width, float height)
     {
-        using var blend = SKShader.CreateLinearGradient(new(x, y), new(x, y + height), [Sk(top), Sk(bottom)], SKShaderTileMode.Clamp);
+        using var blend =
+            SKShader.CreateLinearGradient(new(x, y), new(x, y + height), [Sk(top), Sk(bottom)], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = blend };
         canvas.DrawRect(x, y, width, height, paint);
     }

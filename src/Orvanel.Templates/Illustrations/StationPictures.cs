@@ -11,7 +11,8 @@ public static class StationPictures
 
     static readonly Action<Sketch>[] Views =
     [
-        Harbour, MarketTown, Seaside, RiverBridge, Foothills, ForestValley, Summit, Viaduct, Lakeside, Colliery, Steelworks, Terminus,
+        Harbour, MarketTown, Seaside, RiverBridge, Foothills,
+        ForestValley, Summit, Viaduct, Lakeside, Colliery, Steelworks, Terminus,
     ];
 
     public static Picture Of(int stationId) => Postcard.Paint(Views[stationId - 1]);
@@ -85,7 +86,10 @@ public static class StationPictures
         Mountains(sketch, 1);
         for (var x = 0; x < 500; x += 26) sketch.Fir(x, 232, 60 + x * 7 % 23, 0x55846A);
         sketch.House(240, Ground, 96, 0xB98A5A, Slate);
-        foreach (var (x, height) in new[] { (30, 170), (92, 134), (144, 100), (340, 104), (396, 150), (456, 180) }) sketch.Fir(x, Ground + 4, height);
+        foreach (var (x, height) in new[] { (30, 170), (92, 134), (144, 100), (340, 104), (396, 150), (456, 180) })
+        {
+            sketch.Fir(x, Ground + 4, height);
+        }
         sketch.Railway();
     }
 
@@ -151,7 +155,8 @@ public static class StationPictures
         sketch.Sky();
         (float X, float Height, uint Wall)[] blocks =
         [
-            (30, 150, 0x9FB0BC), (92, 206, 0x7F95A6), (156, 168, 0xB4BFC6), (330, 190, 0x5F7C8E), (392, 226, 0x8FA3B2), (454, 144, 0xB9A996),
+            (30, 150, 0x9FB0BC), (92, 206, 0x7F95A6), (156, 168, 0xB4BFC6),
+            (330, 190, 0x5F7C8E), (392, 226, 0x8FA3B2), (454, 144, 0xB9A996),
         ];
         foreach (var (x, height, wall) in blocks) sketch.Block(x, 264, 58, height, wall);
         sketch.Rect(Stone, 84, 190, 312, 74);

@@ -3,7 +3,7 @@ using static Orvanel.Templates.Illustrations.Motifs;
 
 namespace Orvanel.Templates.Illustrations;
 
-/// <summary>The pictures of the camera views: the view's sign in a viewfinder, over a train that shows where it looks from.</summary>
+/// <summary>A camera view's picture: its sign in a viewfinder, over a train that shows where it looks from.</summary>
 public static class ViewPictures
 {
     static readonly uint[] CategoryColours = [0x1B6E87, 0x9A5A42, 0x3F7A56, 0x4F6FA8, 0x6C5A8E];

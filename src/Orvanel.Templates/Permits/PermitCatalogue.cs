@@ -27,7 +27,8 @@ public static class PermitCatalogue
             permit.dependency = [.. description.Needs.Select(id => permits[id])];
 
             // The shop shows an unlocked permit as on sale whatever the level, so only a new player's choices start so.
-            var isOpenFromStart = permit.minimumDriverLevel <= 1 && permit.dependency.All(needed => needed.minimumDriverLevel == 0);
+            var isOpenFromStart =
+                permit.minimumDriverLevel <= 1 && permit.dependency.All(needed => needed.minimumDriverLevel == 0);
             permit.state = isOpenFromStart ? PermitState.unlocked : PermitState.dependent;
         }
         return root;

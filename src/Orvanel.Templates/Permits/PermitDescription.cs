@@ -28,7 +28,7 @@ public sealed record PermitDescription
     public string Type { get; init; } = "";
     public ConditionType Condition { get; init; }
 
-    /// <summary>The hours of a span; for a stop limit, the stations to own before it is offered and the stops it allows.</summary>
+    /// <summary>The hours of a span; for a stop limit, the stations owned before its offer and the stops it allows.</summary>
     public float From { get; init; }
     public float To { get; init; }
     public Engine_type Role { get; init; }

@@ -46,7 +46,8 @@ public sealed class CareerPageTests
         game.Tap(game.CareerMap.simulationButtons[1].simulationB);
         Assert.True(game.Shows("DOWNLOAD"));
         game.Tap("Next");
-        Assert.Equal((ScreenNames.permit, permit), (MenuController.ui_manager._currentScreenNames, PermitController.currentPermitID));
+        Assert.Equal((ScreenNames.permit, permit),
+            (MenuController.ui_manager._currentScreenNames, PermitController.currentPermitID));
     }
 
     [Fact]

@@ -21,7 +21,8 @@ public sealed class DebriefingTests : IDisposable
         var run = game.DriveToEnd();
         game.RunFor(3);
 
-        var sentence = game.Texts.Single(text => text.StartsWith("Class E4 started from Harrow Quay at 23:00 and arrived at Marram Sands."));
+        var sentence = game.Texts.Single(text => text.Contains("started from"));
+        Assert.StartsWith("Class E4 started from Harrow Quay at 23:00 and arrived at Marram Sands.", sentence);
         var minutes = int.Parse(sentence.Split(' ').SkipWhile(word => word != "was").ElementAt(1));
         // A game minute lasts five seconds, and the help tips hold the clock up a little.
         Assert.InRange(minutes, 0.85f * run.PlaySeconds / 5, run.PlaySeconds / 5);
@@ -44,7 +45,8 @@ public sealed class DebriefingTests : IDisposable
     [InlineData(MessageIds.Completed, 80, 0, 2, 30, 2)]
     [InlineData(MessageIds.Completed, 400, 10, 3, 50, 3)]
     [InlineData(MessageIds.SkippedStation, 400, 1.5f, 3, 50, 2)]
-    public void The_reward_is_paid_once_however_soon_the_player_leaves(int end, int xp, float secondsStayed, int level, int xpLeft, int gems)
+    public void The_reward_is_paid_once_however_soon_the_player_leaves(
+        int end, int xp, float secondsStayed, int level, int xpLeft, int gems)
     {
         EndScenario(end);
         Assert.True(game.Shows(end == MessageIds.Completed ? "TRIP COMPLETED" : "TRIP FAILED"));

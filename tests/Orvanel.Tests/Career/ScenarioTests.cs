@@ -48,7 +48,8 @@ public sealed class ScenarioTests : IDisposable
             Assert.All(
                 scenario.activeAgendas.Where(objective => objective.agendaName is AgendaType.Accuracy or AgendaType.Timeliness),
                 objective => Assert.InRange(objective.numbericalTarget, 1, scenario.stationIDs.Count - 1));
-            Assert.All(scenario.stationIDs.Zip(scenario.stationIDs.Skip(1)), hop => Assert.Equal(1, Math.Abs(hop.First - hop.Second)));
+            Assert.All(scenario.stationIDs.Zip(scenario.stationIDs.Skip(1)),
+                hop => Assert.Equal(1, Math.Abs(hop.First - hop.Second)));
         }
     }
 

@@ -33,7 +33,10 @@ public sealed class PermitDataTests : IDisposable
         });
 
         var bought = new HashSet<Permit>();
-        while (Permits.Find(permit => !bought.Contains(permit) && permit.dependency.All(bought.Contains)) is { } next) bought.Add(next);
+        while (Permits.Find(permit => !bought.Contains(permit) && permit.dependency.All(bought.Contains)) is { } next)
+        {
+            bought.Add(next);
+        }
         Assert.Empty(Permits.Except(bought));
     }
 
@@ -41,8 +44,10 @@ public sealed class PermitDataTests : IDisposable
     public void Permits_cover_every_package_station_and_view()
     {
         var registry = MainController.permitController;
-        Assert.All(Permits.SelectMany(permit => permit.assetBundleId), id => Assert.NotNull(MainController.allAssetManager.GetAssetFromID(id)));
-        Assert.All(MainController.allAssetManager.Entries, entry => Assert.Contains(entry.id, registry.GetPermit(entry.PermitId)!.assetBundleId));
+        Assert.All(Permits.SelectMany(permit => permit.assetBundleId),
+            id => Assert.NotNull(MainController.allAssetManager.GetAssetFromID(id)));
+        Assert.All(MainController.allAssetManager.Entries,
+            entry => Assert.Contains(entry.id, registry.GetPermit(entry.PermitId)!.assetBundleId));
         Assert.All(Enum.GetValues<CameraPermitType>(), view =>
             Assert.Equal(view, Assert.IsType<CameraPermit>(registry.GetPermit(CameraViews.PermitId(view))).type));
 
@@ -50,9 +55,11 @@ public sealed class PermitDataTests : IDisposable
         {
             var permit = Assert.IsType<LocationPermit>(registry.GetPermit(station.permitId));
             Assert.Equal((station.stationid, station.Name), (permit.cityId, permit.name));
-            Assert.Equal(station.previous_cities.Select(hop => hop.Cities.permitId), permit.dependency.Select(needed => needed.permitId));
+            Assert.Equal(station.previous_cities.Select(hop => hop.Cities.permitId),
+                permit.dependency.Select(needed => needed.permitId));
             // The route that leads to a station is its first, so owning both ends of a hop brings the hop's route.
-            Assert.Equal([MainController.routeInfo.routeClass[station.route_id[0]].Get<AssetBundleClass>().id], permit.assetBundleId);
+            Assert.Equal([MainController.routeInfo.routeClass[station.route_id[0]].Get<AssetBundleClass>().id],
+                permit.assetBundleId);
         });
     }
 

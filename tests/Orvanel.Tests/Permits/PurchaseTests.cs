@@ -90,7 +90,8 @@ public sealed class PurchaseTests : IDisposable
     {
         Player.creditsData = [.. history];
 
-        Assert.Equal((permitPrice, runPrice), (Registry.BaseCreditsDataCredits(2), MainController.playerDetails.playableCredits()));
+        Assert.Equal((permitPrice, runPrice),
+            (Registry.BaseCreditsDataCredits(2), MainController.playerDetails.playableCredits()));
     }
 
     static void Buy(int id) => Registry.PurchasePermit(Registry.GetPermit(id)!);

@@ -16,7 +16,8 @@ public sealed class ProfileTests : IDisposable
     [InlineData(MessageIds.Completed, 0, 57)]
     [InlineData(MessageIds.SkippedStation, 0, 13)]
     [InlineData(MessageIds.Completed, 1, 3)]
-    public void Only_a_completed_career_run_earns_for_its_stops_and_only_a_well_paid_one_enters_the_history(int end, int mode, int credits)
+    public void Only_a_completed_career_run_earns_for_its_stops_and_only_a_well_paid_one_enters_the_history(
+        int end, int mode, int credits)
     {
         SetUpRun();
         Rules.CreditsSystem(end, mode);

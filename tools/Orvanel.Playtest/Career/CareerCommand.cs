@@ -9,7 +9,8 @@ public static class CareerCommand
 
     public static Command Create()
     {
-        var seed = new Option<int>("--seed") { Description = "The same seed gives the same career.", DefaultValueFactory = _ => 1 };
+        var seed =
+            new Option<int>("--seed") { Description = "The same seed gives the same career.", DefaultValueFactory = _ => 1 };
         var runs = new Option<int>("--runs") { Description = "The number of scenarios to drive.", DefaultValueFactory = _ => 10 };
         var command = new Command("career", "Plays a new player's career with the autopilot.") { seed, runs };
         command.SetAction(parsed => Play(parsed.GetValue(seed), parsed.GetValue(runs)));

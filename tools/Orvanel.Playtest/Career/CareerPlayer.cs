@@ -15,7 +15,7 @@ public sealed class CareerPlayer(HeadlessGame game, int seed)
 
     static PermitScreenController Shop => (PermitScreenController)MenuController.ui_manager.MenuScreens[(int)ScreenNames.permit];
 
-    /// <summary>From the menus to the menus: a scenario, its debriefing and a visit to the shop. Returns a line about it.</summary>
+    /// <summary>A scenario, its debriefing and a visit to the shop. Returns a line about it.</summary>
     public string PlayOneRun()
     {
         game.OpenCareerMap();

@@ -6,7 +6,8 @@ public sealed partial class HeadlessGame
     /// <summary>Long enough for a page to slide in.</summary>
     const float SlideSeconds = 0.7f;
 
-    public CareerScreenController Career => (CareerScreenController)MenuController.ui_manager.MenuScreens[(int)ScreenNames.career];
+    public CareerScreenController Career =>
+        (CareerScreenController)MenuController.ui_manager.MenuScreens[(int)ScreenNames.career];
 
     public CareerMapScreenController CareerMap => (CareerMapScreenController)Career.SubMenuScreens[(int)CareerSubScreenNames.map];
 

@@ -52,7 +52,8 @@ public sealed class DebriefingStage1 : ScreenType
         Frame.ShowSubScreen(DebriefingSubScreenNames.Stage2);
     }
 
-    static string StationName(int id) => LocalizationManager.Get(MainController.allAssetManager.GetCityClassFromID(id)!.Object.Name);
+    static string StationName(int id) =>
+        LocalizationManager.Get(MainController.allAssetManager.GetCityClassFromID(id)!.Object.Name);
 
     static string JourneySentence(EngineClass engine)
     {

@@ -17,7 +17,8 @@ public static class CareerMapPage
         var map = new CareerMapScreenController { career = career, Container = panel, sampleScenarioButton = ScenarioButton() };
         map.mapPositions = [.. Enumerable.Range(0, LineMap.Stations.Length).Select(Dot)];
         career.containerMap_Con = DrawnMap(map.mapPositions).Stretched(new Insets(
-            Theme.SideBarWidth + Theme.PageMargin, Theme.HeaderHeight, Theme.PageMargin + ListWidth + Gap, BottomMargin + FactsHeight + Gap));
+            Theme.SideBarWidth + Theme.PageMargin, Theme.HeaderHeight,
+            Theme.PageMargin + ListWidth + Gap, BottomMargin + FactsHeight + Gap));
 
         var status = Heading(size: 36).Tinted(Theme.Chosen);
         map.careerNextButtonData = status.With(new CareerNextButtonData { status = status });
@@ -57,7 +58,8 @@ public static class CareerMapPage
                     card.trainIcon = Photo().Sized(176, 64),
                     Spacer(),
                     card.distance = Figure(30),
-                    Row(gap: 6, Icon(Icons.Credits, 28), card.price = Figure(30)).Padded(12, 0).Tall(44).OnPlate(Theme.Ink, Theme.Round, 0)))
+                    Row(gap: 6, Icon(Icons.Credits, 28), card.price = Figure(30))
+                        .Padded(12, 0).Tall(44).OnPlate(Theme.Ink, Theme.Round, 0)))
             .Padded(24, 0).Aligned(Align.Centre, Align.Stretch).Tall(196).OnPlate(Theme.Grey, shadow: 0).AsButton("Scenario");
         return card.simulationB.With(card);
     }
@@ -91,7 +93,8 @@ public static class CareerMapPage
             NameTag = Row(0, StationName(index)).Padded(14, 0).Tall(38).OnPlate(Theme.Ink, Theme.Round),
         };
         var marker = Group(dot.ring, Patch(Theme.Paper, Theme.Round).Sized(28, 28), dot.dot).Sized(42, 42);
-        return Group(dot.line, At(station.Place, marker), At(station.Name, dot.NameTag)).Named($"Dot {index + 1}").Stretched().With(dot);
+        return Group(dot.line, At(station.Place, marker), At(station.Name, dot.NameTag))
+            .Named($"Dot {index + 1}").Stretched().With(dot);
     }
 
     /// <summary>The mark over the stretch after a station; the terminus has none to show.</summary>

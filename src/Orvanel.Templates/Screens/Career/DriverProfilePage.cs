@@ -58,12 +58,14 @@ public static class DriverProfilePage
         Spacer(),
         signIn);
 
-    static SceneObject Statistic(CareerProfileScreenController page, (LeaderBoardEnum Row, string Icon, string LeaderBoard) statistic)
+    static SceneObject Statistic(
+        CareerProfileScreenController page, (LeaderBoardEnum Row, string Icon, string LeaderBoard) statistic)
     {
         var row = new CareerProfileLeaderBoardDetails { leaderBoardId = statistic.LeaderBoard };
         var hasBoard = statistic.LeaderBoard != "";
         var card = Card(gap: 8,
-                Row(gap: 12, Icon(Icons.Named(statistic.Icon), 36, Theme.Chosen), Heading($"QLN_{statistic.Row}", 26).Tinted(Theme.Grey).Growing()),
+                Row(gap: 12, Icon(Icons.Named(statistic.Icon), 36, Theme.Chosen),
+                    Heading($"QLN_{statistic.Row}", 26).Tinted(Theme.Grey).Growing()),
                 Row(gap: 12, (row.Value = Figure(56)).Growing(), hasBoard ? Icon(Icons.Named("trophy"), 28, Theme.Line) : null))
             .Padded(24).Aligned(Align.Centre, Align.Stretch);
         if (hasBoard) row.leaderBoardButton = card.AsButton($"{statistic.Row}");

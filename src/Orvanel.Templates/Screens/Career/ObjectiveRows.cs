@@ -5,8 +5,11 @@ namespace Orvanel.Templates.Screens;
 /// <summary>The row of one objective, before the run and after it.</summary>
 public static class ObjectiveRows
 {
-    public static Picture[] Signs() =>
-        [.. new[] { "crosshair", "clock", "armchair", "map-pin", "speedometer", "drop", "lightbulb", "headlights" }.Select(name => Icons.Named(name))];
+    static readonly string[] SignNames =
+        ["crosshair", "clock", "armchair", "map-pin", "speedometer", "drop", "lightbulb", "headlights"];
+
+    /// <summary>Indexed by <see cref="Agenda.icon"/>.</summary>
+    public static Picture[] Signs() => [.. SignNames.Select(name => Icons.Named(name))];
 
     /// <summary>With <paramref name="isJudged"/>, an objective that was not met shows an empty mark.</summary>
     public static ObjectiveClass Sample(bool isJudged)

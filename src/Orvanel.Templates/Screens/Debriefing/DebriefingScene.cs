@@ -33,7 +33,8 @@ public static class DebriefingScene
         screen.container = Group(
                 Group(screen.stageParentGO).Stretched(new Insets(0, Theme.HeaderHeight, 0, Theme.BottomBarHeight)).Clipping(),
                 banner,
-                Wallet(out screen.driverLevel, out screen.totalCredits, out screen.gemLevel).Set(pill => pill.Get<Image>().Shadow = 0),
+                Wallet(out screen.driverLevel, out screen.totalCredits, out screen.gemLevel)
+                    .Set(pill => pill.Get<Image>().Shadow = 0),
                 BottomBar(ButtonBar(screen.NextB.Wide(256)), ButtonBar(screen.MainMenuB)))
             .Stretched().OnGround(Theme.Page);
 
@@ -48,7 +49,8 @@ public static class DebriefingScene
         var page = new DebriefingStage3 { upcomingPermitSample = OfferCard(), currencyIcon = [Icons.Credits, Icons.Gems] };
         return Column(gap: 8,
                 Heading("QLN_NewPermits").Centred(),
-                Sentence("QLN_NewPermitsHint").Tinted(Theme.Grey).Centred().Tall(72).Set(text => text.VerticalAlign = Align.Start),
+                Sentence("QLN_NewPermitsHint").Tinted(Theme.Grey).Centred().Tall(72)
+                    .Set(text => text.VerticalAlign = Align.Start),
                 page.upsContentArea = Row(gap: 24).Centred(),
                 Samples(page.upcomingPermitSample))
             .Named("Offers").Aligned(Align.Centre, Align.Stretch).With(page);
@@ -59,7 +61,8 @@ public static class DebriefingScene
         const float WidestContent = 400;
         var card = Cards.Offer().Tall(500);
         card.icon.Fit = ImageFit.Contain;
-        var owned = Row(gap: 12, Icon(Icons.Met), Heading("QLN_OfferOwned", 36).Tinted(Theme.Good)).Centred().Stretched().Hidden();
+        var owned = Row(gap: 12, Icon(Icons.Met), Heading("QLN_OfferOwned", 36).Tinted(Theme.Good))
+            .Centred().Stretched().Hidden();
         card.Holding(Group(owned, card.claim.Stretched()).Tall(Theme.ButtonHeight), Group().Sized(WidestContent, 1));
         card.With(new OwnedMark { mark = owned });
         return card;

@@ -29,16 +29,19 @@ public static class RewardsPage
 
         var gained = Row(gap: 4, Figure(56).Saying("+"), page.totalXPGained = Figure(56), Figure(56).Saying(" XP"))
             .Aligned(Align.End, Align.Centre);
-        var meter = Column(gap: 12, ProgressBar(out page.progressBar, Theme.Accent, height: 32), page.progressValue = Figure(34).Centred())
+        var meter = Column(gap: 12,
+            ProgressBar(out page.progressBar, Theme.Accent, height: 32), page.progressValue = Figure(34).Centred())
             .Padded(new Insets(152, 44, 152, 0));
-        var levels = Row(0, Badge(Theme.Chosen, out page.currentDriverLevel), Spacer(), Badge(Theme.Line, out page.nextDriverLevel));
+        var levels =
+            Row(0, Badge(Theme.Chosen, out page.currentDriverLevel), Spacer(), Badge(Theme.Line, out page.nextDriverLevel));
         var experience = Card(gap: 8,
                 Columns(gap: 16, CardHeading("QLN_Experience"), Slot(gained).Growing()).Tall(RowHeight),
                 Slot(meter).Holding(Slot(levels).Stretched()).Tall(120))
             .Aligned(Align.Centre, Align.Stretch);
 
         page.stage2Objects = [credits, .. creditRows, gems, .. gemRows, gemTotal, creditTotal, experience, gained, levels, meter];
-        return Column(gap: 32, Columns(gap: 32, Slot(credits).Growing(), Slot(gems).Growing()).Growing(5), Slot(experience).Growing(3))
+        return Column(gap: 32, Columns(gap: 32, Slot(credits).Growing(), Slot(gems).Growing()).Growing(5),
+            Slot(experience).Growing(3))
             .Named("Rewards").With(page);
     }
 
@@ -46,11 +49,14 @@ public static class RewardsPage
         Card(gap: 8, [CardHeading(headingKey), .. rows.Select(row => Slot(row).Tall(RowHeight)), Spacer(), Slot(total).Tall(96)]);
 
     static SceneObject Entry(string captionKey, string icon, out Text value) =>
-        Row(gap: 20, Icon(Icons.Named(icon), 40, Theme.Chosen), Heading(captionKey, 34).Growing(), value = Figure(44)).Padded(24, 0);
+        Row(gap: 20, Icon(Icons.Named(icon), 40, Theme.Chosen), Heading(captionKey, 34).Growing(), value = Figure(44))
+            .Padded(24, 0);
 
     static SceneObject Total(Picture currency, out Text value) =>
-        Row(gap: 16, Heading("QLN_Total", 40).Growing(), Icon(currency, 48), value = Figure(60)).Padded(24, 0).OnPlate(Theme.Ink, shadow: 0);
+        Row(gap: 16, Heading("QLN_Total", 40).Growing(), Icon(currency, 48), value = Figure(60))
+            .Padded(24, 0).OnPlate(Theme.Ink, shadow: 0);
 
     static SceneObject Badge(Color colour, out Text level) =>
-        Column(gap: 0, Heading("QLN_Level", 22), level = Figure(56)).Centred().Sized(120, 120).OnPlate(colour, Theme.Round, shadow: 0);
+        Column(gap: 0, Heading("QLN_Level", 22), level = Figure(56))
+            .Centred().Sized(120, 120).OnPlate(colour, Theme.Round, shadow: 0);
 }
