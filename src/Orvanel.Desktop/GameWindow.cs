@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Orvanel.Desktop.Rendering;
 using Orvanel.Templates;
 using SDL;
@@ -20,7 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Without a size, the window takes most of the screen.</summary>
     public GameWindow((int Width, int Height)? size, bool fullscreen = false)
     {
-        KeepFreedMemory();
+        NativeHeap.KeepFreedMemory();
         SDL_SetAppMetadata(Title, Application.Version, "orvanel");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, OperatingSystem.IsLinux() ? "x11,wayland" : "");
@@ -174,15 +173,5 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var height = Math.Min(Math.Max(720, screenHeight * 5 / 6), Math.Min(screenHeight, screenWidth * 9 / 16));
         return (height * 16 / 9, height);
-    }
-
-    /// <summary>A software renderer frees and takes back megabytes each picture; glibc would hand them to the system every time.</summary>
-    static void KeepFreedMemory()
-    {
-        const int TrimThreshold = -1, TopPadding = -2;
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var library)) return;
-        var mallopt = (delegate* unmanaged<int, int, int>)NativeLibrary.GetExport(library, "mallopt");
-        mallopt(TrimThreshold, 1 << 30);
-        mallopt(TopPadding, 64 << 20);
     }
 }

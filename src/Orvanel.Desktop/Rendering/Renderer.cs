@@ -49,7 +49,12 @@ sealed class Renderer
         if (preloads) scene.KeepHiddenContent();
 
         // The last picture of the loading screen is still on show: the one moment when a pause goes unseen.
-        if (wasLoading && !behindLoadingScreen && Time.RealNow > 5) Memory.ReclaimIfWanted();
+        if (wasLoading && !behindLoadingScreen && Time.RealNow > 5)
+        {
+            Memory.ReclaimIfWanted();
+            NativeHeap.ReturnFreedMemory();
+        }
+
         wasLoading = behindLoadingScreen;
 
         Camera? front = null;

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Orvanel.Templates.Routes;
 
 /// <summary>
@@ -21,8 +23,8 @@ public sealed class Alignment
     {
         Check(description);
         Length = description.Length;
-        Stations = description.Stations;
-        Spans = description.Spans;
+        Stations = [.. description.Stations];
+        Spans = [.. description.Spans];
 
         int count = (int)MathF.Ceiling(Length / Step) + 1;
         points = new Vector3[count];
@@ -42,8 +44,8 @@ public sealed class Alignment
     }
 
     public float Length { get; }
-    public IReadOnlyList<StationSite> Stations { get; }
-    public IReadOnlyList<LineSpan> Spans { get; }
+    public ImmutableArray<StationSite> Stations { get; }
+    public ImmutableArray<LineSpan> Spans { get; }
 
     public static Alignment Read(PackageFiles files) => new(files.Read<AlignmentDescription>(FileName));
 
@@ -88,10 +90,11 @@ public sealed class Alignment
     /// <summary>The bridge, viaduct or tunnel at a distance, if there is one.</summary>
     public LineSpan? SpanAt(float distance, float margin = 0)
     {
-        for (int i = 0; i < Spans.Count; i++)
+        foreach (var span in Spans)
         {
-            if (Spans[i].Contains(distance, margin)) return Spans[i];
+            if (span.Contains(distance, margin)) return span;
         }
+
         return null;
     }
 

@@ -6,7 +6,7 @@ namespace Orvanel.Templates.Scenery;
 /// <summary>Builds all that is seen of a route from its scenery.json and the plan of its track.</summary>
 public sealed class RouteScenery
 {
-    const float LifeReach = 110;
+    const float LifeReach = 80;
 
     readonly Countryside land;
     readonly TrackPlan plan;
@@ -48,7 +48,7 @@ public sealed class RouteScenery
     public StationDetails[] BuildStationGroups(SceneObject route)
     {
         var sites = Line.Stations;
-        var groups = new StationDetails[sites.Count];
+        var groups = new StationDetails[sites.Length];
         for (var i = 0; i < groups.Length; i++)
         {
             var group = new SceneObject($"Station {sites[i].Id}", route);

@@ -108,7 +108,7 @@ public sealed class LoadRouteAssets : Component
         {
             foreach (var station in Assets.Get<StationAssets>()._stationDetails)
             {
-                if (station.stationId == stops[position]) yield return CreateGroup(station);
+                if (IsOnTheWayTo(stops, position, station.stationId)) yield return CreateGroup(station);
             }
         }
 
@@ -116,6 +116,13 @@ public sealed class LoadRouteAssets : Component
         yield return Wait.Seconds(SettlingTime);
         temp = null;
         if (isFirstTime) yield return RevealRun();
+    }
+
+    /// <summary>A stop's own station, and those that the train runs through to reach it: they need their land too.</summary>
+    static bool IsOnTheWayTo(int[] stops, int position, int stationId)
+    {
+        var (previous, stop) = (stops[Math.Max(position - 1, 0)], stops[position]);
+        return stationId == stop || (stationId > Math.Min(previous, stop) && stationId < Math.Max(previous, stop));
     }
 
     IEnumerator CreateRailway(SceneObject template)

@@ -14,6 +14,9 @@ sealed unsafe class GpuStore(GL gl, bool sharpAtAnAngle)
     /// <summary>An icon is quicker to paint than to miss.</summary>
     const int SmallPicture = 256 * 256;
 
+    const int LargePicture = 1024 * 1024;
+    const int StripBytes = 1 << 19;
+
     readonly Dictionary<Mesh, GpuMesh> meshes = [];
     readonly Dictionary<Picture, (uint Texture, long LastWanted)> textures = [];
     long now;
@@ -81,8 +84,20 @@ sealed unsafe class GpuStore(GL gl, bool sharpAtAnAngle)
         return texture;
     }
 
-    /// <summary>Colours are multiplied by alpha on the way, so that filtering leaves no dark fringe round a shape.</summary>
     void Upload(Picture picture, uint texture, int top, int rows)
+    {
+        Bind(0, texture);
+        var rowsPerStrip = Math.Max(1, StripBytes / (picture.Width * 4));
+        for (var row = top; row < top + rows; row += rowsPerStrip) UploadStrip(picture, row, Math.Min(rowsPerStrip, top + rows - row));
+        if (!picture.Mipmaps) return;
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+
+        // A livery is many megabytes, and can be painted again should it ever be needed.
+        if (picture.Width * picture.Height > LargePicture) picture.Discard();
+    }
+
+    /// <summary>Colours are multiplied by alpha on the way, so that filtering leaves no dark fringe round a shape.</summary>
+    void UploadStrip(Picture picture, int top, int rows)
     {
         var source = picture.Pixels.AsSpan(top * picture.Width * 4, rows * picture.Width * 4);
         var scratch = ArrayPool<byte>.Shared.Rent(source.Length);
@@ -94,9 +109,7 @@ sealed unsafe class GpuStore(GL gl, bool sharpAtAnAngle)
             for (var part = i; part < i + 3; part++) scratch[part] = (byte)((source[part] * alpha + 127) / 255);
         }
 
-        Bind(0, texture);
         gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, top, (uint)picture.Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, scratch);
-        if (picture.Mipmaps) gl.GenerateMipmap(TextureTarget.Texture2D);
         ArrayPool<byte>.Shared.Return(scratch);
         allowance -= source.Length;
     }

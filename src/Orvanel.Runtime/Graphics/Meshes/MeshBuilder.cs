@@ -6,8 +6,16 @@ namespace Orvanel.Runtime.Graphics;
 /// </summary>
 public sealed class MeshBuilder
 {
-    readonly List<Vertex> vertices = [];
-    readonly List<int> indices = [];
+    readonly List<Vertex> vertices;
+    readonly List<int> indices;
+
+    /// <summary>Can take over the storage of a builder that is finished with.</summary>
+    public MeshBuilder(MeshBuilder? finished = null)
+    {
+        (vertices, indices) = (finished?.vertices ?? [], finished?.indices ?? []);
+        vertices.Clear();
+        indices.Clear();
+    }
 
     /// <summary>Applied to everything added. A mirroring placing keeps faces outward.</summary>
     public Matrix4x4 Placing

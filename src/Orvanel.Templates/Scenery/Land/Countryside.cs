@@ -20,6 +20,9 @@ public sealed class Countryside
     /// <summary>Plots inside this column are drawn as the near part of a chunk, the others as its far part.</summary>
     public const int NearColumns = 16;
 
+    /// <summary>The columns at which the far part is cut into meshes, so that what is out of sight is not drawn.</summary>
+    public static readonly int[] FarBands = [NearColumns, 20, 23, 25];
+
     const float StationRoadOffset = 48, StationRoadReach = 470;
 
     public Countryside(SceneryDescription description, Alignment line, TrackPlan plan)
@@ -43,7 +46,7 @@ public sealed class Countryside
         var to = from + ChunkLength;
         var edge = MathF.Max(Terrain.Bed.FormationEdge(from, side), Terrain.Bed.FormationEdge(to, side));
         var cover = Terrain.CoverAt(from + ChunkLength / 2, side);
-        int[] columns = [edge > 10 ? 6 : 4, dice.Count(11, 13), NearColumns, dice.Count(19, 20), dice.Count(22, 23), Terrain.Columns.Length - 1];
+        int[] columns = [edge > 10 ? 6 : 4, dice.Count(11, 13), .. FarBands];
 
         yield return new Plot(from, to, side, 0, columns[0], LandUse.Meadow, dice.NextSeed());
         for (var band = 0; band < columns.Length - 1; band++)

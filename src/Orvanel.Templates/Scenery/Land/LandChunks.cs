@@ -4,7 +4,7 @@ namespace Orvanel.Templates.Scenery;
 public sealed class LandChunks(Countryside land)
 {
     const float Below = 45, Above = 110;
-    const float ShadeReach = 90, ExtrasReach = 150, VergeReach = 20;
+    const float SmallReach = 80, ShadeReach = 80, ExtrasReach = 150, VergeReach = 20;
 
     readonly Ground ground = new(land);
 
@@ -34,28 +34,35 @@ public sealed class LandChunks(Countryside land)
 
     void DrawFenceRails(Sculptor s, float from)
     {
-        foreach (var side in (ReadOnlySpan<int>)[-1, 1]) LandUses.Fence(new Planter(land, s, land.Plots(from, side).First(), 0), Boundaries.FenceRails);
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1]) LandUses.Fence(new Planter(land, s, land.Plots(from, side).First(), Planter.SmallPass), Boundaries.FenceRails);
     }
 
     void AddProps(SceneObject parent, float from, int side, int level)
     {
         var border = Terrain.Columns[Countryside.NearColumns] * side;
-        var near = parent.Show("Near", Sculpt(from, 0, border, s => Furnish(s, from, side, isNear: true, level)), Surfaces.Painted);
+        var near = parent.Show("Near", Sculpt(from, 0, border, s => Furnish(s, from, side, 0, Countryside.NearColumns, level)), Surfaces.Painted);
         if (level > 0)
         {
             near.MaxDistance = ExtrasReach;
             return;
         }
 
-        var far = Sculpt(from, border, Terrain.Columns[^1] * side, s => Furnish(s, from, side, isNear: false, level));
-        parent.Show("Far", far, Surfaces.Painted);
-        var shade = Sculpt(from, 0, border, s => Furnish(s, from, side, isNear: true, Planter.ShadePass));
+        for (var band = 0; band < Countryside.FarBands.Length - 1; band++)
+        {
+            var (inner, outer) = (Countryside.FarBands[band], Countryside.FarBands[band + 1]);
+            var far = Sculpt(from, Terrain.Columns[inner] * side, Terrain.Columns[outer] * side, s => Furnish(s, from, side, inner, outer, level));
+            parent.Show("Far", far, Surfaces.Painted, castsShadows: band == 0);
+        }
+
+        var small = Sculpt(from, 0, border, s => Furnish(s, from, side, 0, Countryside.NearColumns, Planter.SmallPass));
+        parent.Show("Small", small, Surfaces.Painted).MaxDistance = SmallReach;
+        var shade = Sculpt(from, 0, border, s => Furnish(s, from, side, 0, Countryside.NearColumns, Planter.ShadePass));
         parent.Show("Shade", shade, Surfaces.Shade, castsShadows: false).MaxDistance = ShadeReach;
     }
 
-    void Furnish(Sculptor s, float from, int side, bool isNear, int pass)
+    void Furnish(Sculptor s, float from, int side, int innerColumn, int outerColumn, int pass)
     {
-        foreach (var plot in land.Plots(from, side).Where(plot => plot.InnerColumn < Countryside.NearColumns == isNear))
+        foreach (var plot in land.Plots(from, side).Where(plot => plot.InnerColumn >= innerColumn && plot.OuterColumn <= outerColumn))
         {
             LandUses.Furnish(new Planter(land, s, plot, pass));
         }

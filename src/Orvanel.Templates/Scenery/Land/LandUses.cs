@@ -32,7 +32,7 @@ public static class LandUses
 
     /// <summary>Runs one part of the railway's fence along a verge.</summary>
     public static void Fence(Planter p, Action<Sculptor, Vector3, Vector3> part) =>
-        p.Run(part, new(p.Plot.Outer - 0.4f, p.Plot.From), new(p.Plot.Outer - 0.4f, p.Plot.To), 4);
+        p.Run(part, new(p.Plot.Outer - 0.4f, p.Plot.From), new(p.Plot.Outer - 0.4f, p.Plot.To), 4, Planter.SmallPass);
 
     static Model TreeOf(Planter p) => Plants.Tree(p.Dice.Pick(p.Land.Description.Trees));
 
@@ -81,7 +81,7 @@ public static class LandUses
             {
                 var away = MathF.Abs(road.OffsetAt(distance));
                 if (away > MathF.Abs(road.Offset) + 0.2f) continue;
-                p.Put(Town.StreetLamp, distance, away + Countryside.RoadHalfWidth + 1, 0.2f, yaw: -90);
+                p.Put(Town.StreetLamp, distance, away + Countryside.RoadHalfWidth + 1, radius: 0, yaw: -90);
                 var lane = p.Dice.Chance(0.5f) ? 1 : -1;
                 if (p.Dice.Chance(0.25f)) p.Park(distance, away + lane * 1.6f, 90 + 90 * lane * plot.Side);
             }
@@ -151,7 +151,7 @@ public static class LandUses
         if (use == LandUse.Crags) p.Sprinkle(Plants.Outcrop, isNear ? 3 : 7, 7);
         Trees(p, p.Dice.Count(0, use == LandUse.Dunes ? 1 : 5));
         if (!isNear) return;
-        if (use == LandUse.Dunes) p.Sprinkle(Plants.Hummock, 12, 0.6f);
+        if (use == LandUse.Dunes) p.Sprinkle(Plants.Hummock, 12, 0);
         if (use == LandUse.Dunes) p.Sprinkle(Plants.Boulder, 2, 1.5f);
         for (var level = 0; level <= Quality.Highest; level++)
         {

@@ -9,6 +9,10 @@ public sealed class Planter(Countryside land, Sculptor s, Plot plot, int pass)
     /// <summary>The pass that draws the soft shade under everything of level 0.</summary>
     public const int ShadePass = -1;
 
+    /// <summary>The pass that draws what of level 0 is too small to be seen from afar.</summary>
+    public const int SmallPass = -2;
+
+    const float SmallRadius = 1;
     const float NearReach = 40, MiddleReach = 125, ShadeReach = 70;
     const float HighestShade = 4.5f, ShadeLift = 0.16f;
     const float SteepestBuildingPlot = 2.6f;
@@ -24,7 +28,7 @@ public sealed class Planter(Countryside land, Sculptor s, Plot plot, int pass)
     {
         var (seed, turn) = (Dice.NextSeed(), yaw ?? Dice.Range(0, 360));
         var offset = away * plot.Side;
-        if (!IsWanted(level, away) || !land.IsClear(distance, offset, radius * scale)) return;
+        if (!IsWanted(level, away, radius) || !land.IsClear(distance, offset, radius * scale)) return;
         if (pass == ShadePass)
         {
             if (radius * scale > 0.7f) Shade(distance, offset, radius * scale);
@@ -84,9 +88,9 @@ public sealed class Planter(Countryside land, Sculptor s, Plot plot, int pass)
     }
 
     /// <summary>Runs a hedge, wall or fence over the ground between two places (away, distance), leaving gaps for whatever is in the way.</summary>
-    public void Run(Action<Sculptor, Vector3, Vector3> drawPiece, Vector2 from, Vector2 to, float pieceLength)
+    public void Run(Action<Sculptor, Vector3, Vector3> drawPiece, Vector2 from, Vector2 to, float pieceLength, int inPass = 0)
     {
-        if (pass != 0) return;
+        if (pass != inPass) return;
         var pieces = Math.Max(1, (int)MathF.Round(Vector2.Distance(from, to) / pieceLength));
         s.Detail = DetailAt(from.X);
         for (var i = 0; i < pieces; i++)
@@ -100,7 +104,8 @@ public sealed class Planter(Countryside land, Sculptor s, Plot plot, int pass)
 
     static Detail DetailAt(float away) => away < NearReach ? Detail.Near : away < MiddleReach ? Detail.Middle : Detail.Far;
 
-    bool IsWanted(int level, float away) => pass == ShadePass ? level == 0 && away < ShadeReach : level == pass;
+    bool IsWanted(int level, float away, float radius) =>
+        pass == ShadePass ? level == 0 && away < ShadeReach : pass == (level == 0 && radius is > 0 and < SmallRadius ? SmallPass : level);
 
     /// <summary>A dark core with a soft rim. It stays under the foot of the thing and stretches away from the sun.</summary>
     void Shade(float distance, float offset, float radius)

@@ -96,7 +96,7 @@ public sealed class Skyline(SceneryDescription description, Palette palette)
     void Dress(Sculptor s, int ring)
     {
         var first = s.Pen.VertexCount;
-        for (var i = 0; i < 150; i++)
+        for (var i = 0; i < 110; i++)
         {
             var place = Sculptor.Around(s.Dice.Range(0, Spokes), Spokes) * Rings[ring];
             place.Y = HeightAt(place) - 2;

@@ -33,6 +33,7 @@ public sealed class Lineside(Countryside land, SignSheet signs, Signals signals)
         Show("Rails", s => way.DrawRails(s, from, to), Surfaces.Painted);
         Show("Masts", s => DrawUprights(s, from, to), Surfaces.Painted).CastsShadows = true;
         Show("Wires", s => overhead.DrawWires(s, from, to), Surfaces.Wires);
+        if (land.Terrain.Bed.Paths(from, to).Count() > 3) Show("Lawns", s => way.DrawLawns(s, from, to), Surfaces.Ground);
         if (Boards(from, to).Any()) Show("Boards", s => DrawBoards(s, from, to), signs.Material);
 
         foreach (var (near, far) in Sweeps.Pieces(from, to, SleeperChunk))

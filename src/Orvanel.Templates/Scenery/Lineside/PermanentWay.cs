@@ -44,6 +44,32 @@ public sealed class PermanentWay(Alignment line, TrackBed bed)
         }
     }
 
+    /// <summary>Grass where two tracks lie far enough apart, as they do beyond the ends of a platform.</summary>
+    public void DrawLawns(Sculptor s, float from, float to)
+    {
+        const float Margin = 2.5f, TurfTile = 14, PlatformEnds = 18;
+        foreach (var (near, far) in Sweeps.Pieces(from, to, Piece / 2))
+        {
+            if (bed.Plan.Platforms.Exists(platform => far > platform.From - PlatformEnds && near < platform.To + PlatformEnds)) continue;
+            foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+            {
+                if (Gap(near, side) is { } start && Gap(far, side) is { } end) Strip(s, near, far, start, end, Uv, s.Palette.Grass * 0.95f);
+            }
+        }
+
+        Vector2[]? Gap(float distance, int side)
+        {
+            var tracks = bed.OffsetsAt(distance).Select(offset => offset * side).Where(away => away > 0).Order().ToList();
+            if (tracks.Count < 2 || tracks[1] - tracks[0] < 2 * Margin) return null;
+            var ragged = 0.3f * Noise.Smooth(distance / 4, side);
+            var (inner, outer) = ((tracks[0] + Margin + ragged) * side, (tracks[1] - Margin + ragged) * side);
+            var (left, right) = (MathF.Min(inner, outer), MathF.Max(inner, outer));
+            return [new(left, BedTop), new((left + right) / 2, BedTop + 0.06f * (right - left)), new(right, BedTop)];
+        }
+
+        static Vector2 Uv(Vector2 place, float distance) => new Vector2(place.X, distance) / TurfTile;
+    }
+
     public void DrawRails(Sculptor s, float from, float to)
     {
         foreach (var (path, near, far) in PiecesOfTrack(from, to))
@@ -111,7 +137,7 @@ public sealed class PermanentWay(Alignment line, TrackBed bed)
 
     Sculptor.Restore ShelteredAt(Sculptor s, float distance) => s.Finish(shelter: Daylight(distance + 1) < 1 ? 1 : 0);
 
-    void Strip(Sculptor s, float near, float far, Vector2[] start, Vector2[] end, Func<Vector2, float, Vector2> uv)
+    void Strip(Sculptor s, float near, float far, Vector2[] start, Vector2[] end, Func<Vector2, float, Vector2> uv, Color? color = null)
     {
         using var _ = ShelteredAt(s, near);
         for (var i = 1; i < start.Length; i++)
@@ -121,7 +147,7 @@ public sealed class PermanentWay(Alignment line, TrackBed bed)
             s.Pen.Quad(Corner(end[i - 1], far), Corner(end[i], far), Corner(start[i], near), Corner(start[i - 1], near));
 
             int Corner(Vector2 place, float distance) =>
-                s.Pen.AddVertex(line.Point(distance, place.X, place.Y), normal, uv(place, distance), Color.White * Daylight(distance));
+                s.Pen.AddVertex(line.Point(distance, place.X, place.Y), normal, uv(place, distance), (color ?? Color.White) * Daylight(distance));
         }
     }
 

@@ -18,13 +18,16 @@ public sealed class Palette(SceneryDescription description)
         Color.Hex(0x394656), Color.Hex(0xD47A3A), Color.Hex(0x4F9DA6),
     ];
 
-    public Color Grass { get; } = Color.Hex(description.Grass);
-    public Color Rock { get; } = Color.Hex(description.Rock);
-    public Color Fence { get; } = Color.Hex(description.Fence);
+    public Color Grass { get; } = Parse(description.Grass);
+    public Color Rock { get; } = Parse(description.Rock);
+    public Color Fence { get; } = Parse(description.Fence);
     public Color[] Foliage { get; } = Parse(description.Foliage);
     public Color[] Walls { get; } = Parse(description.Walls);
     public Color[] Roofs { get; } = Parse(description.Roofs);
 
+    public static Color Parse(string text) =>
+        Color.TryParse(text, out var color) ? color : throw new InvalidDataException($"\"{text}\" is not a colour.");
+
     static Color[] Parse(string[] colours) =>
-        colours.Length > 0 ? [.. colours.Select(Color.Hex)] : throw new InvalidDataException("A list of colours is empty.");
+        colours.Length > 0 ? [.. colours.Select(Parse)] : throw new InvalidDataException("A list of colours is empty.");
 }

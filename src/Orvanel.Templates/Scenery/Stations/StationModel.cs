@@ -20,7 +20,8 @@ public sealed class StationModel(StationStyle style, Island[] islands, SignSheet
     static readonly float[] NamePlaces = [24, 64, 104, 134];
     static readonly float[] BenchPlaces = [35, 55, 75, 115];
 
-    readonly Color walls = Color.Hex(style.Walls), roof = Color.Hex(style.Roof), trim = Color.Hex(style.Trim), paving = Color.Hex(style.Paving);
+    readonly Color walls = Palette.Parse(style.Walls), roof = Palette.Parse(style.Roof);
+    readonly Color trim = Palette.Parse(style.Trim), paving = Palette.Parse(style.Paving);
 
     bool HasShed => style.Canopy == CanopyKind.Shed;
     float CanopyFrom => HasShed ? ShedFrom : MathF.Max(NearestCanopy, CanopyEnd - style.CanopyLength);
