@@ -51,7 +51,7 @@ public static class LineMap
     ];
 
     /// <summary>The peaks that crowd the line at the pass, closer than any would be scattered.</summary>
-    static readonly (float X, float Y, float Height)[] Peaks = [(612, 106, 62), (436, 180, 50)];
+    static readonly (float X, float Y, float Height)[] Peaks = [(608, 100, 56), (436, 180, 50)];
 
     public static Picture Paint() => Sketch.Paint(Sheet.X, Sheet.Y, Sharpness, mipmaps: false, draw: sketch =>
     {

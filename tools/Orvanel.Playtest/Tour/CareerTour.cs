@@ -4,12 +4,13 @@ namespace Orvanel.Playtest;
 public static class CareerTour
 {
     const int VeteranLevel = 36;
+    const int VeteranCredits = 500;
 
     public static void Visit(Tour tour)
     {
         using var game = HeadlessGame.AtMainMenu(tour.Setup);
         game.OpenCareerMap();
-        ShootAfter(1, "career-map");
+        ShootAfter(3, "career-map");
         game.ConfirmScenario(0);
         tour.Shoot("career-confirmation");
         game.Tap("Begin");
@@ -28,6 +29,7 @@ public static class CareerTour
 
         game.OwnEverything();
         MainController.playerdata.driverLevel = VeteranLevel;
+        MainController.playerDetails.CreditCountChanged(VeteranCredits, iscredits: true);
         game.Scenarios.Clear();
         game.Tap("CareerPermits");
         game.OpenCareerMap();

@@ -6,7 +6,7 @@ namespace Orvanel.Templates.Screens;
 /// <summary>The first debriefing page: the journey and the objectives over a row of score rings.</summary>
 public static class JourneyPage
 {
-    const float RingSize = 216;
+    const float RingSize = 208;
 
     public static DebriefingStage1 Build()
     {
@@ -17,7 +17,7 @@ public static class JourneyPage
             page.engineImage = Photo().Growing());
         var objectives = Card(gap: 12,
             Row(gap: 16, CardHeading("QLN_Objectives").Growing(), page.totalTargets = Figure(36)).Padded(new Insets(0, 0, 16, 0)),
-            Scroll(page.objectiveContentArea = Column(gap: 12)).Growing());
+            Scroll(page.objectiveContentArea = Column(gap: 5)).Growing());
         var scores = Columns(gap: 0,
             Circle(page, "QLN_ScoreAccuracy", Theme.Chosen, ScoreType.accuracy),
             Circle(page, "QLN_ScoreTimeliness", Theme.Chosen, ScoreType.timeliness),
@@ -28,7 +28,7 @@ public static class JourneyPage
         page.stage1Objects = [journey, objectives, scores];
         return Column(gap: 32,
                 Columns(gap: 32, Slot(journey).Growing(), page.objectiveSpace = Slot(objectives).Growing()).Growing(5),
-                Slot(scores).Growing(4),
+                Slot(scores).Growing(3.7f),
                 Samples(page.objectiveSample))
             .Named("Journey").With(page);
     }
