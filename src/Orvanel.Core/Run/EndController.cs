@@ -48,6 +48,7 @@ public sealed class EndController : Component
     {
         MainController.endResult = reason;
         EndGameState = EndGameState.Stopping;
+        StationStopController.isjunction = false;
         Hub.messageSystem.messageDequeue(MessageIds.StationMissed);
         Hub.messageSystem.messageDequeue(MessageIds.Overspeeding);
         isClimax = true;

@@ -52,6 +52,21 @@ public sealed class JourneyTests
         Assert.Equal(3, timetable.Count);
     }
 
+    [Fact]
+    public void Leaving_a_run_at_a_junction_does_not_make_the_next_one_its_continuation()
+    {
+        using var game = HeadlessGame.AtFirstStation(new Journey(4, 6));
+        game.DriveUntil(() => StationStopController.isjunction);
+        game.Tap("Pause");
+        game.Tap("Exit");
+        game.RunUntil(() => SceneDirector.Current == DynamicLoad.MenuScene && !MainController.dynamicLoad.IsShowing);
+
+        game.Begin(new Journey());
+
+        Assert.Equal((0, 0), (StationStopController.stationStoppedCount, MainController.playerDetails.totalDistance));
+        Assert.Equal(DoorState.close, game.Doors.MainDoorState);
+    }
+
     [Theory]
     [InlineData(0.85f, 12.5f)]
     [InlineData(1, 100)]
@@ -122,6 +137,23 @@ public sealed class JourneyTests
         Assert.Equal(credits + 10, MainController.playerdata.availableCredits);
     }
 
+    [Fact]
+    public void A_set_up_that_breaks_half_way_does_not_leave_the_loading_screen_up()
+    {
+        using var game = HeadlessGame.AtMainMenu();
+        var journey = new Journey { Engine = Journey.GoodsDiesel };
+        journey.HandOver();
+        var locomotive = MainController.allAssetManager.GetAssetFromID(journey.Engine)!;
+        TemplateLibrary.Register(locomotive.local_link, () => throw new InvalidDataException("a spoilt description"));
+        game.ExpectError("a spoilt description");
+        game.ExpectError("The run cannot start");
+
+        MainController.dynamicLoad.OpenScene(DynamicLoad.GameplayScene);
+        game.RunUntil(() => !MainController.dynamicLoad.IsShowing);
+
+        Assert.Equal(DynamicLoad.MenuScene, SceneDirector.Current);
+    }
+
     [Theory]
     [InlineData(true, 7)]
     [InlineData(false, 0)]
@@ -136,18 +168,23 @@ public sealed class JourneyTests
         game.RunUntil(() => game.IsInRun);
 
         var vehicles = Game.player.Get<TrainData>().TrainPattern;
-        Assert.Equal((8, loads), (vehicles.Count, vehicles.Count(vehicle => vehicle.Object.FindChild("LoadPoint")?.ChildCount > 0)));
+        Assert.Equal(8, vehicles.Count);
+        Assert.Equal(loads, vehicles.Count(vehicle => vehicle.Object.FindChild("LoadPoint")?.ChildCount > 0));
     }
 
     [Fact]
     public void Only_the_leading_locomotive_of_the_players_train_has_a_cab()
     {
-        using var game = HeadlessGame.AtFirstStation(new Journey { DoubleHeaded = true, Traffic = true }, new GameSetup { Seed = 2 });
+        using var game = HeadlessGame.AtFirstStation(new Journey { DoubleHeaded = true });
+        var (run, catalogue, stock) = (SceneObject.FindComponent<Game>()!, MainController.allAssetManager, new Journey());
+        var (locomotive, coaches) = (catalogue.GetAssetFromID(stock.Engine)!, catalogue.GetAssetFromID(stock.Coach)!);
+        run.StartRoutine(run.SpawnTrafficTrain(2, locomotive, coaches));
+        game.RunFor(1);
         var trains = TrackChangeTechController.trackManager.train_list;
         Assert.True(trains.Count > 1);
 
         var withCab = trains.SelectMany(train => train.Get<TrainData>().TrainPattern)
-            .Where(vehicle => vehicle.Object.FindChild("CabController") is not null || vehicle.Object.FindChild("driverAngles") is not null);
+            .Where(vehicle => (vehicle.Object.FindChild("CabController") ?? vehicle.Object.FindChild("driverAngles")) is not null);
 
         Assert.Equal([Game.player.Get<TrainData>().TrainPattern[0]], withCab);
     }

@@ -11,7 +11,7 @@ public sealed class Handling
     /// <summary>The smallest opening at which the automatic brake does not go fully on.</summary>
     const float CrackedOpen = 0.03f;
 
-    /// <summary>The automatic brake adds this much braking for each km/h a second that the train falls short of gaining.</summary>
+    /// <summary>The automatic brake takes off this much for each km/h a second that the train fails to gain.</summary>
     const float AutomaticBite = 1.82f;
     const float UnbrakedGain = 0.1f;
 

@@ -34,7 +34,7 @@ public sealed partial class HeadlessGame
     /// <summary>Grants every permit and puts every package on the device.</summary>
     public void OwnEverything() => Own(_ => true);
 
-    /// <summary>From the menu or the debriefing, starts the journey with everything owned and waits for the loading screen.</summary>
+    /// <summary>Starts the journey with everything owned, and waits until the loading screen closes.</summary>
     public void Begin(Journey journey)
     {
         OwnEverything();
@@ -46,10 +46,11 @@ public sealed partial class HeadlessGame
     /// <summary>Lets the autopilot drive until the condition holds, and leaves the levers where they then are.</summary>
     public void DriveUntil(Func<bool> condition, float seconds = PatiencePerLeg, float pace = 1)
     {
-        if (!TryDriveUntil(condition, seconds, pace)) throw new PlaytestException($"Drove for {seconds} s in vain. {Whereabouts()}");
+        if (!TryDriveUntil(condition, seconds, pace))
+            throw new PlaytestException($"Drove for {seconds} s in vain. {Whereabouts()}");
     }
 
-    /// <summary>Sees to the doors, waits for the route and returns with the levers on the screen, before the train moves.</summary>
+    /// <summary>Sees to the doors and returns with the levers on the screen, before the train moves.</summary>
     public void GetReadyToLeave() =>
         DriveUntil(() => IsInRun && Levers.container.IsActive && !Doors.doorControl.container.IsActive);
 
@@ -83,8 +84,9 @@ public sealed partial class HeadlessGame
     public string Whereabouts()
     {
         var head = Driver.trainController;
+        var awaited = head.pathFinder.dependantTrain?.Name ?? "nobody";
         return $"The train is at {head.current_position:0} on {head.current_track.Name}, doing {PlayerTrainManager.speed:0} km/h "
-            + $"towards station {head.target_station}: {Driver.playerPathStatus}, waiting for {head.pathFinder.dependantTrain?.Name ?? "nobody"}.";
+            + $"towards station {head.target_station}: {Driver.playerPathStatus}, waiting for {awaited}.";
     }
 
     static void RequireReachable(SceneObject lever)

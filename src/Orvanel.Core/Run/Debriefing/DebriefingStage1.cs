@@ -34,7 +34,6 @@ public sealed class DebriefingStage1 : ScreenType
 
     public override void onOpen()
     {
-        StationStopController.isjunction = false;
         Frame.totalScore = 0;
         foreach (var circle in scores)
         {

@@ -111,7 +111,7 @@ public sealed class DrivingController : LeverPanelBase
 
         fwd_img.SetActive(isReverseImage);
         rev_img.SetActive(!isReverseImage);
-        Status.Value = isReverseImage ? "REVERSE" : "FORWARD";
+        Status.Value = LocalizationManager.Translate(isReverseImage ? "REVERSE" : "FORWARD");
     }
 
     public void EmergencyBrakeBtnFunc()

@@ -69,7 +69,8 @@ public sealed class StationStopController : Component
         else if (state == TrainStoppage.MidStation) yield return CallAtStation();
         else Terminate();
 
-        if (!isjunction && state != TrainStoppage.LastStation) yield return Depart();
+        var goesOn = !isjunction && state != TrainStoppage.LastStation;
+        if (goesOn && Hub.endController.EndGameState == EndGameState.Running) yield return Depart();
     }
 
     IEnumerator StartFromFirstStation()
@@ -212,6 +213,8 @@ public sealed class StationStopController : Component
             if (Journey.StationList[1].route_id.Contains(route)) Journey.route_id = route;
         }
 
+        // Under the loading screen a pause could never be lifted.
+        while (Hub.pauseMenuManager.is_pause) yield return null;
         Driver.StartRoutine(Driver.SceneReload());
     }
 

@@ -3,7 +3,7 @@ namespace Orvanel.Core.Trains;
 // Fetching the models of the next train to be built, from the built-in templates or from packages on the device.
 public sealed partial class Game
 {
-    const float PackageTimeLimit = 30;
+    const float PackageTimeLimit = 15;
 
     public SceneObject? engine_model;
     public SceneObject? coach_model;

@@ -10,6 +10,7 @@ public sealed class LoadRouteAssets : Component
     const float Dusk = 20;
     const float RemovalPause = 0.5f;
     const float SettlingTime = 8;
+    const float TrainTimeLimit = 30;
 
     /// <summary>The scenery detail level of this run.</summary>
     public static int timeindex;
@@ -181,7 +182,17 @@ public sealed class LoadRouteAssets : Component
     IEnumerator RevealRun()
     {
         // A slow package may keep the train from the track for longer than the scenery takes.
-        while (!Game.inputController.Exists() || !Game.inputController.IsReady) yield return null;
+        var deadline = Time.Now + TrainTimeLimit;
+        while (!Game.inputController.Exists() || !Game.inputController.IsReady)
+        {
+            if (Time.Now > deadline)
+            {
+                FailedStart.Abandon("the train was never ready");
+                yield break;
+            }
+
+            yield return null;
+        }
 
         isFirstTime = false;
         Game.gameTimeData.Init();
