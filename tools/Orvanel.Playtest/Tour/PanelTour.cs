@@ -67,9 +67,7 @@ static class PanelTour
     {
         for (var runs = 0; runs < 3; runs++)
         {
-            // It takes traffic to send the train over a switch.
-            var journey = runs < 2 ? new Journey() : new Journey(1, 5) { Traffic = true };
-            journey = journey with { Tips = true, Prepare = () => PrepareForTips(runs) };
+            var journey = new Journey { Traffic = true, Tips = true, Prepare = () => PrepareForTips(runs) };
             using var game = HeadlessGame.AtFirstStation(journey, tour.Setup);
             var help = game.Hub.helpController;
             while (true)
@@ -77,6 +75,7 @@ static class PanelTour
                 game.DriveUntil(() => !help.helpDisplayed || game.Hub.endController.endGame is not null);
                 if (help.helpDisplayed) break;
                 ShootTip(tour, game);
+                game.DriveUntil(() => help.helpDisplayed || !help.textContent.IsActive);
             }
         }
     }
@@ -86,7 +85,6 @@ static class PanelTour
         var help = game.Hub.helpController;
         game.RunUntil(() => help.textContent.IsActive);
         tour.Shoot($"run-tip-{help.header.Value.ToLowerInvariant().Replace(' ', '-')}");
-        game.DriveUntil(() => help.helpDisplayed || !help.textContent.IsActive);
     }
 
     static void PrepareForTips(int completedRuns)
@@ -102,8 +100,7 @@ static class PanelTour
         game.DragThrottleTo(0.1f);
         game.RunUntil(() => game.Driver.rangeOvershot);
         game.DragThrottleTo(0);
-        game.RunUntil(() => game.CanTap("Reverser") && game.Hub.helpController.helpDisplayed);
-        game.Tap("Reverser");
+        game.RunUntil(() => game.CanTap("Reverser"));
         ShootTip(tour, game);
     }
 

@@ -98,6 +98,9 @@ public sealed class HelpController : Component
     void Spotlight(HelpData tip, float scale)
     {
         var control = tip.position.ScreenRect.Grow(SpotlightMargin * Canvas.Scale);
+
+        // Whole pixels, or a seam shows between the pieces of the shade.
+        control = new Box(Vector2.Round(control.Min), Vector2.Round(control.Max));
         MaskImage.Get<UiRect>().Size = control.Size / Canvas.Scale / TightSpotlight;
         MaskImage.Transform.LocalPosition = new Vector3(control.Centre / Canvas.Scale, 0);
         MaskImage.Transform.LocalScale = new Vector3(scale);
@@ -114,7 +117,8 @@ public sealed class HelpController : Component
 
     /// <summary>A tip shows only once, so it is not spent behind the loading screen or on a panel that is hidden.</summary>
     static bool CanBeSeen(HelpData tip) =>
-        !MainController.dynamicLoad.IsShowing && tip.position.Object.GetInParents<Canvas>()!.Enabled;
+        !MainController.dynamicLoad.IsShowing && tip.position.Object.IsActive
+        && tip.position.Object.GetInParents<Canvas>()!.Enabled;
 
     static string KeyOf(int tip) => $"HelpDisplayed{tip}";
 }

@@ -68,7 +68,7 @@ static class ReadoutPanel
     static TextData Switch()
     {
         var slot = new TextData { icon = Icon(Icons.Named("git-fork"), 40, Theme.Chosen), label = Heading("HUD_Switch", 32) };
-        return Slot(TextTypes.upcomingSwitch, slot, Ahead(slot, slot.icon, slot.label).Hidden(), "HUD_TitleSwitch", Anchor.Left);
+        return Slot(TextTypes.upcomingSwitch, slot, Ahead(slot, slot.icon, slot.label), "HUD_TitleSwitch", Anchor.Left);
     }
 
     static TextData NextLimit(out TextData nextValue)
