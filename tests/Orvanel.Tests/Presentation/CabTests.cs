@@ -21,7 +21,8 @@ public sealed class CabTests
         using var game = ReadyToLeave(level: 20, credits: 1000, [.. items.Select(item => item.Permit)]);
         foreach (var (name, permit, isOn) in items)
         {
-            var left = MainController.playerdata.availableCredits - MainController.permitController.PriceOf(MainController.permitController.GetPermit(permit)!);
+            var left = MainController.playerdata.availableCredits
+                - MainController.permitController.PriceOf(MainController.permitController.GetPermit(permit)!);
             game.TapCabItem(name);
             Assert.False(isOn());
 
@@ -67,13 +68,16 @@ public sealed class CabTests
     }
 
     [Fact]
-    public void The_strip_slides_away_when_left_alone_and_its_handle_brings_it_back()
+    public void The_strip_slides_away_when_left_alone_and_its_handle_brings_back_a_working_emergency_brake()
     {
         using var game = ReadyToLeave(level: 1, credits: 0);
         Assert.True(game.CanTap("Horn"));
         Assert.False(game.CanTap("Emergency"));
 
         game.DriveUntil(() => game.Dashboard.Speed > 20);
+        game.DragThrottleTo(0);
+        game.RunUntil(() => PlayerTrainManager.speed < 8);
+        game.DragThrottleTo(0.5f);
         game.RunFor(7.5f);
         Assert.False(game.CanTap("Horn"));
 

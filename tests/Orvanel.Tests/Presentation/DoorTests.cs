@@ -60,7 +60,8 @@ public sealed class DoorTests
             game.OpenDoors();
             var moved = game.Doors.doors.Where((door, i) => !IsNear(door.Transform.LocalMatrix, shut[i])).ToList();
             Assert.Equal(game.Doors.doors.Count / 2, moved.Count);
-            Assert.All(moved, door => Assert.True(Vector3.Dot(MiddleOf(door) - Game.player.Transform.Position, towardsPlatform) > 0.5f));
+            Assert.All(moved,
+                door => Assert.True(Vector3.Dot(MiddleOf(door) - Game.player.Transform.Position, towardsPlatform) > 0.5f));
 
             game.DriveUntil(() => PlayerTrainManager.speed > 0);
             Assert.All(game.Doors.doors, (door, i) => Assert.True(IsNear(door.Transform.LocalMatrix, shut[i])));
@@ -82,11 +83,13 @@ public sealed class DoorTests
             var otherEnd = PlatformPoints().Single(other =>
                 other != point && (other.station_id, other.platform_id) == (point.station_id, point.platform_id));
             var right = Vector3.Cross(Vector3.UnitY, point.Transform.Position - otherEnd.Transform.Position);
-            Assert.Equal(Vector3.Dot(right, TowardsPlatform(point)) > 0 ? PlatFormPosition.right : PlatFormPosition.left, point.platformPosition);
+            Assert.Equal(
+                Vector3.Dot(right, TowardsPlatform(point)) > 0 ? PlatFormPosition.right : PlatFormPosition.left, point.platformPosition);
         });
     }
 
-    static List<PlatformController> PlatformPoints() => [.. SceneDirector.Roots.SelectMany(root => root.AllInChildren<PlatformController>())];
+    static List<PlatformController> PlatformPoints() =>
+        [.. SceneDirector.Roots.SelectMany(root => root.AllInChildren<PlatformController>())];
 
     static Vector3 TowardsPlatform(PlatformController point) => Vector3.Normalize(PlatformPoints()
         .Select(other => other.Transform.Position - point.Transform.Position)

@@ -54,12 +54,14 @@ public sealed class MessageTests
     {
         using var game = HeadlessGame.AtFirstStation(new Journey(1, 3).AsGoods());
         var rows = Game.gameData.timerData;
-        game.RunUntil(() => game.Shows($"Leave current station Harrow Quay at {TimeData.Format(rows[0].depatureData)}"), seconds: 3);
+        game.RunUntil(() => game.Shows($"Leave current station Harrow Quay at {TimeData.Format(rows[0].depatureData)}"),
+            seconds: 3);
         game.DriveUntil(() => game.Dashboard.Speed > 20);
         Assert.True(game.Shows($"Reach the next station Alderwick by {TimeData.Format(rows[1].arrivalData)}"));
 
         game.DriveToNextStop();
         game.RunUntil(() => game.Cards.Contains("Reached Alderwick"), seconds: 5);
-        game.RunUntil(() => game.Shows($"Leave current station Alderwick at {TimeData.Format(rows[1].depatureData)}"), seconds: 5);
+        game.RunUntil(() => game.Shows($"Leave current station Alderwick at {TimeData.Format(rows[1].depatureData)}"),
+            seconds: 5);
     }
 }

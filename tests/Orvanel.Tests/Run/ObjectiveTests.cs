@@ -9,7 +9,8 @@ public sealed class ObjectiveTests
     {
         using var game = HeadlessGame.AtFirstStation(new Journey
         {
-            Prepare = () => Journey.SetObjectives((PerfectAccuracy, 2), (GoodAccuracy, 1), (MaxSpeed, 55), (Stops, 1), (Comfort, 50)),
+            Prepare = () => Journey.SetObjectives(
+                (PerfectAccuracy, 2), (GoodAccuracy, 1), (MaxSpeed, 55), (Stops, 1), (Comfort, 50)),
         });
         var panel = game.Hub.taskController;
         game.GetReadyToLeave();

@@ -42,7 +42,8 @@ public sealed class PauseAndClockTests
         game.Tap("Exit");
         game.RunUntil(() => game.CanTap("Drive"), seconds: 5);
 
-        Assert.Equal((MessageIds.Quit, credits, 1), (MainController.endResult, MainController.playerdata.availableCredits, Time.Scale));
+        Assert.Equal((MessageIds.Quit, credits, 1),
+            (MainController.endResult, MainController.playerdata.availableCredits, Time.Scale));
     }
 
     [Fact]

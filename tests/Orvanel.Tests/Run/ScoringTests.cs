@@ -32,7 +32,8 @@ public sealed class ScoringTests
     [InlineData(25, 71, ScoreLevel.Great)]
     public void Grades_get_harder_with_the_drivers_rank(int level, float score, ScoreLevel grade)
     {
-        using var game = HeadlessGame.AtFirstStation(new Journey { Prepare = () => MainController.playerdata.driverLevel = level });
+        using var game = HeadlessGame.AtFirstStation(
+            new Journey { Prepare = () => MainController.playerdata.driverLevel = level });
         Assert.Equal((int)grade, game.Hub.scoreController.GetScorePhrase(score));
     }
 

@@ -59,7 +59,8 @@ static class PanelTour
     static void PrepareCareerRun()
     {
         Journey.SetObjectives((1, 2), (6, 60), (8, 110), (9, 0));
-        Journey.Lock(CabLight, Wipers, CameraViews.PermitId(CameraPermitType.Cabin), CameraViews.PermitId(CameraPermitType.Wheel));
+        Journey.Lock(CabLight, Wipers,
+            CameraViews.PermitId(CameraPermitType.Cabin), CameraViews.PermitId(CameraPermitType.Wheel));
     }
 
     /// <summary>The tips belong to a player's first three runs.</summary>

@@ -27,7 +27,8 @@ public sealed class CabControl : Component
             var range = _lerpData;
             range.minimumAngle = _switchData.offAngle[axis];
             range.maximumAngle = _switchData.onAngle[axis];
-            angles[axis] = CabController.Remap(value, range.minimumValue, range.maximumValue, range.minimumAngle, range.maximumAngle);
+            angles[axis] = CabController.Remap(
+                value, range.minimumValue, range.maximumValue, range.minimumAngle, range.maximumAngle);
         }
         Transform.LocalEulerAngles = angles;
     }

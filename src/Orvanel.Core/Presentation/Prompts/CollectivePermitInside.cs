@@ -62,6 +62,6 @@ public sealed class CollectivePermitInside : Component
         Prompt.isAvailable = PermitAccessControl.CanBuy(permit);
         card.currency.Picture = permit.IsPricedInGems ? gemPicture : creditPicture;
         card.currency.Object.SetActive(Prompt.isAvailable);
-        card.price.Value = Prompt.isAvailable ? Permits.PriceOf(permit).ToString() : "LOCKED";
+        card.price.Value = Prompt.isAvailable ? Permits.PriceOf(permit).ToString() : LocalizationManager.Translate("LOCKED");
     }
 }

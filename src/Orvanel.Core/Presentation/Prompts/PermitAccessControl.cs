@@ -63,7 +63,7 @@ public sealed class PermitAccessControl : Component
         permitName.Value = LocalizationManager.Get(permit.name);
         permitImage.Picture = permit.icon;
         status.Picture = Status[isavaible ? 0 : 1];
-        status_Text.Value = isavaible ? "BUY" : "LOCKED";
+        status_Text.Value = LocalizationManager.Translate(isavaible ? "BUY" : "LOCKED");
         button.Interactable = isavaible;
         button.ClearListeners();
         if (isavaible) button.Clicked += () => BuyPermit(permit, item);

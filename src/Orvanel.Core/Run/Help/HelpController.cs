@@ -91,7 +91,7 @@ public sealed class HelpController : Component
         container.Enabled = false;
     }
 
-    /// <summary>A press on the control itself counts at once; one elsewhere, only when there has been something to read.</summary>
+    /// <summary>A press on the control itself counts at once; one elsewhere, only when there is something to read.</summary>
     bool IsDismissed(HelpData tip) =>
         Pointer.WentDown && (textContent.ActiveSelf || tip.position.ScreenRect.Contains(Pointer.Position));
 

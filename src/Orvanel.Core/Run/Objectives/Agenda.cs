@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Orvanel.Core.Run;
 
-public enum AgendaType { StationStop, Pantograph, Comfort, Accuracy, Timeliness, Headlight, Cabinlight, Wiper, Door, PayloadSpeed }
+public enum AgendaType
+{
+    StationStop, Pantograph, Comfort, Accuracy, Timeliness, Headlight, Cabinlight, Wiper, Door, PayloadSpeed,
+}
 
 public enum AgendaStatus { complete, incomplete }
 

@@ -73,7 +73,8 @@ public sealed class TextController : Component
             SignalState.Yellow => Color.Yellow,
             _ => Color.Green,
         };
-        if (aspect == SignalState.Red) Hub.renderController.SignalRendercamConditionFunc(train.trainController.pathFinder, signal);
+        if (aspect == SignalState.Red)
+            Hub.renderController.SignalRendercamConditionFunc(train.trainController.pathFinder, signal);
     }
 
     public void OverSpeedingRed(bool red) => this[TextTypes.trainSpeed].value.Color = red ? gameUIred : gameUIgrey;

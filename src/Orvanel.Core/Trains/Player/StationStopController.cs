@@ -43,7 +43,7 @@ public sealed class StationStopController : Component
     protected override void Update()
     {
         var speed = PlayerTrainManager.speed;
-        if (playerSpeedDelegate is not null && (speed > WalkingPace ? isInvokeSpeed <= 0 : isInvokeSpeed > 0))
+        if (playerSpeedDelegate is not null && (speed > WalkingPace ? isInvokeSpeed <= WalkingPace : isInvokeSpeed > 0))
         {
             isInvokeSpeed = speed;
             playerSpeedDelegate();

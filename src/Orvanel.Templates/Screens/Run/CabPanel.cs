@@ -14,10 +14,11 @@ public static class CabPanel
     /// <summary>From this height the strip's two slide positions put it just above, and just below, the bottom edge.</summary>
     const float StripRestHeight = 546;
 
-    /// <summary>The locomotive's builder then gives the two light items their lamps, and the controller its lever models.</summary>
+    /// <summary>The locomotive's builder then adds the lamps of the two light items, and the lever models.</summary>
     public static CabController Build(SceneObject parent)
     {
-        var emergency = Item("Emergency", "warning-octagon", itemCategory.emergencybrake, FeaturePermitType.EmergencyBraking, Theme.Bad);
+        var emergency =
+            Item("Emergency", "warning-octagon", itemCategory.emergencybrake, FeaturePermitType.EmergencyBraking, Theme.Bad);
         emergency.cabButton.Interactable = false;
         List<CabObject> items =
         [
@@ -48,7 +49,8 @@ public static class CabPanel
     }
 
     /// <summary>The place of the door button and of the reverser, for the tips that point at them.</summary>
-    internal static SceneObject AtDoorButton(SceneObject widget) => widget.Sized(320, DoorPanelHeight).Pinned(Anchor.Bottom, 0, 128);
+    internal static SceneObject AtDoorButton(SceneObject widget) =>
+        widget.Sized(320, DoorPanelHeight).Pinned(Anchor.Bottom, 0, 128);
 
     internal static SceneObject AtReverser(SceneObject widget) => widget.Sized(LeverPanel.Width, 72)
         .Pinned(Anchor.BottomRight, RunScreen.Margin, RunScreen.Margin + LeverPanel.Height + RunScreen.Gap);
@@ -62,7 +64,8 @@ public static class CabPanel
     }
 
     static CabObject Reverser() => AsItem(
-        AtReverser(Row(gap: 12, Icon(Icons.Named("arrows-down-up"), 32), Heading("HUD_Reverser", 30)).Centred()).AsButton("Reverser"),
+        AtReverser(Row(gap: 12, Icon(Icons.Named("arrows-down-up"), 32), Heading("HUD_Reverser", 30)).Centred())
+            .AsButton("Reverser"),
         itemCategory.reverser, FeaturePermitType.Reverser);
 
     static CabObject AsItem(Button button, itemCategory category, FeaturePermitType permit)
@@ -81,8 +84,8 @@ public static class CabPanel
     static CabObject Latching(CabObject item) => item.Set(_ => item.cabComponent = item.Object.Add<CabComponent>());
 
     /// <summary>Peeps over the bottom edge, to show where the strip has gone.</summary>
-    static Button Handle() => Group(Icon(Icons.Named("caret-up"), 20, Theme.Chosen).Pinned(Anchor.Top))
-        .Sized(176, 28).Pinned(Anchor.Bottom, 0, -9).OnPlate(radius: 9, shadow: 4).AsButton("Cab handle");
+    static Button Handle() => Group(Icon(Icons.Named("caret-up"), 20, Theme.Chosen).Pinned(Anchor.Top, 0, -1))
+        .Sized(176, 28).Pinned(Anchor.Bottom, 0, -11).OnPlate(radius: 9, shadow: 4).AsButton("Cab handle");
 
     static DoorControl DoorPanel()
     {
@@ -114,7 +117,8 @@ public static class CabPanel
     {
         fill = Group().Stretched().Add(new Image { Color = color, Fill = FillMethod.Round, Outline = 8 });
         var track = Group().Stretched().Add(new Image { Color = Theme.Line, Fill = FillMethod.Round, Outline = 8 });
-        var holder = Group(track, fill, Icon(Icons.Named(icon), 30), Heading(key, 22).Centred().Wide(108).Beside(Anchor.Bottom, 4));
+        var holder = Group(track, fill, Icon(Icons.Named(icon), 30),
+            Heading(key, 22).Centred().Wide(108).Beside(Anchor.Bottom, 4));
         return holder.Sized(68, 68).Pinned(Anchor.Centre, 0, 13);
     }
 }

@@ -6,7 +6,8 @@ namespace Orvanel.Templates.Screens;
 /// <summary>The camera buttons down the left edge: the category, its views and, outside the train, the choice of car.</summary>
 static class CameraPanel
 {
-    const int ViewsPerColumn = 7;
+    /// <summary>As many as the category with the most kinds of view.</summary>
+    const int ViewCount = 7;
     const float ViewSize = 68;
     const float ViewGap = 8;
 
@@ -20,7 +21,7 @@ static class CameraPanel
             categorySymbols = [.. Symbols.Select(name => Icons.Named(name))],
             categoryColor = [.. Symbols.Select(_ => Theme.Chosen)],
             unselectedColor = Theme.Paper,
-            angleobjectPooling = [.. Enumerable.Range(0, 2 * ViewsPerColumn).Select(_ => View())],
+            angleobjectPooling = [.. Enumerable.Range(0, ViewCount).Select(_ => View())],
             category_Icon = Icon(null, 44),
             category_text = Heading(size: 20).Centred().Wide(PlateHeight - 8),
             camPrev_btn = CarButton("PreviousCar", "caret-up"),
@@ -30,15 +31,10 @@ static class CameraPanel
             .Sized(PlateHeight, 96).OnPlate(Theme.Chosen).AsButton("Camera");
         cameras.category_Band = cameras.category_btn.Image;
 
-        var views = cameras.angleobjectPooling;
         var steps = new[] { cameras.camPrev_btn, cameras.camNext_btn }.Select(button => Row(0, button).Hidden());
-        var first = Column(ViewGap, [cameras.category_btn, .. views[..ViewsPerColumn], .. steps]).Aligned(Align.Start, Align.Centre);
-        var overflow = Column(ViewGap, views[ViewsPerColumn..]).Padded(new Insets(0, 96 + ViewGap, 0, 0));
-
-        // The overflow column lies behind the first, whose tags reach across it.
-        float top = Margin + PlateHeight + 32;
-        return Layer("Cameras", overflow.Pinned(Anchor.TopLeft, Margin + PlateHeight, top), first.Pinned(Anchor.TopLeft, Margin, top))
-            .With(cameras);
+        var buttons = Column(ViewGap, [cameras.category_btn, .. cameras.angleobjectPooling, .. steps])
+            .Aligned(Align.Start, Align.Centre).Pinned(Anchor.TopLeft, Margin, Margin + PlateHeight + 32);
+        return Layer("Cameras", buttons).With(cameras);
     }
 
     static AngleButton View()
@@ -50,7 +46,8 @@ static class CameraPanel
             name = Heading(size: 26),
         };
         var badge = LockBadge();
-        view.button = Group(view.icon, view.band, badge).Sized(ViewSize, ViewSize).AsButton("View").Tagged(view.name, Anchor.Right);
+        view.button = Group(view.icon, view.band, badge).Sized(ViewSize, ViewSize).AsButton("View")
+            .Tagged(view.name, Anchor.Right);
         view.container = view.button.Object.Hidden();
         return view.button.With(new ViewLock { view = view, badge = badge }).With(view);
     }

@@ -52,7 +52,8 @@ static class HelpPanel
         var station = readouts[TextTypes.upcomingStation];
 
         // These come with the locomotive. A signal's tip follows its passing, when only its card is left to point at.
-        var throttle = Group().Sized(LeverPanel.Width, LeverPanel.Height).Pinned(Anchor.BottomRight, RunScreen.Margin, RunScreen.Margin);
+        var throttle = Group().Sized(LeverPanel.Width, LeverPanel.Height)
+            .Pinned(Anchor.BottomRight, RunScreen.Margin, RunScreen.Margin);
         var doors = CabPanel.AtDoorButton(Group());
         var reverser = CabPanel.AtReverser(Group());
         var signal = MessagePanel.AtNewestCard(Group());
@@ -60,25 +61,25 @@ static class HelpPanel
 
         return
         [
-            Tip(HelpType.Accelerator, "hand-pointing", throttle, level: 0, Event, timeScale: 1),
+            Tip(HelpType.Accelerator, "hand-pointing", throttle, level: 0, Event),
             Tip(HelpType.Braking, "hand-palm", throttle, level: 0),
-            Tip(HelpType.Door, "door-open", doors, level: 0, Event, timeScale: 1),
+            Tip(HelpType.Door, "door-open", doors, level: 0, Event),
             Tip(HelpType.Singal, "traffic-signal", signal, level: 0),
             Tip(HelpType.NextStation, "map-pin", station, level: 1),
-            Tip(HelpType.Time, "clock", readouts[TextTypes.time], level: 1, Event, timeScale: 1),
+            Tip(HelpType.Time, "clock", readouts[TextTypes.time], level: 1, Event),
             Tip(HelpType.Switch, "git-fork", readouts[TextTypes.upcomingSwitch], level: 2),
             Tip(HelpType.Speed, "speedometer", readouts[TextTypes.trainSpeed], level: 0),
             Tip(HelpType.SpeedLimit, "gauge", readouts[TextTypes.speedLimit], level: 1),
             Tip(HelpType.NextSpeedLimit, "gauge", readouts[TextTypes.upcomingLimit], level: 2),
-            Tip(HelpType.Camera, "video-camera", hub.cameraController.category_btn, level: 2, Event, timeScale: 1),
+            Tip(HelpType.Camera, "video-camera", hub.cameraController.category_btn, level: 2, Event),
             Tip(HelpType.Objective, "list-checks", hub.taskController.TaskButton, level: 1),
-            Tip(HelpType.Reverse, "arrows-down-up", reverser, level: 0, Event, timeScale: 1),
+            Tip(HelpType.Reverse, "arrows-down-up", reverser, level: 0, Event),
             Tip(HelpType.StationStop, "crosshair", station, level: 0),
         ];
     }
 
-    static HelpData Tip(
-        HelpType type, string icon, SceneEntity control, int level, HelpDisplayDuration duration = Constant, float timeScale = SlowMotion) =>
+    /// <summary>A tip that waits comes up while the train stands, so it need not slow the game.</summary>
+    static HelpData Tip(HelpType type, string icon, SceneEntity control, int level, HelpDisplayDuration duration = Constant) =>
         new()
         {
             header = $"TIP_{type}",
@@ -87,6 +88,6 @@ static class HelpPanel
             position = control.Rect(),
             level = level,
             duration = duration,
-            timer = timeScale,
+            timer = duration == Constant ? SlowMotion : 1,
         };
 }

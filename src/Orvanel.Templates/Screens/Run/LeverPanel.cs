@@ -2,7 +2,7 @@ using static Orvanel.Templates.Screens.Kit;
 
 namespace Orvanel.Templates.Screens;
 
-/// <summary>The throttle and brake levers at the bottom right. Every locomotive carries a panel, hidden until it is driven.</summary>
+/// <summary>The throttle and brake levers at the bottom right. Each locomotive has its own, hidden until driven.</summary>
 public static class LeverPanel
 {
     internal const float Width = 232;
@@ -11,7 +11,7 @@ public static class LeverPanel
     const float ArcThickness = 16;
     const float KnobSize = 60;
 
-    /// <summary>An arm sweeps evenly about this bearing, clockwise from the top, so its handle rises much as the pointer does.</summary>
+    /// <summary>An arm sweeps evenly about this bearing from the top, so its handle rises much as the pointer does.</summary>
     const float MiddleBearing = 270;
 
     public static DrivingController Build(SceneObject parent)
@@ -69,7 +69,14 @@ public static class LeverPanel
     }
 
     static Image Arc(Color color, float sweep) => Group().Sized(2 * ArmLength + ArcThickness, 2 * ArmLength + ArcThickness).Add(
-        new Image { Color = color, Fill = FillMethod.Round, Outline = ArcThickness, FillStart = MiddleBearing + sweep / 2, FillSweep = -sweep });
+        new Image
+        {
+            Color = color,
+            Fill = FillMethod.Round,
+            Outline = ArcThickness,
+            FillStart = MiddleBearing + sweep / 2,
+            FillSweep = -sweep,
+        });
 
     static float TravelOf(float sweep) => 2 * ArmLength * MathF.Sin(float.DegreesToRadians(-sweep / 2));
 }

@@ -32,7 +32,8 @@ static class MessagePanel
             completedTick = Icon(Icons.Named("check-circle"), 52, Theme.LightGood).Object,
         };
 
-        var stopwatch = Group(Icon(Icons.Named("timer"), 32, Theme.Accent), messages.taskIcon).Sized(52, 52).Pinned(Anchor.Left, 10);
+        var stopwatch = Group(Icon(Icons.Named("timer"), 32, Theme.Accent), messages.taskIcon)
+            .Sized(52, 52).Pinned(Anchor.Left, 10);
         var words = new Insets(72, 0, 32, 0);
         messages.taskContainer = Group(
                 stopwatch, messages.taskLabel.Stretched(words), messages.taskCurrent.Stretched(words), messages.completedTick)
@@ -56,6 +57,7 @@ static class MessagePanel
             messageSymbol = Icon(null, 36).Pinned(Anchor.Left, -10),
             messageText = Sentence(size: 25).Set(text => text.Wrap = false).Stretched(new Insets(72, 0, 16, 0)),
         };
-        return Group(card.messageSymbol, card.messageText).Named("Message").Sized(width, CardHeight).OnPlate().Hidden().With(card);
+        return Group(card.messageSymbol, card.messageText).Named("Message")
+            .Sized(width, CardHeight).OnPlate().Hidden().With(card);
     }
 }

@@ -12,14 +12,14 @@ static class ObjectivePanel
         {
             agendaIcon = [.. ObjectiveRows.Signs()],
             agendaCount = Figure(26).Centred(),
-            agendaLayout = Column(gap: 16),
+            agendaLayout = Column(gap: 12),
             agendaSample = ObjectiveRow(),
         };
         var count = Group(tasks.agendaCount.Stretched()).Sized(36, 36).Pinned(Anchor.TopRight, -8, -8)
             .OnPlate(Theme.Accent, Theme.Round, shadow: 0);
         tasks.TaskButton = IconButton("Objectives", Icons.Named("list-checks")).Holding(count)
             .Pinned(Anchor.TopLeft, Margin + PlateHeight + ReadoutPanel.ClockWidth + 2 * Gap, Margin);
-        tasks.taskMenu = Card(gap: 16, CardHeading("HUD_Objectives"), tasks.agendaLayout).Named("Objective list").Padded(24)
+        tasks.taskMenu = Card(gap: 8, CardHeading("HUD_Objectives"), tasks.agendaLayout).Named("Objective list").Padded(24)
             .Wide(452).Pinned(Anchor.TopLeft, Margin + PlateHeight + Gap, Margin + PlateHeight + 32);
         return Layer("Objective panel", tasks.TaskButton, tasks.taskMenu, Samples(tasks.agendaSample)).With(tasks);
     }
@@ -27,10 +27,10 @@ static class ObjectivePanel
     static ObjectiveClass ObjectiveRow()
     {
         var row = new ObjectiveClass { status = Icon(Icons.Met, 36).Object };
-        return Row(gap: 12,
-                row.icon = Icon(null, 40, Theme.Chosen),
-                Column(gap: 2, row.objectiveName = Heading(size: 30), row.objectiveDescription = Caption()).Growing(),
-                Group(Icon(Icons.Named("check-circle"), 36, Theme.Line), row.status).Sized(36, 36))
-            .Named("Objective").With(row);
+        var title = Row(gap: 12,
+            row.icon = Icon(null, 32, Theme.Chosen),
+            row.objectiveName = Heading(size: 30).Growing(),
+            Group(Icon(Icons.Named("check-circle"), 36, Theme.Line), row.status).Sized(36, 36));
+        return Column(gap: 0, title, row.objectiveDescription = Caption()).Named("Objective").With(row);
     }
 }

@@ -3,7 +3,7 @@ using static Orvanel.Templates.Screens.RunScreen;
 
 namespace Orvanel.Templates.Screens;
 
-/// <summary>The head-up readouts: what lies ahead at the top right, the speed and its limit at the bottom left, the clock.</summary>
+/// <summary>The head-up readouts: the line ahead at the top right, speed and limit at the bottom left, the clock.</summary>
 static class ReadoutPanel
 {
     internal const float ClockWidth = 168;
@@ -33,7 +33,7 @@ static class ReadoutPanel
 
     static TextData Speed()
     {
-        var slot = new TextData { value = Figure(128).Centred().Saying("0"), unit = Heading(size: 28).Centred().Tinted(Theme.Grey) };
+        var slot = new TextData { value = Figure(128).Centred(), unit = Heading(size: 28).Centred().Tinted(Theme.Grey) };
         var plate = Group(slot.value.Sized(200, 140).Pinned(Anchor.Top, 0, 4), slot.unit.Wide(200).Pinned(Anchor.Bottom, 0, 14))
             .Sized(SpeedWidth, SpeedHeight).Pinned(Anchor.BottomLeft, Margin, Margin).OnPlate();
         return Slot(TextTypes.trainSpeed, slot, plate, "HUD_TitleSpeed", Anchor.Top);
@@ -42,7 +42,8 @@ static class ReadoutPanel
     static TextData Limit()
     {
         var slot = new TextData { value = Figure(54).Centred() };
-        var sign = Sign(slot.value, SignSize, Theme.ShadowReach).Pinned(Anchor.BottomLeft, Margin + SpeedWidth - 44, Margin + SpeedHeight - 84);
+        var sign = Sign(slot.value, SignSize, Theme.ShadowReach)
+            .Pinned(Anchor.BottomLeft, Margin + SpeedWidth - 44, Margin + SpeedHeight - 84);
         return Slot(TextTypes.speedLimit, slot, sign, "HUD_TitleLimit", Anchor.Right);
     }
 
@@ -94,7 +95,8 @@ static class ReadoutPanel
     static SceneObject Ahead(TextData slot, SceneEntity symbol, SceneEntity caption) => Row(gap: 12,
             symbol,
             caption.Growing(),
-            Row(gap: 6, slot.value = Figure(52).RightAligned(), Caption().Saying("m").Sized(22, 44).Set(m => m.VerticalAlign = Align.End)))
+            Row(gap: 6, slot.value = Figure(52).RightAligned(),
+                Caption().Saying("m").Sized(22, 44).Set(m => m.VerticalAlign = Align.End)))
         .Padded(20, 0).Sized(Width, PlateHeight).OnPlate();
 
     static SceneObject Sign(Text figure, float size, float shadow) =>
