@@ -6,15 +6,21 @@ public sealed partial class HeadlessGame
     /// <summary>The texts of the message cards that are up, oldest first.</summary>
     public List<string> Cards => Hub.messageSystem.activeCards.ConvertAll(card => card.messageText.Value);
 
-    /// <summary>Drives through traffic, with one seed after another, until the player has to wait for a train.</summary>
+    /// <summary>Dawdles at a stop until another train leaves first, and so has to wait. Not every seed has one.</summary>
     public static HeadlessGame AtWaitingView(GameSetup? setup = null)
     {
-        const int FirstSeed = 3, LastSeed = 60;
-        for (var seed = FirstSeed; seed <= LastSeed; seed++)
+        const int Seeds = 20;
+        for (var seed = 1; seed <= Seeds; seed++)
         {
-            var game = AtFirstStation(new Journey(1, 4) { Traffic = true }, (setup ?? new GameSetup()) with { Seed = seed });
-            game.DriveUntil(() => game.Hub.renderController.isRenderCamActive || game.Hub.endController.endGame is not null);
-            if (game.Hub.renderController.isRenderCamActive) return game;
+            var game = AtFirstStation(new Journey(1, 3) { Traffic = true }, (setup ?? new GameSetup()) with { Seed = seed });
+            game.DriveUntil(() => game.Dashboard.ToStation < 2);
+            game.DragThrottleTo(0);
+            var traffic = SceneDirector.Roots.SelectMany(root => root.AllInChildren<TrainController>()).ToList();
+            if (game.TryRunUntil(() => traffic.Exists(game.IsLeavingAhead), seconds: 200)
+                && game.TryDriveUntil(() => game.Hub.renderController.isRenderCamActive, seconds: 30, pace: 1))
+            {
+                return game;
+            }
             game.Dispose();
         }
         throw new PlaytestException("No traffic train ever held the player up.");
@@ -39,4 +45,7 @@ public sealed partial class HeadlessGame
         var stops = StationStopController.stationStoppedCount;
         DriveUntil(() => StationStopController.stationStoppedCount > stops);
     }
+
+    bool IsLeavingAhead(TrainController train) => !train.isPlayer && train.target_station == Game.gameData.ending_station
+        && train.current_speed > 0 && Vector3.Distance(train.Transform.Position, Game.player.Transform.Position) < 100;
 }
