@@ -10,6 +10,9 @@ public sealed class SplineController : Component
     /// <summary>Signed, in spline units per second.</summary>
     public float Speed { get; set; }
 
+    /// <summary>Turns the object towards smaller distances instead.</summary>
+    public bool FacesBack { get; set; }
+
     /// <summary>Where <see cref="Prepare"/> puts the object.</summary>
     public float InitialPosition { get; set; }
 
@@ -33,6 +36,6 @@ public sealed class SplineController : Component
         if (Spline is null) return;
         position = Math.Clamp(distance, 0, Spline.Length);
         Transform.Position = Spline.PointAt(position);
-        Transform.Rotation = Rotations.Looking(Spline.TangentAt(position));
+        Transform.Rotation = Rotations.Looking(Spline.TangentAt(position) * (FacesBack ? -1 : 1));
     }
 }

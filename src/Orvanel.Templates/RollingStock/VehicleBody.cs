@@ -7,7 +7,7 @@ sealed class VehicleBody
     public const float FromWithin = 0.3f;
 
     /// <summary>Measured in its own lengths, so that about four vehicles of any train are drawn in full.</summary>
-    const float NearLengths = 2.1f;
+    const float NearLengths = 1.95f;
 
     static readonly Vector3 FacingNose = new(0, 180, 0);
 

@@ -39,11 +39,11 @@ static class ViewMarkers
         Place(driver, Kind.Front, new(new(0, 1.7f, nose - 0.1f), Ahead, Lens: 54));
         Place(driver, Kind.Pantograph, new(new(-0.9f, 5.2f, plan.HalfLength + 0.6f), Ahead - 4));
         PlaceOnBoom(driver, Kind.EngineSide, Narrows,
-            new(new(-OutsideMasts, OverCanopies, nose + 15), Ahead - 22, Lens: 68), new(new(-2.5f, 4.5f, nose + 11), Ahead - 6));
+            new(new(-OutsideMasts, OverCanopies, nose + 16), Ahead - 31, Lens: 68), new(new(-2.5f, 4.5f, nose + 11), Ahead - 6));
 
         // On the platform just beyond the locomotive, looking down the side where the doors open.
-        Place(body.Frame, Kind.StationStop, new(new(-3.7f, 2.45f, nose - 7), Back + 13, Lens: 44)).Object.Name = "Right_campos";
-        Place(body.Frame, Kind.StationStop, new(new(3.7f, 2.45f, nose - 7), Back - 13, Lens: 44)).Object.Name = "Left_campos";
+        Place(body.Frame, Kind.StationStop, new(new(-3.7f, 2.45f, nose - 7), Back + 19, Lens: 44)).Object.Name = "Right_campos";
+        Place(body.Frame, Kind.StationStop, new(new(3.7f, 2.45f, nose - 7), Back - 19, Lens: 44)).Object.Name = "Left_campos";
     }
 
     public static void AddToCar(VehiclePlan plan, SceneObject model, SceneObject interior)

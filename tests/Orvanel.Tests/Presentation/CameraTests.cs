@@ -125,6 +125,10 @@ public sealed class CameraTests
         game.RunFor(1);
         Assert.True(Vector3.Dot(Eye.Forward, (Game.player.Transform.Position - Eye.Position).Normalized()) > 0.99f);
 
+        // Trains keep left, so that is the side away from the other line.
+        game.DriveUntil(() => Vector3.Distance(Eye.Position, Locomotive.Position) < 8);
+        Assert.Equal(4, Locomotive.InverseTransformPoint(Eye.Position).X, 0.3f);
+
         game.NextCameraCategory();
         var left = CameraController.prevSignal;
         game.DriveToNextStop();

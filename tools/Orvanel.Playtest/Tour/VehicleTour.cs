@@ -6,6 +6,7 @@ namespace Orvanel.Playtest;
 static class VehicleTour
 {
     const float Cruising = 45;
+    const float Nearby = 25;
 
     static readonly (string Name, Journey Journey)[] GoodsTrains =
     [
@@ -73,6 +74,8 @@ static class VehicleTour
     static void Show(Tour tour, HeadlessGame game, string train, Kind kind)
     {
         game.ChooseView(kind);
+        if (kind == Kind.Signal)
+            game.DriveUntil(() => Vector3.Distance(Camera.Main!.Transform.Position, Game.player.Transform.Position) < Nearby);
         tour.Shoot($"view-{train}-{kind}".ToLowerInvariant());
     }
 

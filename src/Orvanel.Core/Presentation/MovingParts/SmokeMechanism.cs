@@ -22,6 +22,10 @@ public sealed class SmokeMechanism : Component
     {
         AITrainManager? traffic;
         while (!TrainParts.FindDriver(Object, out _, out traffic)) yield return null;
+
+        // Starts the plume afresh, so that it doesn't trail back to where the locomotive was built.
+        smoke.Enabled = false;
+        smoke.Enabled = true;
         while (true)
         {
             smoke.Rate = IdleRate + TrainParts.Speed(traffic) * RatePerKmh;

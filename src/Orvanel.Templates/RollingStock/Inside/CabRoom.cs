@@ -6,6 +6,7 @@ sealed class CabRoom
     const float HalfWidth = 1.3f;
     const float EyeAboveFloor = 1.4f;
     const float EyeAboveDesk = 0.5f;
+    const float DeskDepth = 1.06f;
     const float InstrumentDistance = 0.92f;
     const float InstrumentPitch = 22;
 
@@ -14,6 +15,7 @@ sealed class CabRoom
     public static readonly Vector3 TellTaleOffset = new(0, 0.002f, -0.055f);
 
     static readonly Finish Frame = Finish.Hex(0x2A2E33, gloss: 0.15f);
+    static readonly uint[] Annunciators = [0x3FA868, 0x3FA868, 0x6A5A20, 0x4A5560, 0x4A5560, 0x6A5A20, 0x27496A, 0x6A2A2A];
     static readonly Finish Cloth = Finish.Hex(0x33475A);
 
     readonly VehiclePlan plan;
@@ -47,7 +49,7 @@ sealed class CabRoom
 
     float DeskEdge => eye.Z - 0.42f;
 
-    public Vector3 LeverPivot(int side) => new(eye.X + side * 0.44f, DeskTop - 0.02f, eye.Z - 0.76f);
+    public Vector3 LeverPivot(int side) => new(eye.X + side * 0.42f, DeskTop - 0.02f, eye.Z - 0.75f);
 
     public Vector3 SwitchPlace(int place) => new(eye.X + 0.6f + place * 0.065f, DeskTop + 0.012f, eye.Z - 0.8f);
 
@@ -57,13 +59,17 @@ sealed class CabRoom
         shape.BothSides(() => AddSideWall(shape));
         AddWindscreenFrame(shape);
         AddDesk(shape);
+        AddDeskTrim(shape);
         AddDriversConsole(shape);
+        AddStatusScreen(shape);
         AddSecondConsole(shape);
         AddBackWall(shape);
         shape.BothSides(() => AddSeat(shape, new(eye.X, Floor, eye.Z)));
 
-        // Daylight comes in at the windows and hardly reaches the floor.
-        shape.Shade(corner => Maths.Lerp(0.5f, 1, Maths.InverseLerp(Floor, DeskTop, corner.Position.Y)));
+        // Daylight comes in at the windows, and hardly reaches the floor or the corners under the roof.
+        shape.Shade(corner => corner.Position.Y < sill.Y
+            ? Maths.Lerp(0.5f, 1.15f, Maths.InverseLerp(Floor, DeskTop, corner.Position.Y))
+            : Maths.Lerp(1.15f, 0.8f, Maths.InverseLerp(sill.Y, Ceiling, corner.Position.Y)));
     }
 
     /// <summary>As much of the cabs, and of the driver, as shows through the windows from outside.</summary>
@@ -73,7 +79,7 @@ sealed class CabRoom
         new HullLoft(hull).AddLining(shape, plan.Livery, lowest: DeskTop - 0.3f);
         if (cab.IsAtBothEnds) shape.BothEnds(AddRoom);
         else AddRoom();
-        shape.At(new(eye.X, eye.Y - Figure.SeatedEyeHeight, eye.Z), () => Figure.Driver.AddSeated(shape, isDetailed: false));
+        shape.At(new(eye.X, eye.Y - Figure.SeatedEyeHeight, eye.Z), () => Figure.Driver.AddAtControls(shape));
 
         void AddRoom()
         {
@@ -150,7 +156,7 @@ sealed class CabRoom
     void AddDesk(Shape shape)
     {
         shape.Extrude(desk, -HalfWidth, HalfWidth,
-            new(sill.Z, sill.Y - 0.02f), new(eye.Z - 1.06f, DeskTop),
+            new(sill.Z, sill.Y - 0.02f), new(eye.Z - DeskDepth, DeskTop),
             new(DeskEdge - 0.03f, DeskTop), new(DeskEdge, DeskTop - 0.03f),
             new(DeskEdge, DeskTop - 0.09f), new(DeskEdge - 0.35f, DeskTop - 0.22f),
             new(DeskEdge - 0.4f, Floor), new(sill.Z, Floor));
@@ -159,6 +165,30 @@ sealed class CabRoom
         shape.Block(desk.Shaded(0.85f), new(-0.16f, Floor, DeskEdge - 0.4f),
             new(0.16f, DeskTop - 0.1f, DeskEdge - 0.04f), bevel: 0.02f);
     }
+
+    /// <summary>The demister slots below the windscreen, and the plate that the driver's controls are set in.</summary>
+    void AddDeskTrim(Shape shape)
+    {
+        var slope = new Vector3(0, DeskTop - sill.Y + 0.02f, eye.Z - DeskDepth - sill.Z);
+        var vent = new Vector3(0, sill.Y - 0.017f, sill.Z) + slope * 0.45f;
+        for (var x = -1.05f; x < 1.1f; x += 0.075f)
+            shape.Panel(desk.Shaded(0.45f), vent with { X = x }, Vector3.UnitY, new(0.022f, 0, 0), slope.Normalized() * 0.045f);
+        shape.Box(desk.Shaded(0.7f), new(eye.X, DeskTop, eye.Z - 0.74f), new(1.04f, 0.004f, 0.46f));
+    }
+
+    /// <summary>Beside the dials: a bar for each traction motor.</summary>
+    void AddStatusScreen(Shape shape) => shape.At(InstrumentCentre, InstrumentPose, () =>
+        shape.At(new(0.46f, -0.045f, 0), new(0, 18, 0), () =>
+        {
+            shape.Box(Frame, new(0, -0.02f, 0.042f), new(0.22f, 0.21f, 0.08f), bevel: 0.012f);
+            shape.Panel(Screen(0x10283A), new(0, 0.005f, 0), -Vector3.UnitZ, new(0.09f, 0, 0), new(0, 0.062f, 0));
+            shape.Panel(Screen(0x3A78B5), new(0, 0.055f, -0.001f), -Vector3.UnitZ, new(0.085f, 0, 0), new(0, 0.007f, 0));
+            foreach (var z in plan.Body.Bogies!.AxlePlaces)
+                shape.Panel(Screen(0x4FC08A), new(z * 0.0105f, -0.01f, -0.001f),
+                    -Vector3.UnitZ, new(0.007f, 0, 0), new(0, 0.035f, 0));
+        }));
+
+    static Finish Screen(uint rgb) => Finish.Hex(rgb) with { Glow = 0.5f };
 
     /// <summary>The hood of the instruments, the gates of the levers, and the switches and buttons.</summary>
     void AddDriversConsole(Shape shape)
@@ -169,12 +199,15 @@ sealed class CabRoom
             shape.Block(Frame, new(-half.X, -half.Y - 0.05f, 0.002f), new(half, 0.16f), bevel: 0.012f);
             shape.Block(Frame.Shaded(0.85f), new(-half.X, half.Y - 0.012f, -0.035f),
                 new(half.X, half.Y + 0.004f, 0.1f), bevel: 0.007f);
+            for (var i = 0; i < Annunciators.Length; i++)
+                shape.Box(Finish.Hex(Annunciators[i]), new(i * 0.075f - 0.2625f, -half.Y - 0.01f, 0),
+                    new(0.055f, 0.022f, 0.008f), 0.004f);
         });
 
         foreach (var side in new[] { -1, 1 })
         {
             var gate = LeverPivot(side) with { Y = DeskTop };
-            shape.Box(Finish.Steel.Shaded(0.8f), gate, new(0.085f, 0.02f, 0.22f), bevel: 0.008f);
+            shape.Box(Finish.Steel.Shaded(0.8f), gate, new(0.085f, 0.02f, 0.2f), bevel: 0.008f);
             shape.Panel(Finish.Rubber, gate + Vector3.UnitY * 0.011f, Vector3.UnitY, new(0.014f, 0, 0), new(0, 0, 0.085f));
         }
 
@@ -186,8 +219,8 @@ sealed class CabRoom
             AddButton(shape, Finish.Hex(buttons[i], gloss: 0.4f), new(eye.X - 0.25f + i * 0.1f, DeskTop, eye.Z - 0.64f), 0.016f);
 
         // The emergency stop.
-        var plunger = new Vector3(eye.X - 0.62f, DeskTop, eye.Z - 0.86f);
-        shape.Disc(Finish.Warning, plunger + Vector3.UnitY * 0.002f, Vector3.UnitY, 0.055f, 14);
+        var plunger = new Vector3(eye.X - 0.56f, DeskTop, eye.Z - 0.6f);
+        shape.Disc(Finish.Warning, plunger + Vector3.UnitY * 0.004f, Vector3.UnitY, 0.055f, 14);
         shape.Lathe(Finish.SignalRed, plunger, Vector3.UnitY, 12, new(0.014f, 0),
             new(0.014f, 0.03f), new(0.036f, 0.035f), new(0.03f, 0.052f), new(0, 0.058f));
     }
@@ -198,7 +231,7 @@ sealed class CabRoom
         shape.At(new(0.05f, 0.06f, -0.08f), new(InstrumentPitch, 180, 0), () =>
         {
             shape.Box(Frame, new(0, 0, 0.05f), new(0.42f, 0.17f, 0.1f), bevel: 0.012f);
-            shape.Panel(Finish.Hex(0x7FB89A) with { Glow = 0.5f }, new(-0.07f, 0.02f, -0.001f),
+            shape.Panel(Screen(0x7FB89A), new(-0.07f, 0.02f, -0.001f),
                 -Vector3.UnitZ, new(0.11f, 0, 0), new(0, 0.035f, 0));
             for (var key = 0; key < 9; key++)
                 shape.Box(Finish.Steel, new(0.09f + key % 3 * 0.035f, 0.045f - key / 3 * 0.035f, 0), new(0.024f, 0.024f, 0.01f));

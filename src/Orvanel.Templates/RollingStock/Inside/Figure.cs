@@ -27,6 +27,16 @@ sealed record Figure(Finish Coat, Finish Skin, Finish Hair)
         });
     }
 
+    /// <summary>Head and shoulders in a peaked cap, which is all that shows above a driver's desk.</summary>
+    public void AddAtControls(Shape shape)
+    {
+        var head = new Vector3(0, SeatedEyeHeight, 0);
+        shape.Box(Coat, new(0, 0.76f, 0), new(0.44f, 0.58f, 0.24f), bevel: 0.1f);
+        shape.Ball(Skin, head, new(0.095f, 0.125f, 0.1f), 8);
+        shape.Lathe(Hair, head, Vector3.UnitY, 8, new(0.1f, 0.04f), new(0.115f, 0.11f), new(0, 0.135f));
+        shape.Box(Hair, head + new Vector3(0, 0.05f, -0.11f), new(0.15f, 0.015f, 0.1f));
+    }
+
     public void AddStanding(Shape shape, bool isDetailed)
     {
         shape.At(new(0, 0.9f, 0), () => AddUpperBody(shape, isDetailed));

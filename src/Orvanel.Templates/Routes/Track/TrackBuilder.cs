@@ -45,6 +45,9 @@ public sealed class TrackBuilder
         foreach (float at in track.Signals)
         {
             var signal = Place(new SceneObject($"signal {track.Name} {at}", signals), TrackItemType.Signal, track, at);
+
+            // The signal camera stands to a signal's right, which must be the cess and not the other line.
+            signal.Get<SplineController>().FacesBack = track.Offset < 0;
             Signals.Add((new PlannedSignal(at, track.Offset), signal));
         }
 
