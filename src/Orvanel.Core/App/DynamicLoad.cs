@@ -29,7 +29,6 @@ public sealed class DynamicLoad : Component
     public Image progressBar = null!;
     public Text progressPercent = null!;
     public Text loadingDescription = null!;
-    public Text? loadCurrentAsset;
 
     public bool IsShowing => container.IsActive;
 
@@ -67,7 +66,6 @@ public sealed class DynamicLoad : Component
     {
         ShowProgress(0);
         loadingDescription.Value = "";
-        loadCurrentAsset?.Value = "";
         container.SetActive(true);
     }
 

@@ -58,11 +58,12 @@ public sealed partial class MenuInstantiator
         {
             // Packages that are no longer supported are deleted now, so no run or set-up page may be relying on them.
             while (!IsOnMainMenu && !IsBetweenPages) yield return null;
+
+            // Before anything is stored: a stored info is the next launch's catalogue, which no longer tells what was old.
+            UpdateCount += update.RetireOldPackages();
+            Preferences.SetInt(UpdateCountKey, UpdateCount);
             if (update.Store())
             {
-                UpdateCount += update.RetireOldPackages();
-                Preferences.SetInt(UpdateCountKey, UpdateCount);
-
                 // If the player quits first, the next launch finds the stored files.
                 while (!IsBetweenPages) yield return null;
                 update.PutInPlace();

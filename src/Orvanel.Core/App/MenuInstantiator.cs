@@ -168,18 +168,11 @@ public sealed partial class MenuInstantiator : Component
             loader.downloadResultEvent += OnLoadComplete;
             loader.loadFromLocal(package, BundleType.Permanent);
             while (isAwaitingPackage) yield return null;
-            if (tempInfo is null) ForgetDamagedInfo(package);
+
+            // The stored game info says that the damaged package is up to date, so no check would fetch it again.
+            if (tempInfo is null) loader.deleteLocalData(MainController.GameInfoAssetBundle);
         }
         tempInfo ??= TemplateLibrary.Instantiate(builtInPath);
-    }
-
-    /// <summary>
-    /// The stored game info goes too: it says that the package is up to date, so no check would fetch it again.
-    /// </summary>
-    static void ForgetDamagedInfo(AssetBundleClass package)
-    {
-        MainController.assetBundleDownload.deleteLocalData(package);
-        MainController.assetBundleDownload.deleteLocalData(MainController.GameInfoAssetBundle);
     }
 
     public void OnLoadComplete(DownloadResultDataNew result)

@@ -104,8 +104,6 @@ public sealed partial class PermitController : Component
         storedPermitData.SetAllPermitStateFromSaveData();
         if (permits.TrueForAll(permit => permit.IsSerialized)) return;
 
-        // Granting a free permit saves the profile, so the saved one must be in memory first.
-        MainController.playerdata.DeSerializedPlayerData();
         // A profile that has outlived its permit file must not count the free permits twice.
         if (storedPermitData.allPermitState.Count == 0) MainController.playerdata.permitCompleted = 0;
         storedPermitData.GetPermitState();

@@ -33,6 +33,8 @@ public sealed class Package
     /// <summary>A builder turns descriptions into a template, and throws when they break one of its rules.</summary>
     public static void RegisterBuilder(string kind, Func<PackageFiles, SceneObject> builder) => builders[kind] = builder;
 
+    public static bool IsOpenAlready(string assetName) => openPackages.ContainsKey(assetName);
+
     /// <summary>Null when the bytes are no package, or when that package is open already.</summary>
     public static Package? Open(byte[] bytes) =>
         Inspect(bytes) is { } package && openPackages.TryAdd(package.AssetName, package) ? package : null;

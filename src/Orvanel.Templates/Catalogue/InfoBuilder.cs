@@ -61,14 +61,15 @@ static class InfoBuilder
         }).Object;
 
     static void AddEngines(SceneObject info, PackageFiles files) =>
-        info.Add<EngineInfo>().engineClass = AddEntries(info, AssetBundleType.engine, files, (EngineEntry entry) => new EngineClass
-        {
-            nameValue = entry.Name,
-            jobType = entry.Job,
-            engineType = entry.Traction,
-            maxspeed = entry.TopSpeed,
-            sideProfile = SidePicture(entry),
-        });
+        info.Add<EngineInfo>().engineClass =
+            AddEntries<EngineEntry, EngineClass>(info, AssetBundleType.engine, files, entry => new()
+            {
+                nameValue = entry.Name,
+                jobType = entry.Job,
+                engineType = entry.Traction,
+                maxspeed = entry.TopSpeed,
+                sideProfile = SidePicture(entry),
+            });
 
     static void AddCoaches(SceneObject info, PackageFiles files) =>
         info.Add<CoachInfo>().coachClass =

@@ -25,7 +25,7 @@ public sealed class RelaunchTests
         Assert.NotSame(hub, Game.inputController);
     }
 
-    /// <summary>Fixed fields count too when they are collections, unless they only cache what is made from the shipped data.</summary>
+    /// <summary>Fixed fields count too, unless they only cache what is made from the shipped data.</summary>
     static List<string> DescribeStatics() =>
     [
         .. from assembly in new[] { typeof(GameLoop).Assembly, typeof(Game).Assembly, typeof(GameContent).Assembly }
@@ -41,7 +41,8 @@ public sealed class RelaunchTests
         null => "nothing",
         string or ValueType => $"{value}",
         Delegate listeners => $"{listeners.GetInvocationList().Length} listeners",
-        IEnumerable items => $"[{string.Join(", ", items.Cast<object?>().Select(item => item is ValueType ? "" : Describe(item)))}]",
+        IEnumerable items =>
+            $"[{string.Join(", ", items.Cast<object?>().Select(item => item is ValueType ? "" : Describe(item)))}]",
         _ => value.GetType().Name,
     };
 }

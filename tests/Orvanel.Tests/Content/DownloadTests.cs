@@ -147,9 +147,30 @@ public sealed class DownloadTests : IDisposable
         Install(game, ClassF7);
         Assert.True(IsStored(ClassF7));
 
+        // Nor for what is in that file, which may be a newer version.
+        Loader.loadFromLocal(Entry(ClassF7), BundleType.Manual);
+        game.RunFor(seconds: 0.5f);
+        Assert.True(results[^1].success);
+        Assert.NotSame(results[0].asset, results[^1].asset);
+
         Loader.removeFromMemory();
         game.Step();
-        Assert.False(results[0].asset.Exists());
+        Assert.False(results[^1].asset.Exists() || results[1].asset.Exists());
+    }
+
+    [Fact]
+    public void A_stored_package_that_turns_out_damaged_is_offered_for_download_again()
+    {
+        Own(ClassF7, Logs);
+        Install(game, ClassF7, Logs);
+        File.WriteAllText(Entry(ClassF7).FilePath!, "damaged");
+
+        // The second request for the logs finds their package open already, which is no damage.
+        foreach (var id in (int[])[ClassF7, Logs, Logs]) Loader.loadFromLocal(Entry(id), BundleType.Manual);
+        game.RunFor(seconds: 0.5f);
+
+        ServiceScreens.Current.downloads.ShowMissing();
+        Assert.Equal([Entry(ClassF7)], ServiceScreens.Current.downloads.assetsList);
     }
 
     [Fact]

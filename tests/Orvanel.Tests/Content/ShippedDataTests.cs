@@ -13,45 +13,8 @@ public sealed partial class ShippedDataTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_catalogue_and_the_permits_agree()
-    {
+    public void The_shipped_catalogue_passes_the_check_that_an_update_must_pass() =>
         Assert.Empty(CatalogueCheck.Faults(Catalogue.Infos, Permits));
-        Assert.All(Catalogue.Entries, entry =>
-            Assert.Contains(entry.id, MainController.permitController.GetPermit(entry.PermitId)!.assetBundleId));
-        Assert.All(Permits.OfType<LocationPermit>(), permit =>
-        {
-            var station = Catalogue.GetCityClassFromID(permit.cityId)!;
-            Assert.Contains(Catalogue.GetAssetFromID(permit.assetBundleId[0])!.Get<RouteClass>(),
-                station.route_id.Select(route => MainController.routeInfo.routeClass[route]));
-            if (station.Neighbour(forward: false) is { } before)
-                Assert.Contains(permit.dependency, needed => needed.permitId == before.permitId);
-        });
-    }
-
-    [Fact]
-    public void Every_permit_can_be_earned_in_the_order_of_its_level()
-    {
-        Assert.Distinct(Permits.Select(permit => permit.permitId));
-        var owned = new HashSet<Permit>();
-        foreach (var level in Permits.GroupBy(permit => permit.minimumDriverLevel).OrderBy(level => level.Key))
-        {
-            while (level.FirstOrDefault(permit => !owned.Contains(permit) && owned.IsSupersetOf(permit.dependency)) is { } next)
-                owned.Add(next);
-            Assert.Empty(level.Except(owned));
-        }
-    }
-
-    [Fact]
-    public void The_spans_of_the_day_follow_one_another_and_match_their_permits()
-    {
-        var spans = Permits.OfType<DrivingPermit>().Where(permit => permit.condition == ConditionType.Time).ToList();
-        Assert.Equal([0, .. spans.Select(span => span.range)], [.. spans.Select(span => span.previousRange), 24]);
-        Assert.All(spans, span =>
-        {
-            var condition = Catalogue.GetAssetFromID(span.assetBundleId[0])!.Get<ConditionClass>();
-            Assert.Equal((span.previousRange, span.range), (condition._startingRange, condition._endRange));
-        });
-    }
 
     [Fact]
     public void Every_package_builds_and_weighs_what_the_catalogue_says()
@@ -103,6 +66,7 @@ public sealed partial class ShippedDataTests : IDisposable
     /// <summary>
     /// A whole literal with a key's prefix, or any literal that is looked up. Only two message cards use their key.
     /// </summary>
-    [GeneratedRegex("""["](?<key>QLN_[\w ]+|MS_Reached|MS_Approaching)"|(LocalizationManager\.(Get|Translate)|GetLocalizedValue)\("(?<key>[^"]+)"\)""")]
+    [GeneratedRegex("""["](?<key>QLN_[\w ]+|MS_Reached|MS_Approaching)"|"""
+        + """(LocalizationManager\.(Get|Translate)|GetLocalizedValue)\("(?<key>[^"]+)"\)""")]
     private static partial Regex KeyInCode();
 }

@@ -51,9 +51,11 @@ public sealed class UpdateCheckTests : IDisposable
     }
 
     [Fact]
-    public void The_new_catalogue_is_put_in_place_only_as_the_menus_are_entered_again()
+    public void The_new_catalogue_is_put_in_place_only_as_the_menus_are_entered_again_and_can_be_played_at_once()
     {
-        release.WithNewLocomotives().PublishOn(server);
+        release.WithNewLocomotives()
+            .Renew(AssetBundleType.route, info => info["stations"]![1]!["minutes"] = 9)
+            .PublishOn(server);
         LaunchAndCheck(TwoDays);
         game.Tap("Drive");
         game.RunFor(seconds: 1);
@@ -63,6 +65,25 @@ public sealed class UpdateCheckTests : IDisposable
         game.RunFor(seconds: 1);
 
         Assert.Equal(5, MainController.engineInfo.engineClass.Length);
+        game.Tap("Drive");
+        game.TapThroughDrivePages();
+        Assert.Equal(9, Game.gameData.timerData[1].timerData);
+        game.Tap("Begin");
+        game.RunUntil(() => game.IsInRun);
+    }
+
+    [Fact]
+    public void An_update_that_is_only_half_stored_still_retires_the_old_packages()
+    {
+        Install(game, ClassF7, ClassX1);
+        release.WithNewLocomotives().PublishOn(server);
+        var obstacle = Directory.CreateDirectory(MainController.GameInfoAssetBundle.FilePath!);
+        LaunchAndCheck(TwoDays);
+        obstacle.Delete();
+
+        LaunchAndCheck(TwoDays);
+
+        Assert.Equal((true, false), (Entry(ClassF7).IsUpdatable, IsStored(ClassX1)));
     }
 
     [Fact]

@@ -29,7 +29,8 @@ public sealed class VersionListTests
     public void A_list_that_defines_entities_is_refused()
     {
         using var server = new MakerServer();
-        server.Answer(ListFile, """<!DOCTYPE a [<!ENTITY e "x">]><ArrayOfAssetType><AssetType><label>&e;</label></AssetType></ArrayOfAssetType>""");
+        server.Answer(ListFile,
+            """<!DOCTYPE a [<!ENTITY e "x">]><ArrayOfAssetType><AssetType><label>&e;</label></AssetType></ArrayOfAssetType>""");
         using var game = InWorkshop(server, out var manager);
 
         game.Tap("Read the version list");

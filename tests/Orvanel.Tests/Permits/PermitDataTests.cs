@@ -32,11 +32,10 @@ public sealed class PermitDataTests : IDisposable
             Assert.All(permit.dependency, needed => Assert.InRange(needed.minimumDriverLevel, 0, permit.minimumDriverLevel));
         });
 
+        Assert.Distinct(Permits.Select(permit => permit.permitId));
         var bought = new HashSet<Permit>();
         while (Permits.Find(permit => !bought.Contains(permit) && permit.dependency.All(bought.Contains)) is { } next)
-        {
             bought.Add(next);
-        }
         Assert.Empty(Permits.Except(bought));
     }
 
@@ -44,22 +43,20 @@ public sealed class PermitDataTests : IDisposable
     public void Permits_cover_every_package_station_and_view()
     {
         var registry = MainController.permitController;
-        Assert.All(Permits.SelectMany(permit => permit.assetBundleId),
-            id => Assert.NotNull(MainController.allAssetManager.GetAssetFromID(id)));
-        Assert.All(MainController.allAssetManager.Entries,
-            entry => Assert.Contains(entry.id, registry.GetPermit(entry.PermitId)!.assetBundleId));
+        Assert.All(MainController.allAssetManager.Entries, entry =>
+            Assert.Contains(entry.id, registry.GetPermit(entry.PermitId)!.assetBundleId));
         Assert.All(Enum.GetValues<CameraPermitType>(), view =>
             Assert.Equal(view, Assert.IsType<CameraPermit>(registry.GetPermit(CameraViews.PermitId(view))).type));
 
-        Assert.All(MainController.routeInfo.cities.Select(node => node.Get<CityClass>()), station =>
+        Assert.All(MainController.routeInfo.Nodes, station =>
         {
             var permit = Assert.IsType<LocationPermit>(registry.GetPermit(station.permitId));
             Assert.Equal((station.stationid, station.Name), (permit.cityId, permit.name));
-            Assert.Equal(station.previous_cities.Select(hop => hop.Cities.permitId),
-                permit.dependency.Select(needed => needed.permitId));
+            Assert.Equal(
+                station.previous_cities.Select(hop => hop.Cities.permitId), permit.dependency.Select(needed => needed.permitId));
             // The route that leads to a station is its first, so owning both ends of a hop brings the hop's route.
-            Assert.Equal([MainController.routeInfo.routeClass[station.route_id[0]].Get<AssetBundleClass>().id],
-                permit.assetBundleId);
+            var route = MainController.routeInfo.routeClass[station.route_id[0]];
+            Assert.Equal([route.Get<AssetBundleClass>().id], permit.assetBundleId);
         });
     }
 
@@ -70,6 +67,11 @@ public sealed class PermitDataTests : IDisposable
         var spans = driving.FindAll(permit => permit.condition == ConditionType.Time);
 
         Assert.Equal(spans.Select(span => span.range).Prepend(0), spans.Select(span => span.previousRange).Append(24));
+        Assert.All(spans, span =>
+        {
+            var condition = MainController.allAssetManager.GetAssetFromID(span.assetBundleId[0])!.Get<ConditionClass>();
+            Assert.Equal((span.previousRange, span.range), (condition._startingRange, condition._endRange));
+        });
         Assert.Equal(11, driving.Where(permit => permit.type == DrivingPermitType.StopLimit).Max(limit => limit.range));
     }
 

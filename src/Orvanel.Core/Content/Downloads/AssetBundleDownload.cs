@@ -93,6 +93,14 @@ public sealed class AssetBundleDownload : Component
 
     Package? FindCached(string assetName) => assetsCache.Find(package => package.IsOpen && package.AssetName == assetName);
 
+    /// <summary>A package that has just been installed may be newer than the copy that an earlier run left open.</summary>
+    void Uncache(string assetName)
+    {
+        if (FindCached(assetName) is not { } package) return;
+        package.Release(withLoadedObjects: false);
+        assetsCache.Remove(package);
+    }
+
     IEnumerator LoadFromCache(DownloadInstance job, Package package)
     {
         yield return null;
@@ -123,6 +131,7 @@ public sealed class AssetBundleDownload : Component
     {
         result.asset!.Name += $"duplicate{typeS}";
         if (type == BundleType.Manual) assetsCache.Add(result.ab!);
+        else if (type == BundleType.Temporary) Uncache(result.asset_name);
         Announce(result);
         if (type != BundleType.Manual) result.ab!.Release(withLoadedObjects: type == BundleType.Temporary);
     }

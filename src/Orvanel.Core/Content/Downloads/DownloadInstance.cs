@@ -63,7 +63,11 @@ public sealed class DownloadInstance : Component
 
         // The requester may ask for several packages in one frame, and must not be answered before it has finished asking.
         yield return null;
-        Unpack(abc.FilePath is { } path ? Package.OpenFile(path) : null, result);
+        var isLoaded = Unpack(abc.FilePath is { } path ? Package.OpenFile(path) : null, result);
+
+        // While a damaged file is there the menus take the package for installed, and every run that needs it fails.
+        var isInUse = result.alreadyExists && Package.IsOpenAlready(abc.asset_name);
+        if (!isLoaded && !isInUse) PackageStore.Delete(abc.FilePath);
         End(result);
     }
 

@@ -93,6 +93,7 @@ public static class CareerMapPage
             NameTag = Row(0, StationName(index)).Padded(14, 0).Tall(38).OnPlate(Theme.Ink, Theme.Round),
         };
         var marker = Group(dot.ring, Patch(Theme.Paper, Theme.Round).Sized(28, 28), dot.dot).Sized(42, 42);
+        marker.Add<MapPosition>();
         return Group(dot.line, At(station.Place, marker), At(station.Name, dot.NameTag))
             .Named($"Dot {index + 1}").Stretched().With(dot);
     }
