@@ -30,9 +30,10 @@ public sealed partial class PermitController
     {
         if (permit.IsPurchased || !CanAfford(permit)) return;
 
+        // The permit and the balance are in two files. If only one gets written, it must not be the one that takes the price.
         currentPermitID = permit.permitId;
-        MainController.playerDetails.CreditCountChanged(-PriceOf(permit), !permit.IsPricedInGems);
         ChangeState(PermitState.purchased);
+        MainController.playerDetails.CreditCountChanged(-PriceOf(permit), !permit.IsPricedInGems);
         MainController.playerHistory.PermitCompleted();
         permit.state = PermitState.purchased;
         purchaseCompleted?.Invoke();

@@ -49,6 +49,21 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
+    public void A_purchase_whose_permit_never_reaches_the_disk_costs_nothing()
+    {
+        Platform.Install(new PlatformSetup
+        {
+            DataFolder = game.DataFolder,
+            CreateFile = path => path.StartsWith(PermitFile) ? throw new IOException("The power has gone.") : File.Create(path),
+        });
+
+        Assert.Throws<IOException>(() => Buy(TillowBridge));
+        game.RelaunchToMainMenu();
+
+        Assert.Equal((false, 3), (Registry.Owns(TillowBridge), Player.availableGems));
+    }
+
+    [Fact]
     public void Losing_the_permit_file_leaves_the_profile_as_it_was()
     {
         var counted = Player.permitCompleted;
