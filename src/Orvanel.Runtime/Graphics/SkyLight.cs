@@ -11,7 +11,7 @@ public readonly struct SkyLight
     /// <summary>The palette by the sun's elevation in degrees. Light colours multiply a surface's own.</summary>
     static readonly (float Elevation, Color Zenith, Color Horizon, Color Glow, Color Direct, Color Ambient)[] Palette =
     [
-        (-14, Color.Hex(0x070D1F), Color.Hex(0x1B2944), Color.Hex(0x000000), new(0.17f, 0.21f, 0.31f), new(0.21f, 0.26f, 0.40f)),
+        (-14, Color.Hex(0x070D1F), Color.Hex(0x1B2944), Color.Hex(0x000000), new(0.24f, 0.29f, 0.41f), new(0.25f, 0.30f, 0.46f)),
         (-6, Color.Hex(0x1A2850), Color.Hex(0x5A5578), Color.Hex(0x70341C), new(0.10f, 0.11f, 0.17f), new(0.33f, 0.35f, 0.50f)),
         (-1, Color.Hex(0x3A5590), Color.Hex(0xC7958C), Color.Hex(0xA85014), new(0.00f, 0.00f, 0.00f), new(0.54f, 0.50f, 0.62f)),
         (4, Color.Hex(0x4C76B4), Color.Hex(0xE6BE9E), Color.Hex(0x8C5416), new(1.00f, 0.66f, 0.38f), new(0.58f, 0.57f, 0.69f)),

@@ -6,7 +6,7 @@ namespace Orvanel.Templates.Scenery;
 /// <summary>The scene behind the main menu: a train on the coast line in the afternoon sun, seen from a camera that sways a little.</summary>
 public sealed class MenuBackdrop : Component
 {
-    const float From = 4900, To = 5600, LocomotiveAt = 5205, Track = 2.5f;
+    const float From = 4900, To = 5600, LocomotiveAt = 5250, Track = 2.5f;
     const int Coaches = 4;
     const float SwayPeriod = 50, SwayReach = 2.5f;
 
@@ -27,7 +27,7 @@ public sealed class MenuBackdrop : Component
         root.Add(new MenuBackdrop
         {
             camera = new SceneObject("Camera", root).Add(new Camera { IsMain = true, FieldOfView = 42 }),
-            eye = line.Point(LocomotiveAt - 25, 17, 3),
+            eye = line.Point(LocomotiveAt - 24, 15.5f, 3.3f),
             aim = line.Point(LocomotiveAt - 5, 0, 3.4f),
         });
         return root;

@@ -46,8 +46,11 @@ public enum LandUse
     Park, Houses, Terraces, Flats, Towers, Works, Tanks, Containers,
 }
 
-/// <summary>The far hills: their height, how jagged they are from 0 to 1, and what else lies on the horizon.</summary>
-public sealed record SkylineDescription(float Height = 200, float Ruggedness = 0, bool HasSea = false, bool HasCity = false);
+/// <summary>
+/// The horizon: the height of its hills and of its mountains, and what else lies on it. The mountains stand all round, or with
+/// <paramref name="PeaksTowards"/> −1 or 1 only beyond the lower or the upper end of the route.
+/// </summary>
+public sealed record SkylineDescription(float Hills = 200, float Peaks = 0, int PeaksTowards = 0, bool HasSea = false, bool HasCity = false);
 
 /// <summary>
 /// A kind of country: the uses that plots near and far from the line are drawn from, how far the land rises away from the line,

@@ -7,8 +7,8 @@ public static class WeatherTemplate
 {
     const int PoolSize = 14, StrideFrames = 10;
 
-    /// <summary>The routes run along z; a sun that stands to the side of them shows shapes best.</summary>
-    const float SideLight = 280;
+    /// <summary>The routes run along z; a sun to their right shows shapes best, and lights the side of a train that is seen first.</summary>
+    const float SideLight = 105;
 
     /// <summary>At a station nothing falls nearer than this, which keeps the platform under a canopy dry.</summary>
     const float CanopyReach = 7;

@@ -6,7 +6,7 @@ static class WorldTour
     const int LastStation = 12;
     const float ApproachDistance = 330, OpenLineDistance = 1150;
 
-    static readonly (string Name, float Hour)[] Hours = [("dawn", 6.3f), ("noon", 12), ("dusk", 18), ("night", 23)];
+    static readonly (string Name, float Hour)[] Hours = [("dawn", 6.3f), ("noon", 12), ("dusk", 18.6f), ("night", 23)];
 
     public static void Visit(Tour tour)
     {
@@ -23,6 +23,7 @@ static class WorldTour
             var next = station < LastStation ? station + 1 : station - 1;
             using var game = HeadlessGame.AtFirstStation(new Journey(station, next), tour.Setup);
             tour.Shoot($"world-station-{station:00}");
+            ShootPlatform(tour, game, station);
             if (next < station) return;
 
             game.DriveUntil(() => ToStation() < OpenLineDistance);
@@ -32,6 +33,15 @@ static class WorldTour
             game.DriveUntil(() => ToStation() < ApproachDistance);
             tour.Shoot($"world-arrival-{next:00}");
         }
+    }
+
+    /// <summary>Each station is also shown from one of its own cameras, taking them in turn.</summary>
+    static void ShootPlatform(Tour tour, HeadlessGame game, int station)
+    {
+        game.OpenDoors();
+        game.Tap($"Angle_btn{1 + station % 3}");
+        game.RunFor(0.5f);
+        tour.Shoot($"world-platform-{station:00}");
     }
 
     /// <summary>One picture on the platform, and one from the cab and one from outside on the open line.</summary>

@@ -80,7 +80,7 @@ sealed unsafe class MeshPainter(GL gl, GpuStore store, PictureCost cost)
         shader.Set("tint", new Vector4(material.Color.Rgb, material.Color.A));
         shader.Set("emission", new Vector4(material.Emission.Rgb, material.Gloss));
         shader.Set("manner", new Vector4(Flag(material.Unlit), Flag(material.Indoors), Flag(material.Weathered), Flag(isPrint)));
-        shader.Set("blending", new Vector4(Flag(material.Blend >= Blend.Transparent), Flag(material.Blend == Blend.Additive), 0, 0));
+        shader.Set("blending", new Vector4(Flag(material.Blend >= Blend.Transparent), Flag(material.Blend == Blend.Additive), 1 / material.FadeDistance, 0));
 
         Switch(EnableCap.Blend, item.Stage >= Stage.Fading);
         Switch(EnableCap.CullFace, !material.TwoSided && !material.Backdrop);

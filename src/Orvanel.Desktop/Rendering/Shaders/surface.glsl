@@ -57,7 +57,7 @@ void main() {
 uniform vec4 tint;
 uniform vec4 emission; // w: gloss
 uniform vec4 manner;   // unlit, indoors, weathered, printed
-uniform vec4 blending; // see-through, additive
+uniform vec4 blending; // see-through, additive, 1 / fading distance
 uniform sampler2D emissionMap;
 uniform sampler2DShadow shadowMap;
 
@@ -171,6 +171,7 @@ void main() {
   shade = mix(shade, air * (1.0 - blending.y) * (1.0 - 0.92 * glow.w * finish.w), hazed);
 
   float cover = mix(1.0, saturate(base.a + sheen * 0.6), blending.x) * (1.0 - smoothstep(fadeStart, 0.99, far));
+  cover *= saturate(2.2 - 2.2 * distance * blending.z);
   pixel = vec4(shade * cover, cover * (1.0 - blending.y));
 #ifdef TEXTURED
   // Dials and lettering are smooth already. Alpha tells one such surface from the next, so that only their outlines are smoothed.

@@ -66,7 +66,7 @@ public static class LandUses
         var isRocky = p.Land.Terrain.CoverAt(plot.From + 50, plot.Side).Near.Contains(LandUse.Crags);
         for (var i = isRocky ? 16 : 0; i > 0; i--)
         {
-            p.Put(Plants.Boulder, p.Dice.Range(plot.From, plot.To), plot.Outer + p.Dice.Range(-3, 9), 1.5f, p.Dice.Range(0.6f, 2.6f));
+            p.Put(Plants.Boulder, p.Dice.Range(plot.From, plot.To), plot.Outer + p.Dice.Range(-3, 9), 1.5f, p.Dice.Range(0.5f, 1.9f));
         }
 
         Roadside(p);

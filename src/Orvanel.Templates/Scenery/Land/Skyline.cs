@@ -9,12 +9,16 @@ public sealed class Skyline(SceneryDescription description, Palette palette)
     const int Spokes = 120, Summits = 22;
     const float EyeHeight = 9;
 
+    /// <summary>As shares of the height of the mountains.</summary>
+    const float TreeLine = 0.36f, SnowLine = 0.54f;
+
     static readonly float[] Rings =
         [9000, 4300, 4000, 3700, 3420, 3150, 2900, 2650, 2400, 2120, 1850, 1550, 1260, 1000, 800, 640, 510, 400, 320, 20];
 
     static readonly Color Sea = Color.Hex(0x286890), Snow = new(1, 1, 1), Distance = Color.Hex(0x5478B0);
 
     SkylineDescription Shape => description.Skyline;
+    bool IsAlpine => Shape is { Peaks: > 0, PeaksTowards: 0 };
 
     public void Draw(Sculptor s)
     {
@@ -51,8 +55,9 @@ public sealed class Skyline(SceneryDescription description, Palette palette)
     {
         var (x, z) = (place.X / 900 + description.Seed, place.Z / 900);
         var hills = MathF.Max(0, 0.55f + 0.45f * Noise.Hills(x, z)) * Maths.SmoothStep(150, 3300, place.Length());
-        var mountains = MathF.Max(hills * 0.42f, Massif(place) * (1 + 0.13f * Noise.Hills(x * 3, z * 3)));
-        return float.Lerp(hills, mountains, Shape.Ruggedness) * Shape.Height * Landness(place) - EyeHeight;
+        var crags = 1.12f - 0.34f * MathF.Abs(Noise.Hills(x * 1.9f, z * 1.9f)) + 0.05f * Noise.Smooth(x * 6, z * 6);
+        var reach = IsAlpine ? 1 : Maths.SmoothStep(0.55f, 0.93f, place.Normalized().Z * Shape.PeaksTowards);
+        return MathF.Max(hills * Shape.Hills, Massif(place) * crags * reach * Shape.Peaks) * Landness(place) - EyeHeight;
     }
 
     /// <summary>A ring of summits, each a cone of its own height.</summary>
@@ -72,13 +77,13 @@ public sealed class Skyline(SceneryDescription description, Palette palette)
     {
         var middle = (a + b + c) / 3;
         var normal = Vector3.Cross(b - a, c - a).Normalized() * new Vector3(1.7f, 1, 1.7f);
-        var altitude = (middle.Y / Shape.Height + 0.08f * Noise.Smooth(middle.X / 240, middle.Z / 240)) * Shape.Ruggedness;
+        var altitude = (middle.Y + 90 * Noise.Smooth(middle.X / 240, middle.Z / 240)) / MathF.Max(Shape.Peaks, 2.6f * Shape.Hills);
         s.Pen.Triangle(Corner(a), Corner(b), Corner(c));
 
         int Corner(Vector3 point)
         {
             var isSea = Landness(point) < 0.02f;
-            var color = isSea ? Sea : altitude > 0.56f ? Snow : altitude > 0.33f ? palette.Rock * 0.85f : Vegetation(Vector3.Lerp(point, middle, 0.5f));
+            var color = isSea ? Sea : altitude > SnowLine ? Snow : altitude > TreeLine ? palette.Rock * 0.85f : Vegetation(Vector3.Lerp(point, middle, 0.5f));
             using var _ = s.Finish(gloss: isSea ? 0.4f : 0);
             return s.Corner(point, normal, isSea || color == Snow ? color.WithAlpha(0.74f) : Hazed(color, point.Length()));
         }
@@ -87,8 +92,8 @@ public sealed class Skyline(SceneryDescription description, Palette palette)
     Color Vegetation(Vector3 place)
     {
         var patch = Noise.Smooth(place.X / 210, place.Z / 210);
-        var open = Color.Lerp(palette.Grass * 0.92f, Palette.Straw, Maths.SmoothStep(-0.2f, -0.7f, patch) * 0.5f * (1 - Shape.Ruggedness));
-        var wooded = Maths.SmoothStep(0.1f, 0.45f, patch + Shape.Ruggedness * (0.2f + place.Y / 150));
+        var open = Color.Lerp(palette.Grass * 0.92f, Palette.Straw, Maths.SmoothStep(-0.2f, -0.7f, patch) * (IsAlpine ? 0.1f : 0.5f));
+        var wooded = Maths.SmoothStep(0.1f, 0.45f, patch + (IsAlpine ? 0.15f : 0) + place.Y / 400);
         return Color.Lerp(open, palette.Foliage[0] * 0.78f, wooded);
     }
 
@@ -105,7 +110,7 @@ public sealed class Skyline(SceneryDescription description, Palette palette)
 
             // Flat shapes that face the middle are all that can be told apart at this range.
             using var _ = s.At(place, MathF.Atan2(place.X, place.Z) * Maths.RadToDeg);
-            if (Shape.HasCity && ring % 2 == 0 && Rings[ring] > 500) CityBlock(s, density, Rings[ring]);
+            if (Shape.HasCity && ring % 2 == 1 && Rings[ring] > 500 && place.Z > -0.3f * Rings[ring]) CityBlock(s, density, Rings[ring]);
             else Clump(s);
         }
 
@@ -122,7 +127,7 @@ public sealed class Skyline(SceneryDescription description, Palette palette)
         {
             var (x, height) = (tree * 7 + s.Dice.Spread(2), s.Dice.Range(9, 14));
             var color = Color.Lerp(s.Dice.Pick(palette.Foliage), palette.Foliage[0], 0.7f) * 0.82f;
-            if (Shape.Ruggedness > 0.5f) s.Face(color * 0.85f, new(x, height * 1.3f, 0), new(x + 4.5f, 0, 0), new(x - 4.5f, 0, 0));
+            if (IsAlpine) s.Face(color * 0.85f, new(x, height * 1.3f, 0), new(x + 4.5f, 0, 0), new(x - 4.5f, 0, 0));
             else s.Face(color, new(x - 2.5f, height, 0), new(x + 2.5f, height * 0.95f, 0), new(x + 6, height * 0.6f, 0), new(x + 5, 0, 0), new(x - 5, 0, 0), new(x - 6, height * 0.62f, 0));
         }
     }

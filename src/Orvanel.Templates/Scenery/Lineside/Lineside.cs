@@ -6,7 +6,7 @@ namespace Orvanel.Templates.Scenery;
 public sealed class Lineside(Countryside land, SignSheet signs, Signals signals)
 {
     const float HalfWidth = 17;
-    const float SleeperChunk = 25, SleeperReach = 36;
+    const float SleeperChunk = 25;
     const float BoardHeight = 2.4f, BoardSize = 1.25f, BoardOffset = 2.45f;
 
     readonly PermanentWay way = new(land.Line, land.Terrain.Bed);
@@ -40,7 +40,7 @@ public sealed class Lineside(Countryside land, SignSheet signs, Signals signals)
         {
             var reach = MathF.Max(land.Terrain.Bed.FormationEdge(near, -1), land.Terrain.Bed.FormationEdge(near, 1));
             var mesh = land.Palette.Sculpt(s => way.DrawSleepers(s, near, far), land.Bounds(near, far, -reach, reach, 1, 1, 0));
-            parent.Show("Sleepers", mesh, Surfaces.Painted, castsShadows: false).MaxDistance = SleeperReach;
+            parent.Show("Sleepers", mesh, Surfaces.Bearers, castsShadows: false).MaxDistance = Surfaces.Bearers.FadeDistance;
         }
 
         MeshRenderer Show(string name, Model model, Material material) =>

@@ -121,9 +121,9 @@ public sealed class PermanentWay(Alignment line, TrackBed bed)
     static void Sleeper(Sculptor s, Color color, float left, float right)
     {
         const float Half = Surfaces.SleeperWidth / 2, Foot = BallastTop - 0.03f;
-        s.Floor(color, new((left + right) / 2, SleeperTop, 0), right - left, 2 * Half);
         s.Wall(color * 0.8f, new(left, Foot, -Half), new(right, Foot, -Half), SleeperTop - Foot);
         s.Wall(color * 0.8f, new(right, Foot, Half), new(left, Foot, Half), SleeperTop - Foot);
+        s.Floor(color, new((left + right) / 2, SleeperTop, 0), right - left, 2 * Half);
     }
 
     static bool IsConnecting(PlannedConnection path) => path.FromOffset != path.ToOffset;

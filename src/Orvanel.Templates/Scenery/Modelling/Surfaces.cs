@@ -14,6 +14,7 @@ public static class Surfaces
     public static readonly Material Ground = new() { Weathered = true, Texture = Tile(Turf) };
     public static readonly Material Gravel = new() { Weathered = true, Texture = Tile((x, y) => Palette.Ballast * Stones(x, y)) };
     public static readonly Material Track = new() { Weathered = true, Texture = Tile(Sleepers) };
+    public static readonly Material Bearers = new() { Weathered = true, Blend = Blend.Transparent, FadeDistance = 34 };
     public static readonly Material Slabs = new() { Weathered = true, Texture = Tile(Flagstones) };
     public static readonly Material Paving = new() { Weathered = true, Decal = true };
     public static readonly Material Water = new() { Water = true };

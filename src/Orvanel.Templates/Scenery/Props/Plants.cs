@@ -61,11 +61,11 @@ public static class Plants
     }
 
     public static void Boulder(Sculptor s) =>
-        s.Blob(s.Palette.Rock * s.Dice.Range(0.9f, 1.1f), new(0, 0.2f, 0), new(1.6f, s.Dice.Range(0.8f, 1.4f), 1.2f), 5, 2, 0.22f);
+        s.Blob(s.Palette.Rock * s.Dice.Range(0.9f, 1.1f), new(0, 0.2f, 0), new(1.6f, s.Dice.Range(0.8f, 1.4f), 1.2f), 5, s.Detail == Detail.Near ? 3 : 2, 0.22f);
 
     public static void Outcrop(Sculptor s)
     {
-        s.Blob(s.Palette.Rock, new(0, 0, 0), new(6.5f, s.Dice.Range(6, 11), 5.5f), 6, 3, 0.22f);
+        s.Blob(s.Palette.Rock, new(0, 0, 0), new(6.5f, s.Dice.Range(6, 11), 5.5f), 8, 4, 0.22f);
         s.Blob(s.Palette.Rock * 0.92f, new(4, -1, 2), new(4, s.Dice.Range(4, 7), 4), 5, 2, 0.22f);
     }
 

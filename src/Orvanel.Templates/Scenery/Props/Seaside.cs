@@ -34,6 +34,18 @@ public static class Seaside
             using (s.At(new(-12, Top, z), 0, 0.7f)) Industry.Crane(s);
             using (s.At(new(-4, Top, z + 20))) Industry.Containers(s);
         }
+
+        using var deck = s.At(new(0, Top, 0));
+        for (var z = -Length / 2 + 6; z < Length / 2; z += 6) s.Floor(Palette.Concrete * 0.85f, new(0, 0.03f, z), Width, 0.15f);
+        s.Floor(Palette.Yellow, new(-Width / 2 + 1.8f, 0.05f, 0), 0.3f, Length);
+        for (var i = 0; i < 14; i++)
+        {
+            using var pile = s.At(new(s.Dice.Range(2, 15), 0, 40 + s.Dice.Range(0, 30) - i % 2 * 110), s.Dice.Range(0, 90));
+            s.Block(Palette.Timber * s.Dice.Range(1.1f, 1.5f), default, new(s.Dice.Range(1.2f, 2)));
+            s.Lathe(s.Dice.Pick(Palette.Paints), new(1.7f, 0, 0), 7, (0.4f, 0), (0.4f, 1.1f), (0, 1.12f));
+        }
+
+        using (s.At(new(9, 0, 8))) Farmyard.Barn(s);
     }
 
     public static void Pier(Sculptor s)

@@ -3,7 +3,7 @@ namespace Orvanel.Templates.Scenery;
 /// <summary>What stands on a platform, with the platform's top at y = 0.</summary>
 public static class PlatformFurniture
 {
-    public const float NameHeight = 2.35f, NameSize = 0.75f, StopHeight = 2.3f, StopSize = 1;
+    public const float NameHeight = 2.35f, NameSize = 0.75f, StopHeight = 2.3f, StopSize = 1.1f;
 
     public static void Lamp(Sculptor s, Color trim)
     {
@@ -49,10 +49,12 @@ public static class PlatformFurniture
         s.Block(trim, new(Half - 0.2f, 0, 0), new(0.09f, NameHeight - NameSize / 2, 0.07f));
     }
 
-    public static void StopPost(Sculptor s)
+    public static void StopPost(Sculptor s, Color trim)
     {
         s.Block(Palette.Steel, -Vector3.UnitY, new(0.08f, StopHeight + 1 - StopSize / 2, 0.06f));
-        s.Box(Palette.Steel, new(0, StopHeight, 0), new(StopSize + 0.06f, StopSize + 0.06f, 0.06f));
+        s.Box(Palette.White, new(0, StopHeight, 0), new(StopSize + 0.06f, StopSize + 0.06f, 0.06f));
+        s.Box(trim, new(0, StopHeight, 0.02f), new(StopSize - 0.08f, StopSize - 0.08f, 0.06f));
+        s.Box(Palette.White, new(0, StopHeight, 0.04f), new(StopSize * 0.6f, 0.14f, 0.06f));
     }
 
     /// <summary>A ticket and coffee counter that opens towards +z.</summary>

@@ -160,7 +160,7 @@ public sealed class StationModel(StationStyle style, Island[] islands, SignSheet
     void DrawStopMarks(Sculptor s)
     {
         const float Stripe = 0.26f;
-        foreach (var post in StopPosts()) using (s.At(post)) PlatformFurniture.StopPost(s);
+        foreach (var post in StopPosts()) using (s.At(post)) PlatformFurniture.StopPost(s, trim);
         using var _ = s.Finish(glow: 0.3f, shelter: 1);
         foreach (var island in islands)
         {

@@ -27,7 +27,7 @@ public static class StationPlaces
         // Each is given as x from the island's centre line towards the train, height, and distance from the station's centre.
         return
         [
-            Marker(CameraPermitType.Platform, island => (new(0.9f, EyeHeight, island.StopAt + 8), new(3.6f, 2.4f, island.StopAt - 22))),
+            Marker(CameraPermitType.Platform, island => (new(-2.2f, EyeHeight, island.StopAt - 11), new(4.6f, 2.6f, island.StopAt - 22))),
             Marker(CameraPermitType.Escalator, _ => (new(0.3f, Footbridge.Deck + 1.2f, Footbridge.HalfWidth + 1.2f), new(4.2f, 2.5f, 45))),
             Marker(CameraPermitType.Counter, _ => (new(1.3f, EyeHeight, StationModel.KioskAt + 6.5f), new(2.2f, 2.3f, StationModel.KioskAt - 6))),
         ];
