@@ -2,12 +2,16 @@ using System.Runtime.InteropServices;
 
 namespace Orvanel.Desktop;
 
-/// <summary>Tunes glibc's heap, in which a software renderer keeps everything that a graphics card would. Elsewhere it does nothing.</summary>
+/// <summary>
+/// Tunes glibc's heap, in which a software renderer keeps everything that a graphics card would. Elsewhere it does nothing.
+/// </summary>
 static unsafe class NativeHeap
 {
     const int TrimThreshold = -1, TopPadding = -2, MostArenas = -8;
 
-    /// <summary>A software renderer frees and takes back megabytes each picture; glibc would hand them to the system every time.</summary>
+    /// <summary>
+    /// A software renderer frees and takes back megabytes each picture; glibc would hand them to the system every time.
+    /// </summary>
     public static void KeepFreedMemory()
     {
         var mallopt = (delegate* unmanaged<int, int, int>)Export("mallopt");
@@ -27,7 +31,8 @@ static unsafe class NativeHeap
     }
 
     static nint Export(string name) =>
-        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, name, out var address)
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library)
+            && NativeLibrary.TryGetExport(library, name, out var address)
             ? address
             : 0;
 }

@@ -1,6 +1,8 @@
 namespace Orvanel.Core.Presentation;
 
-/// <summary>Measures the frame rate during the first run on a device. The choice of graphics level is left to the player.</summary>
+/// <summary>
+/// Measures the frame rate during the first run on a device. The choice of graphics level is left to the player.
+/// </summary>
 public sealed class CheckFrameRate : Component
 {
     public const string GraphicsKey = "graphics";

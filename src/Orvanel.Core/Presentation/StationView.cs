@@ -23,7 +23,10 @@ public sealed class StationView : Component
         var best = viewpoints[0];
         foreach (var viewpoint in viewpoints)
         {
-            if (Vector3.DistanceSquared(viewpoint.Subject, train) < Vector3.DistanceSquared(best.Subject, train)) best = viewpoint;
+            if (Vector3.DistanceSquared(viewpoint.Subject, train) < Vector3.DistanceSquared(best.Subject, train))
+            {
+                best = viewpoint;
+            }
         }
 
         Transform.Position = best.Eye;

@@ -53,7 +53,9 @@ public sealed class Alignment
         Stations.FirstOrDefault(station => station.Id == stationId)?.Distance
         ?? throw new InvalidDataException($"The alignment has no station {stationId}.");
 
-    /// <summary>The point at a distance, an offset and a height above the rail. Beyond its ends the line runs straight on.</summary>
+    /// <summary>
+    /// The point at a distance, an offset and a height above the rail. Beyond its ends the line runs straight on.
+    /// </summary>
     public Vector3 Point(float distance, float offset = 0, float height = 0)
     {
         int i = Math.Clamp((int)(distance / Step), 0, points.Length - 2);

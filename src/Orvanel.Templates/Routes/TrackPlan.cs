@@ -17,7 +17,9 @@ public sealed class TrackPlan
 /// <summary>A main track, parallel to the centre line; <paramref name="From"/> is the lower distance.</summary>
 public sealed record PlannedTrack(float Offset, float From, float To);
 
-/// <summary>A connecting track, which leaves one main track and joins another in an S; <paramref name="From"/> is the lower distance.</summary>
+/// <summary>
+/// A connecting track, which leaves one main track and joins another in an S; <paramref name="From"/> is the lower distance.
+/// </summary>
 public sealed record PlannedConnection(float From, float FromOffset, float To, float ToOffset)
 {
     public float OffsetAt(float distance)

@@ -3,7 +3,9 @@ using Orvanel.Templates.Routes;
 
 namespace Orvanel.Templates.Scenery;
 
-/// <summary>The scene behind the main menu: a train on the coast line in the afternoon sun, seen from a camera that sways a little.</summary>
+/// <summary>
+/// The scene behind the main menu: a train on the coast line in the afternoon sun, seen from a camera that sways a little.
+/// </summary>
 public sealed class MenuBackdrop : Component
 {
     const float From = 4900, To = 5600, LocomotiveAt = 5250, Track = 2.5f;
@@ -36,7 +38,8 @@ public sealed class MenuBackdrop : Component
     /// <summary>Every other page covers the whole window, so there is no need to draw the scene under it.</summary>
     protected override void LateUpdate()
     {
-        camera.DrawsScene = MenuController.ui_manager.Exists() && MenuController.ui_manager._currentScreenNames == ScreenNames.mainmenu;
+        camera.DrawsScene =
+            MenuController.ui_manager.Exists() && MenuController.ui_manager._currentScreenNames == ScreenNames.mainmenu;
         camera.Transform.Position = eye + Vector3.UnitX * SwayReach * MathF.Sin(Time.Now * MathF.Tau / SwayPeriod);
         camera.Transform.LookAt(aim);
     }

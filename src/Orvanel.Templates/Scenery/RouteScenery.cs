@@ -30,18 +30,22 @@ public sealed class RouteScenery
         Zones.Add(common, Line);
     }
 
-    /// <summary>A stretch of line with its land and nothing that needs a run, between two multiples of the chunk length.</summary>
+    /// <summary>
+    /// A stretch of line with its land and nothing that needs a run, between two multiples of the chunk length.
+    /// </summary>
     public void AddStretch(SceneObject parent, float from, float to)
     {
         AddRailway(parent, from, to);
         new LandChunks(land).Add(parent, from, to, level: 0);
     }
 
-    public void AddSignalModel(SceneObject common, PlannedSignal signal, SceneObject item) => signals.AddModel(common, signal, item);
+    public void AddSignalModel(SceneObject common, PlannedSignal signal, SceneObject item) =>
+        signals.AddModel(common, signal, item);
 
     public void AddStationCameras(SceneObject platformItems, int stationId) => platformItems.Add(new StationAngles
     {
-        Angle = StationPlaces.AddCameras(platformItems.Parent!, Line, Line.StationDistance(stationId), Island.Of(plan, stationId)),
+        Angle =
+            StationPlaces.AddCameras(platformItems.Parent!, Line, Line.StationDistance(stationId), Island.Of(plan, stationId)),
     });
 
     /// <summary>One group for each station, reaching half-way to its neighbours or to the end of the line.</summary>
@@ -52,7 +56,8 @@ public sealed class RouteScenery
         for (var i = 0; i < groups.Length; i++)
         {
             var group = new SceneObject($"Station {sites[i].Id}", route);
-            var (from, to) = (i == 0 ? 0 : Border(sites[i - 1], sites[i]), i == groups.Length - 1 ? Line.Length : Border(sites[i], sites[i + 1]));
+            var (from, to) = (i == 0 ? 0 : Border(sites[i - 1], sites[i]), i == groups.Length - 1
+                ? Line.Length : Border(sites[i], sites[i + 1]));
             var chunks = new LandChunks(land);
             var site = sites[i];
             group.Add(new AssetDetail
@@ -76,14 +81,19 @@ public sealed class RouteScenery
     static TrackSetDetail Levels(SceneObject group, string name, Action<SceneObject, int> add)
     {
         var details = new SceneObject[Quality.Highest + 1];
-        for (var level = 0; level < details.Length; level++) add(details[level] = new SceneObject($"{name} {level}", group), level);
+        for (var level = 0; level < details.Length; level++)
+        {
+            add(details[level] = new SceneObject($"{name} {level}", group), level);
+        }
+
         return new TrackSetDetail { details = details };
     }
 
     void AddRailway(SceneObject parent, float from, float to)
     {
         new Lineside(land, signs, signals).Add(new SceneObject("Lineside", parent), from, to);
-        parent.Show("Skyline", land.Palette.Sculpt(new Skyline(land.Description, land.Palette).Draw), Surfaces.Backdrop, castsShadows: false);
+        parent.Show("Skyline", land.Palette.Sculpt(new Skyline(land.Description, land.Palette).Draw), Surfaces.Backdrop,
+            castsShadows: false);
     }
 
     void AddStation(SceneObject parent, StationSite site, int level)
@@ -100,9 +110,14 @@ public sealed class RouteScenery
         {
             var half = Bounds.Around(new Vector3(0, 8, end * 80), new Vector3(36, 24, 160));
             if (level == 0) centre.Show("Platforms", land.Palette.Sculpt(s => model.DrawHalf(s, end), half), Surfaces.Painted);
-            centre.Show("Life", land.Palette.Sculpt(s => model.DrawLife(s, end, level), half), Surfaces.Painted).MaxDistance = LifeReach;
-            var box = Bounds.Around(new Vector3(StationModel.SignalBoxOffset, 0, StationModel.SignalBoxAt) * end, new Vector3(20));
-            if (level == 0) centre.Show("Signal box", land.Palette.Sculpt(s => model.DrawSignalBox(s, end), box), Surfaces.Painted);
+            centre.Show("Life", land.Palette.Sculpt(s => model.DrawLife(s, end, level), half), Surfaces.Painted).MaxDistance =
+                LifeReach;
+            var box =
+                Bounds.Around(new Vector3(StationModel.SignalBoxOffset, 0, StationModel.SignalBoxAt) * end, new Vector3(20));
+            if (level == 0)
+            {
+                centre.Show("Signal box", land.Palette.Sculpt(s => model.DrawSignalBox(s, end), box), Surfaces.Painted);
+            }
         }
 
         if (level > 0) return;
@@ -112,7 +127,8 @@ public sealed class RouteScenery
         centre.Show("Signs", land.Palette.Sculpt(model.DrawSigns, whole), signs.Material, castsShadows: false);
         StationPlaces.AddWaitingAreas(parent, Line, islands);
 
-        var speaker = centre.Add(new AudioSource { Clip = SoundBank.Chime, SpatialBlend = 1, MinDistance = 150, MaxDistance = 280 });
+        var speaker =
+            centre.Add(new AudioSource { Clip = SoundBank.Chime, SpatialBlend = 1, MinDistance = 150, MaxDistance = 280 });
         centre.Add(new AmbientStationSound { anouncement = [speaker] });
     }
 }

@@ -50,7 +50,8 @@ public enum LandUse
 /// The horizon: the height of its hills and of its mountains, and what else lies on it. The mountains stand all round, or with
 /// <paramref name="PeaksTowards"/> −1 or 1 only beyond the lower or the upper end of the route.
 /// </summary>
-public sealed record SkylineDescription(float Hills = 200, float Peaks = 0, int PeaksTowards = 0, bool HasSea = false, bool HasCity = false);
+public sealed record SkylineDescription(
+    float Hills = 200, float Peaks = 0, int PeaksTowards = 0, bool HasSea = false, bool HasCity = false);
 
 /// <summary>
 /// A kind of country: the uses that plots near and far from the line are drawn from, how far the land rises away from the line,
@@ -61,7 +62,9 @@ public sealed record Cover(LandUse[] Near, LandUse[] Far, float Rise = 0, float 
     public const float NoShore = 460;
 }
 
-/// <summary>The covers on either side up to a distance. A positive lift puts the line in a cutting, a negative one on an embankment.</summary>
+/// <summary>
+/// The covers on either side up to a distance. A positive lift puts the line in a cutting, a negative one on an embankment.
+/// </summary>
 public sealed record Stretch(float To, string Left, string Right, float Lift = 0);
 
 /// <summary>The height of the sea, lake or river along a stretch.</summary>
@@ -91,7 +94,9 @@ public enum BuildingKind { Cottage, Hall, Chalet, Pavilion, Modern, Grand }
 
 public enum CanopyKind { Pitched, Butterfly, Barrel, Flat, Shed }
 
-/// <summary>What makes a station itself. <paramref name="Side"/> is −1 or 1, the side of the line that its building stands on.</summary>
+/// <summary>
+/// What makes a station itself. <paramref name="Side"/> is −1 or 1, the side of the line that its building stands on.
+/// </summary>
 public sealed record StationStyle(
     int Id, string Name, BuildingKind Building, CanopyKind Canopy, string Walls, string Roof, string Trim, string Paving,
     int Side = 1, float CanopyLength = 60, bool CoveredBridge = false);

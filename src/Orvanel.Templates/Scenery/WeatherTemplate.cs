@@ -7,7 +7,9 @@ public static class WeatherTemplate
 {
     const int PoolSize = 14, StrideFrames = 10;
 
-    /// <summary>The routes run along z; a sun to their right shows shapes best, and lights the side of a train that is seen first.</summary>
+    /// <summary>
+    /// The routes run along z; a sun to their right shows shapes best, and lights the side of a train that is seen first.
+    /// </summary>
     const float SideLight = 105;
 
     /// <summary>At a station nothing falls nearer than this, which keeps the platform under a canopy dry.</summary>
@@ -40,17 +42,36 @@ public static class WeatherTemplate
         var drop = new Color(0.86f, 0.9f, 0.96f, 0.5f);
         new SceneObject("Rain", holder).Add(new ParticleSystem
         {
-            Rate = 2200, MaxParticles = 4400, Lifetime = 2, Area = new Vector3(36, 22, 36), Wraps = true,
-            ClearRadius = clearRadius, DryBox = dryBox,
-            Velocity = new Vector3(1.6f, -15, 0.6f), Scatter = new Vector3(0.3f, 2, 0.3f), Streak = 0.07f,
-            StartSize = 0.035f, EndSize = 0.035f, StartColor = drop, EndColor = drop,
+            Rate = 2200,
+            MaxParticles = 4400,
+            Lifetime = 2,
+            Area = new Vector3(36, 22, 36),
+            Wraps = true,
+            ClearRadius = clearRadius,
+            DryBox = dryBox,
+            Velocity = new Vector3(1.6f, -15, 0.6f),
+            Scatter = new Vector3(0.3f, 2, 0.3f),
+            Streak = 0.07f,
+            StartSize = 0.035f,
+            EndSize = 0.035f,
+            StartColor = drop,
+            EndColor = drop,
         });
         new SceneObject("Snow", holder).Add(new ParticleSystem
         {
-            Rate = 700, MaxParticles = 5600, Lifetime = 8, Area = new Vector3(36, 20, 36), Wraps = true,
-            ClearRadius = clearRadius, DryBox = dryBox,
-            Velocity = new Vector3(0.7f, -1.7f, 0.3f), Scatter = new Vector3(0.6f, 0.5f, 0.6f),
-            StartSize = 0.11f, EndSize = 0.11f, StartColor = Color.White, EndColor = Color.White.WithAlpha(0.7f),
+            Rate = 700,
+            MaxParticles = 5600,
+            Lifetime = 8,
+            Area = new Vector3(36, 20, 36),
+            Wraps = true,
+            ClearRadius = clearRadius,
+            DryBox = dryBox,
+            Velocity = new Vector3(0.7f, -1.7f, 0.3f),
+            Scatter = new Vector3(0.6f, 0.5f, 0.6f),
+            StartSize = 0.11f,
+            EndSize = 0.11f,
+            StartColor = Color.White,
+            EndColor = Color.White.WithAlpha(0.7f),
         });
         holder.SetActive(false);
         return holder;
@@ -95,7 +116,8 @@ public static class WeatherTemplate
         {
             body = body,
             standing = standing,
-            walking = [.. Enumerable.Range(0, StrideFrames).Select(frame => Pose(s => Figures.Walking(s, (float)frame / StrideFrames)))],
+            walking = [.. Enumerable.Range(0, StrideFrames)
+                .Select(frame => Pose(s => Figures.Walking(s, (float)frame / StrideFrames)))],
         });
         body.Object.SetActive(false);
 

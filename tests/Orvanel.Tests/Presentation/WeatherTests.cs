@@ -11,13 +11,15 @@ public sealed class WeatherTests
         [
             (Weather.Thunderstorm, "Rain", true, false, true), (Weather.Snow, "Snow", false, false, true),
             (Weather.Rain, "Rain", false, false, true), (Weather.Fog, "", false, true, true),
-            (Weather.Overcast, "", false, false, true), (Weather.Clear, "", false, false, false), ((Weather)(-1), "", false, false, false),
+            (Weather.Overcast, "", false, false, true), (Weather.Clear, "", false, false, false),
+                ((Weather)(-1), "", false, false, false),
         ];
         foreach (var expected in cases)
         {
             rig.weatherInit((int)expected.Weather);
 
-            Assert.Equal(expected, (expected.Weather, Falling(game), rig.lighting.thunderLight.IsActive, rig.sky.Fog > 0.5f, rig.sky.CloudCover > 0.5f));
+            Assert.Equal(expected, (expected.Weather, Falling(game), rig.lighting.thunderLight.IsActive, rig.sky.Fog > 0.5f,
+                rig.sky.CloudCover > 0.5f));
             Assert.Equal(expected.Weather == Weather.Snow, rig.sky.Snow > 0);
             Assert.Equal(expected.Weather != Weather.Overcast, rig.sky.CloudsDrift);
         }

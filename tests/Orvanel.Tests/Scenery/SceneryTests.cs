@@ -17,14 +17,17 @@ public sealed class SceneryTests
         var line = Alignment.Read(files);
         var paths = new TrackBed(TrackDescription.Read(files, line).ToPlan()).Paths(0, line.Length);
         var track = paths
-            .SelectMany(path => Sweeps.Pieces(path.From + BufferRoom, path.To - BufferRoom, 0.5f), (path, piece) => line.Point(piece.Near, path.OffsetAt(piece.Near)))
-            .SelectMany(point => Enumerable.Range(0, 9), (point, i) => (Cell: Cell(point + new Vector3(i % 3 - 1, 0, i / 3 - 1) * 2), point))
+            .SelectMany(path => Sweeps.Pieces(path.From + BufferRoom, path.To - BufferRoom, 0.5f),
+                (path, piece) => line.Point(piece.Near, path.OffsetAt(piece.Near)))
+            .SelectMany(point => Enumerable.Range(0, 9),
+                (point, i) => (Cell: Cell(point + new Vector3(i % 3 - 1, 0, i / 3 - 1) * 2), point))
             .ToLookup(entry => entry.Cell, entry => entry.point);
         var meshes = RouteBuilder.Build(files).AllInChildren<MeshRenderer>(includeInactive: true)
             .Where(renderer => renderer.Name is not ("Far" or "Skyline" or "Halo" or "Shade" or "Sleepers"))
             .Select(renderer => (renderer.Object.Path, renderer.Mesh, Placing: renderer.Transform.MatrixFrom(default))).ToList();
 
-        Assert.Empty(meshes.AsParallel().SelectMany(item => Corners(item.Mesh, item.Placing).Where(IsInTheWay).Take(1).Select(at => $"{item.Path} at {at}")));
+        Assert.Empty(meshes.AsParallel().SelectMany(item => Corners(item.Mesh, item.Placing).Where(IsInTheWay).Take(1)
+            .Select(at => $"{item.Path} at {at}")));
 
         bool IsInTheWay(Vector3 corner) => track[Cell(corner)].Any(rail =>
             corner.Y - rail.Y is > Lowest and < Highest && float.Hypot(corner.X - rail.X, corner.Z - rail.Z) < HalfWidth);
@@ -52,7 +55,8 @@ public sealed class SceneryTests
         var texts = new[] { "alignment.json", "track.json", "scenery.json" }.ToDictionary(name => name, sound.Text);
         texts[file] = texts[file].Replace(text, brokenText);
 
-        Assert.Contains(reason, Assert.Throws<InvalidDataException>(() => RouteBuilder.Build(new PackageFiles("broken", texts))).Message);
+        Assert.Contains(reason, Assert.Throws<InvalidDataException>(() => RouteBuilder.Build(new PackageFiles("broken", texts)))
+            .Message);
     }
 
     static PackageFiles Files(string route) => PackageFiles.FromFolder(Path.Combine(Folders.Shipped, "routes", route));

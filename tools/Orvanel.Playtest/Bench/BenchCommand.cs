@@ -5,7 +5,9 @@ using Orvanel.Desktop;
 
 namespace Orvanel.Playtest;
 
-/// <summary>Measures one fixed journey with traffic: in a real window at the lowest and highest graphics level, then headless.</summary>
+/// <summary>
+/// Measures one fixed journey with traffic: in a real window at the lowest and highest graphics level, then headless.
+/// </summary>
 public static class BenchCommand
 {
     const int RunsOfALaunch = 10;

@@ -44,7 +44,8 @@ sealed class Film(GameWindow window, int stepsPerPicture)
 
         frameTimes.Sort();
         var processorMs = (Environment.CpuUsage.TotalTime - processorTime).TotalMilliseconds / frameTimes.Count;
-        return new Figures(Share(0.5), Share(0.99), Share(1), Math.Round(processorMs, 1), triangles, draws, frameTimes.Count, run.IsClean);
+        return new Figures(Share(0.5), Share(0.99), Share(1), Math.Round(processorMs, 1), triangles, draws, frameTimes.Count,
+            run.IsClean);
 
         double Share(double share) => Math.Round(frameTimes[(int)((frameTimes.Count - 1) * share)], 1);
     }
@@ -57,7 +58,10 @@ sealed class Film(GameWindow window, int stepsPerPicture)
         cameras.CategoryBtnFunc();
     }
 
-    /// <summary>Triangles and draws are the most of any picture; processor time is that of all cores for an average one.</summary>
+    /// <summary>
+    /// Triangles and draws are the most of any picture; processor time is that of all cores for an average one.
+    /// </summary>
     public sealed record Figures(
-        double MedianFrameMs, double P99FrameMs, double WorstFrameMs, double ProcessorMs, int Triangles, int Draws, int Pictures, bool IsCompleted);
+        double MedianFrameMs, double P99FrameMs, double WorstFrameMs, double ProcessorMs, int Triangles, int Draws, int Pictures,
+            bool IsCompleted);
 }

@@ -1,6 +1,8 @@
 namespace Orvanel.Playtest;
 
-/// <summary>Every station, the open line between them, each weather, the hours of the day and both ends of the graphics levels.</summary>
+/// <summary>
+/// Every station, the open line between them, each weather, the hours of the day and both ends of the graphics levels.
+/// </summary>
 static class WorldTour
 {
     const int LastStation = 12;
@@ -11,9 +13,16 @@ static class WorldTour
     public static void Visit(Tour tour)
     {
         TheWholeLine(tour);
-        foreach (var weather in Enum.GetValues<Weather>()) Leave(tour, $"weather-{weather}", new Journey(2, 3) { Weather = weather });
+        foreach (var weather in Enum.GetValues<Weather>())
+        {
+            Leave(tour, $"weather-{weather}", new Journey(2, 3) { Weather = weather });
+        }
+
         foreach (var (name, hour) in Hours) Leave(tour, $"hour-{name}", new Journey(3, 2) { Hour = hour });
-        foreach (var level in (int[])[0, Quality.Highest]) Leave(tour, $"graphics-{level}", new Journey(6, 7) { Graphics = level, Hour = 15 });
+        foreach (var level in (int[])[0, Quality.Highest])
+        {
+            Leave(tour, $"graphics-{level}", new Journey(6, 7) { Graphics = level, Hour = 15 });
+        }
     }
 
     static void TheWholeLine(Tour tour)

@@ -1,6 +1,9 @@
 namespace Orvanel.Core.Presentation;
 
-/// <summary>Walks one passenger between a waiting position and a door. Targets face along the platform with x pointing away from the train.</summary>
+/// <summary>
+/// Walks one passenger between a waiting position and a door. Targets face along the platform with x pointing away from the
+/// train.
+/// </summary>
 public sealed class HumanMovement : Component
 {
     public const int Stays = 1, Walks = 2;
@@ -56,7 +59,8 @@ public sealed class HumanMovement : Component
     static void ResetStatics() => (possibleTargets, possibleTargets2) = ([], []);
 
     SceneObject? Nearest(List<SceneObject> targets) =>
-        targets.Where(place => place.Exists()).MinBy(place => Vector3.DistanceSquared(place.Transform.Position, Transform.Position));
+        targets.Where(place => place.Exists())
+            .MinBy(place => Vector3.DistanceSquared(place.Transform.Position, Transform.Position));
 
     IEnumerator WalkToTarget(bool hidesOnArrival)
     {
@@ -72,7 +76,8 @@ public sealed class HumanMovement : Component
     {
         while (Vector3.Distance(Transform.Position, goal) > reach)
         {
-            Transform.Rotation = Rotations.Slerp(Transform.Rotation, Rotations.Looking(goal - Transform.Position), TurnRate * Time.Delta);
+            Transform.Rotation =
+                Rotations.Slerp(Transform.Rotation, Rotations.Looking(goal - Transform.Position), TurnRate * Time.Delta);
             Transform.Position = Maths.MoveTowards(Transform.Position, goal, speed * Stride * Time.Delta);
             yield return null;
         }

@@ -1,6 +1,8 @@
 namespace Orvanel.Core.Presentation;
 
-/// <summary>Drives the passengers from the door task: they wait as the train draws in, and alight and board once the doors are open.</summary>
+/// <summary>
+/// Drives the passengers from the door task: they wait as the train draws in, and alight and board once the doors are open.
+/// </summary>
 public sealed class PassengerFlow : Component
 {
     /// <summary>Just beyond the view, so that nobody is seen to appear.</summary>
@@ -14,7 +16,8 @@ public sealed class PassengerFlow : Component
     public PeopleManager people = null!;
 
     /// <summary>
-    /// The name of the scenery object that holds a platform point's waiting positions. It lies on the track, its x towards the platform.
+    /// The name of the scenery object that holds a platform point's waiting positions. It lies on the track, its x towards the
+    /// platform.
     /// </summary>
     public static string WaitingAreaName(int stationId, int platformId, Direction direction) =>
         $"Waiting area {stationId}-{platformId}-{direction}";
@@ -63,7 +66,8 @@ public sealed class PassengerFlow : Component
         SceneObject Sill(DoorType door)
         {
             var sill = new SceneObject("Door target", area);
-            sill.Transform.LocalPosition = new Vector3(DoorSill, PlatformTop, area.Transform.InverseTransformPoint(door.Transform.Position).Z);
+            sill.Transform.LocalPosition =
+                new Vector3(DoorSill, PlatformTop, area.Transform.InverseTransformPoint(door.Transform.Position).Z);
             return sill;
         }
     }

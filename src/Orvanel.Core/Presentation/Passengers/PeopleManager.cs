@@ -69,7 +69,8 @@ public sealed class PeopleManager : Component
         people_entrained.Add(name);
         if (HumanMovement.possibleTargets.Count == 0) yield break;
 
-        var walkers = SetNamed(name).Where(_ => Rng.Range(0, OneStaysIn) > 0).Select(figure => figure.Get<HumanMovement>()).ToList();
+        var walkers =
+            SetNamed(name).Where(_ => Rng.Range(0, OneStaysIn) > 0).Select(figure => figure.Get<HumanMovement>()).ToList();
         foreach (var walker in walkers) walker.Board();
 
         yield return Wait.Seconds(WalkingTime);

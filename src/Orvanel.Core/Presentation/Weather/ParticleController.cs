@@ -66,6 +66,9 @@ public sealed class ParticleController : Component
 
         var vehicle = camera.Object.GetInParents<TrainLength>();
         dryBox.Size = dryBox.Size with { Z = vehicle is null ? 0 : vehicle.length + Gangways };
-        if (vehicle is not null) (dryBox.Transform.Position, dryBox.Transform.Rotation) = (vehicle.Transform.Position, vehicle.Transform.Rotation);
+        if (vehicle is not null)
+        {
+            (dryBox.Transform.Position, dryBox.Transform.Rotation) = (vehicle.Transform.Position, vehicle.Transform.Rotation);
+        }
     }
 }

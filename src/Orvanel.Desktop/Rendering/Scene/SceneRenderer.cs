@@ -181,6 +181,6 @@ sealed unsafe class SceneRenderer
         { Backdrop: true } => Stage.Backdrop,
         { Decal: true } => Stage.Decal,
         { Blend: Blend.Transparent or Blend.Additive } => Stage.Transparent,
-        _ => fades ? Stage.Fading : Stage.Solid,
+        _ => fades || float.IsFinite(material.FadeDistance) ? Stage.Fading : Stage.Solid,
     };
 }

@@ -32,7 +32,7 @@ public sealed class Material : ISharedAsset
     /// <summary>Shows its colour as it is, dimmed only by haze.</summary>
     public bool Unlit { get; set; }
 
-    /// <summary>A see-through material has faded away by this distance, where its fine pattern would shimmer.</summary>
+    /// <summary>It has faded away by this distance, where its fine pattern would shimmer.</summary>
     public float FadeDistance { get; set; } = float.PositiveInfinity;
 
     public bool TwoSided { get; set; }

@@ -30,7 +30,8 @@ public sealed class Countryside
         Description = description;
         Palette = new Palette(description);
         Terrain = new Terrain(description, line, new TrackBed(plan));
-        Roads = [.. description.Roads, .. description.Stations.Select(station => StationRoad(station, line.StationDistance(station.Id)))];
+        Roads = [.. description.Roads,
+            .. description.Stations.Select(station => StationRoad(station, line.StationDistance(station.Id)))];
     }
 
     public SceneryDescription Description { get; }
@@ -54,7 +55,10 @@ public sealed class Countryside
             var uses = band < 2 ? cover.Near : cover.Far;
             var split = dice.Chance(0.3f) ? from + 10 * dice.Count(4, 6) : to;
             yield return new Plot(from, split, side, columns[band], columns[band + 1], dice.Pick(uses), dice.NextSeed());
-            if (split < to) yield return new Plot(split, to, side, columns[band], columns[band + 1], dice.Pick(uses), dice.NextSeed());
+            if (split < to)
+            {
+                yield return new Plot(split, to, side, columns[band], columns[band + 1], dice.Pick(uses), dice.NextSeed());
+            }
         }
     }
 
@@ -62,8 +66,10 @@ public sealed class Countryside
     public bool IsClear(float distance, float offset, float radius)
     {
         var side = offset < 0 ? -1 : 1;
-        var isAboveTunnel = Terrain.TunnelAt(distance - radius - 4) is not null && Terrain.TunnelAt(distance + radius + 4) is not null;
-        var edge = MathF.Max(Terrain.Bed.FormationEdge(distance - radius, side), Terrain.Bed.FormationEdge(distance + radius, side));
+        var isAboveTunnel =
+            Terrain.TunnelAt(distance - radius - 4) is not null && Terrain.TunnelAt(distance + radius + 4) is not null;
+        var edge =
+            MathF.Max(Terrain.Bed.FormationEdge(distance - radius, side), Terrain.Bed.FormationEdge(distance + radius, side));
         if (!isAboveTunnel && offset * side - radius < edge) return false;
         if (Description.Overbridges.Any(bridge => MathF.Abs(distance - bridge) < radius + RoadHalfWidth + 1.5f)) return false;
         if (Roads.Any(road => IsOn(road, distance, offset, radius))) return false;
@@ -79,7 +85,8 @@ public sealed class Countryside
         foreach (var distance in (ReadOnlySpan<float>)[from, (from + to) / 2, to])
         {
             var rail = Line.Height(distance);
-            bounds = bounds.Including(Terrain.Point(distance, fromOffset, rail - below)).Including(Terrain.Point(distance, toOffset, rail + above));
+            bounds = bounds.Including(Terrain.Point(distance, fromOffset, rail - below))
+                .Including(Terrain.Point(distance, toOffset, rail + above));
         }
 
         return bounds.Grown(new Vector3(margin, 0, margin));
@@ -102,8 +109,10 @@ public sealed class Countryside
     bool IsStationGround(StationStyle station, float distance, float offset, float radius)
     {
         var along = distance - Line.StationDistance(station.Id);
-        var fromBox = float.Hypot(MathF.Abs(along) - StationModel.SignalBoxAt, offset - MathF.Sign(along) * StationModel.SignalBoxOffset);
+        var fromBox =
+            float.Hypot(MathF.Abs(along) - StationModel.SignalBoxAt, offset - MathF.Sign(along) * StationModel.SignalBoxOffset);
         var away = offset * station.Side;
-        return fromBox < radius + 6 || MathF.Abs(along) < StationModel.ForecourtReach + radius && away > 0 && away < StationRoadOffset + radius;
+        return fromBox < radius + 6 || MathF.Abs(along) < StationModel.ForecourtReach + radius && away > 0
+            && away < StationRoadOffset + radius;
     }
 }

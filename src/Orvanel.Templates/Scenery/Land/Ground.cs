@@ -60,7 +60,8 @@ public sealed class Ground(Countryside land)
 
             Vector2 At(float distance) => new(road.OffsetAt(distance), distance);
 
-            Vector2 Across(float distance) => Vector2.Normalize(new(1, road.OffsetAt(distance - 0.5f) - road.OffsetAt(distance + 0.5f)));
+            Vector2 Across(float distance) =>
+                Vector2.Normalize(new(1, road.OffsetAt(distance - 0.5f) - road.OffsetAt(distance + 0.5f)));
         }
 
         foreach (var bridge in land.Description.Overbridges.Where(bridge => bridge >= from && bridge < to))
@@ -101,8 +102,10 @@ public sealed class Ground(Countryside land)
                 var offset = Terrain.Columns[column] * plot.Side;
                 var (point, normal) = Survey(distance, offset, inTunnel);
                 var isFormation = !inTunnel && MathF.Abs(offset) < Terrain.Bed.FormationEdge(distance, plot.Side) - 1;
-                var own = isFormation && point.Y > land.Line.Height(distance) - 2 ? Color.Lerp(color, Palette.Ballast, 0.7f) : color;
-                var corner = s.Pen.AddVertex(point, normal, new Vector2(offset, distance % 7000) / tile, Weather(own, point, normal, distance));
+                var own =
+                    isFormation && point.Y > land.Line.Height(distance) - 2 ? Color.Lerp(color, Palette.Ballast, 0.7f) : color;
+                var corner = s.Pen.AddVertex(point, normal, new Vector2(offset, distance % 7000) / tile,
+                    Weather(own, point, normal, distance));
                 if (distance == plot.From || column == plot.InnerColumn) continue;
                 if (plot.Side > 0) s.Pen.Quad(corner - 1, corner, corner - width, corner - width - 1);
                 else s.Pen.Quad(corner, corner - 1, corner - width - 1, corner - width);
@@ -115,7 +118,8 @@ public sealed class Ground(Countryside land)
         var reach = 1.2f + MathF.Abs(offset) * 0.03f;
         var height = Terrain.Height(distance, offset, inTunnel);
         var across = Terrain.Height(distance, offset + reach, inTunnel) - Terrain.Height(distance, offset - reach, inTunnel);
-        var along = Terrain.Height(distance + Terrain.Row, offset, inTunnel) - Terrain.Height(distance - Terrain.Row, offset, inTunnel);
+        var along =
+            Terrain.Height(distance + Terrain.Row, offset, inTunnel) - Terrain.Height(distance - Terrain.Row, offset, inTunnel);
         var normal = Vector3.UnitY - land.Line.Right(distance) * across / (2 * reach) - land.Line.Forward(distance) * along / (2 * Terrain.Row);
         return (Terrain.Point(distance, offset, height), normal.Normalized());
     }
@@ -162,7 +166,8 @@ public sealed class Ground(Countryside land)
         if (isDashed && MathF.Abs(from.X) < 120) Strip(Palette.White * 0.9f, -0.1f, 0.1f, RoadLift + 0.04f);
 
         void Strip(Color color, float left, float right, float lift) => s.Face(color,
-            On(to + acrossEnd * left, lift), On(to + acrossEnd * right, lift), On(from + across * right, lift), On(from + across * left, lift));
+            On(to + acrossEnd * left, lift), On(to + acrossEnd * right, lift), On(from + across * right, lift),
+                On(from + across * left, lift));
 
         Vector3 On(Vector2 place, float lift) => Terrain.Surface(place.Y, place.X) + Vector3.UnitY * lift;
     }

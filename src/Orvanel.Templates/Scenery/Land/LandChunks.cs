@@ -8,7 +8,9 @@ public sealed class LandChunks(Countryside land)
 
     readonly Ground ground = new(land);
 
-    /// <summary>Adds what one detail level brings between two multiples of the chunk length. Level 0 is a finished picture.</summary>
+    /// <summary>
+    /// Adds what one detail level brings between two multiples of the chunk length. Level 0 is a finished picture.
+    /// </summary>
     public void Add(SceneObject parent, float from, float to, int level)
     {
         for (var start = from; start < to; start += Countryside.ChunkLength)
@@ -19,7 +21,10 @@ public sealed class LandChunks(Countryside land)
         }
 
         if (level > 0) return;
-        foreach (var landmark in land.Description.Landmarks.Where(landmark => landmark.At >= from && landmark.At < to)) AddLandmark(parent, landmark);
+        foreach (var landmark in land.Description.Landmarks.Where(landmark => landmark.At >= from && landmark.At < to))
+        {
+            AddLandmark(parent, landmark);
+        }
     }
 
     void AddGround(SceneObject parent, float from)
@@ -29,18 +34,23 @@ public sealed class LandChunks(Countryside land)
         parent.Show("Ground", Sculpt(from, 0, edge, s => ground.DrawFields(s, from, 1)), Surfaces.Ground, castsShadows: false);
         parent.Show("Water", Sculpt(from, -edge, edge, s => ground.DrawWater(s, from)), Surfaces.Water, castsShadows: false);
         parent.Show("Roads", Sculpt(from, -edge, edge, s => ground.DrawRoads(s, from)), Surfaces.Paving, castsShadows: false);
-        parent.Show("Fences", Sculpt(from, -VergeReach, VergeReach, s => DrawFenceRails(s, from)), Surfaces.Wires, castsShadows: false);
+        parent.Show("Fences", Sculpt(from, -VergeReach, VergeReach, s => DrawFenceRails(s, from)), Surfaces.Wires,
+            castsShadows: false);
     }
 
     void DrawFenceRails(Sculptor s, float from)
     {
-        foreach (var side in (ReadOnlySpan<int>)[-1, 1]) LandUses.Fence(new Planter(land, s, land.Plots(from, side).First(), Planter.SmallPass), Boundaries.FenceRails);
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            LandUses.Fence(new Planter(land, s, land.Plots(from, side).First(), Planter.SmallPass), Boundaries.FenceRails);
+        }
     }
 
     void AddProps(SceneObject parent, float from, int side, int level)
     {
         var border = Terrain.Columns[Countryside.NearColumns] * side;
-        var near = parent.Show("Near", Sculpt(from, 0, border, s => Furnish(s, from, side, 0, Countryside.NearColumns, level)), Surfaces.Painted);
+        var near = parent.Show("Near", Sculpt(from, 0, border, s => Furnish(s, from, side, 0, Countryside.NearColumns, level)),
+            Surfaces.Painted);
         if (level > 0)
         {
             near.MaxDistance = ExtrasReach;
@@ -50,7 +60,8 @@ public sealed class LandChunks(Countryside land)
         for (var band = 0; band < Countryside.FarBands.Length - 1; band++)
         {
             var (inner, outer) = (Countryside.FarBands[band], Countryside.FarBands[band + 1]);
-            var far = Sculpt(from, Terrain.Columns[inner] * side, Terrain.Columns[outer] * side, s => Furnish(s, from, side, inner, outer, level));
+            var far = Sculpt(from, Terrain.Columns[inner] * side, Terrain.Columns[outer] * side,
+                s => Furnish(s, from, side, inner, outer, level));
             parent.Show("Far", far, Surfaces.Painted, castsShadows: band == 0);
         }
 
@@ -62,7 +73,8 @@ public sealed class LandChunks(Countryside land)
 
     void Furnish(Sculptor s, float from, int side, int innerColumn, int outerColumn, int pass)
     {
-        foreach (var plot in land.Plots(from, side).Where(plot => plot.InnerColumn >= innerColumn && plot.OuterColumn <= outerColumn))
+        foreach (var plot in land.Plots(from, side)
+            .Where(plot => plot.InnerColumn >= innerColumn && plot.OuterColumn <= outerColumn))
         {
             LandUses.Furnish(new Planter(land, s, plot, pass));
         }

@@ -58,7 +58,8 @@ public static class LandUses
 
         for (var i = p.Dice.Count(0, 3); i > 0; i--)
         {
-            p.Put(TreeOf(p), p.Dice.Range(plot.From, plot.To), plot.Outer + p.Dice.Range(2, 4), Plants.TreeRadius, p.Dice.Range(0.75f, 1.1f));
+            p.Put(TreeOf(p), p.Dice.Range(plot.From, plot.To), plot.Outer + p.Dice.Range(2, 4), Plants.TreeRadius,
+                p.Dice.Range(0.75f, 1.1f));
         }
 
         if (p.Land.Terrain.TunnelAt(plot.From + 50) is not null) p.Sprinkle(TreeOf(p), 5, Plants.TreeRadius);
@@ -66,7 +67,8 @@ public static class LandUses
         var isRocky = p.Land.Terrain.CoverAt(plot.From + 50, plot.Side).Near.Contains(LandUse.Crags);
         for (var i = isRocky ? 16 : 0; i > 0; i--)
         {
-            p.Put(Plants.Boulder, p.Dice.Range(plot.From, plot.To), plot.Outer + p.Dice.Range(-3, 9), 1.5f, p.Dice.Range(0.5f, 1.9f));
+            p.Put(Plants.Boulder, p.Dice.Range(plot.From, plot.To), plot.Outer + p.Dice.Range(-3, 9), 1.5f,
+                p.Dice.Range(0.5f, 1.9f));
         }
 
         Roadside(p);
@@ -75,7 +77,8 @@ public static class LandUses
     static void Roadside(Planter p)
     {
         var plot = p.Plot;
-        foreach (var road in p.Land.Roads.Where(road => road.Offset * plot.Side > 0 && road.From < plot.From && road.To > plot.To))
+        foreach (var road in p.Land.Roads.Where(road => road.Offset * plot.Side > 0 && road.From < plot.From
+            && road.To > plot.To))
         {
             for (var distance = plot.From + 12; distance < plot.To; distance += 25)
             {
@@ -108,7 +111,8 @@ public static class LandUses
     {
         var plot = p.Plot;
         var piece = plot.InnerColumn < Countryside.NearColumns ? 3.2f : 10;
-        Action<Sculptor, Vector3, Vector3> boundary = p.Land.Description.Boundary == BoundaryKind.Hedge ? Boundaries.Hedge : Boundaries.Wall;
+        Action<Sculptor, Vector3, Vector3> boundary =
+            p.Land.Description.Boundary == BoundaryKind.Hedge ? Boundaries.Hedge : Boundaries.Wall;
         p.Run(boundary, new(plot.Outer, plot.From), new(plot.Outer, plot.To), piece * 1.6f);
         p.Run(boundary, new(plot.Inner, plot.From), new(plot.Outer, plot.From), piece);
         for (var i = p.Dice.Count(1, 4); i > 0; i--)
@@ -135,13 +139,15 @@ public static class LandUses
         p.Scatter(spacing, 0.5f, (distance, away) => Plant(distance, away, p.Dice.Count(1, Quality.Highest)));
 
         void Plant(float distance, float away, int level) =>
-            p.Put(p.Dice.Chance(0.6f) ? common : TreeOf(p), distance, away, Plants.TreeRadius, p.Dice.Range(0.8f, 1.25f) * (1 + away / 500), level);
+            p.Put(p.Dice.Chance(0.6f)
+                ? common : TreeOf(p), distance, away, Plants.TreeRadius, p.Dice.Range(0.8f, 1.25f) * (1 + away / 500), level);
     }
 
     static void Orchard(Planter p, bool isNear)
     {
         Enclose(p);
-        p.Scatter(isNear ? 11 : 19, 0.04f, (distance, away) => p.Put(Plants.FruitTree, distance, away, 1.9f, p.Dice.Range(0.9f, 1.15f)));
+        p.Scatter(isNear ? 11 : 19, 0.04f,
+            (distance, away) => p.Put(Plants.FruitTree, distance, away, 1.9f, p.Dice.Range(0.9f, 1.15f)));
     }
 
     static void Wilds(Planter p, bool isNear)
@@ -188,7 +194,8 @@ public static class LandUses
     static void Blocks(Planter p, Model building, float length, float depth, float radius)
     {
         var plot = p.Plot;
-        var (rows, columns) = (Math.Max(1, (int)((plot.To - plot.From) / length)), Math.Max(1, (int)((plot.Outer - plot.Inner) / depth)));
+        var (rows, columns) =
+            (Math.Max(1, (int)((plot.To - plot.From) / length)), Math.Max(1, (int)((plot.Outer - plot.Inner) / depth)));
         for (var i = 0; i < rows * columns; i++)
         {
             var distance = float.Lerp(plot.From, plot.To, (i / columns + 0.5f) / rows);
@@ -197,7 +204,10 @@ public static class LandUses
             var hasRoom = p.Land.IsClear(distance - halfLength, away * plot.Side, radius / 2)
                 && p.Land.IsClear(distance + halfLength, away * plot.Side, radius / 2);
             if (hasRoom) p.Build(building, distance, away, radius);
-            if (length > 30 && p.Dice.Chance(0.7f)) p.Put(TreeOf(p), distance + length / 2, away + p.Dice.Spread(6), Plants.TreeRadius, 0.85f);
+            if (length > 30 && p.Dice.Chance(0.7f))
+            {
+                p.Put(TreeOf(p), distance + length / 2, away + p.Dice.Spread(6), Plants.TreeRadius, 0.85f);
+            }
         }
     }
 }

@@ -82,12 +82,15 @@ public sealed class Planter(Countryside land, Sculptor s, Plot plot, int pass)
     {
         for (var i = 0; i < count; i++)
         {
-            var (distance, away) = (Dice.Range(plot.From + radius, plot.To - radius), Dice.Range(plot.Inner + radius, plot.Outer - radius));
+            var (distance, away) =
+                (Dice.Range(plot.From + radius, plot.To - radius), Dice.Range(plot.Inner + radius, plot.Outer - radius));
             Put(model, distance, away, radius, Dice.Range(0.85f, 1.15f), level);
         }
     }
 
-    /// <summary>Runs a hedge, wall or fence over the ground between two places (away, distance), leaving gaps for whatever is in the way.</summary>
+    /// <summary>
+    /// Runs a hedge, wall or fence over the ground between two places (away, distance), leaving gaps for whatever is in the way.
+    /// </summary>
     public void Run(Action<Sculptor, Vector3, Vector3> drawPiece, Vector2 from, Vector2 to, float pieceLength, int inPass = 0)
     {
         if (pass != inPass) return;
@@ -105,7 +108,8 @@ public sealed class Planter(Countryside land, Sculptor s, Plot plot, int pass)
     static Detail DetailAt(float away) => away < NearReach ? Detail.Near : away < MiddleReach ? Detail.Middle : Detail.Far;
 
     bool IsWanted(int level, float away, float radius) =>
-        pass == ShadePass ? level == 0 && away < ShadeReach : pass == (level == 0 && radius is > 0 and < SmallRadius ? SmallPass : level);
+        pass == ShadePass ? level == 0
+            && away < ShadeReach : pass == (level == 0 && radius is > 0 and < SmallRadius ? SmallPass : level);
 
     /// <summary>A dark core with a soft rim. It stays under the foot of the thing and stretches away from the sun.</summary>
     void Shade(float distance, float offset, float radius)
@@ -113,7 +117,8 @@ public sealed class Planter(Countryside land, Sculptor s, Plot plot, int pass)
         const int Sides = 8;
         var height = MathF.Min(radius * 1.15f, HighestShade);
         var foot = land.Terrain.Surface(distance, offset);
-        var normal = Vector3.Cross(land.Terrain.Surface(distance + radius, offset) - land.Terrain.Surface(distance - radius, offset),
+        var normal =
+            Vector3.Cross(land.Terrain.Surface(distance + radius, offset) - land.Terrain.Surface(distance - radius, offset),
             land.Terrain.Surface(distance, offset + radius) - land.Terrain.Surface(distance, offset - radius));
         Fan(foot, 0, [(0.7f, 0)], 0.4f);
         Fan(foot, height, [(0.85f, 0.3f), (1.25f, 0)], 0.36f);

@@ -77,13 +77,15 @@ public sealed class Skyline(SceneryDescription description, Palette palette)
     {
         var middle = (a + b + c) / 3;
         var normal = Vector3.Cross(b - a, c - a).Normalized() * new Vector3(1.7f, 1, 1.7f);
-        var altitude = (middle.Y + 90 * Noise.Smooth(middle.X / 240, middle.Z / 240)) / MathF.Max(Shape.Peaks, 2.6f * Shape.Hills);
+        var altitude =
+            (middle.Y + 90 * Noise.Smooth(middle.X / 240, middle.Z / 240)) / MathF.Max(Shape.Peaks, 2.6f * Shape.Hills);
         s.Pen.Triangle(Corner(a), Corner(b), Corner(c));
 
         int Corner(Vector3 point)
         {
             var isSea = Landness(point) < 0.02f;
-            var color = isSea ? Sea : altitude > SnowLine ? Snow : altitude > TreeLine ? palette.Rock * 0.85f : Vegetation(Vector3.Lerp(point, middle, 0.5f));
+            var color = isSea ? Sea : altitude > SnowLine ? Snow : altitude > TreeLine
+                ? palette.Rock * 0.85f : Vegetation(Vector3.Lerp(point, middle, 0.5f));
             using var _ = s.Finish(gloss: isSea ? 0.4f : 0);
             return s.Corner(point, normal, isSea || color == Snow ? color.WithAlpha(0.74f) : Hazed(color, point.Length()));
         }
@@ -92,7 +94,8 @@ public sealed class Skyline(SceneryDescription description, Palette palette)
     Color Vegetation(Vector3 place)
     {
         var patch = Noise.Smooth(place.X / 210, place.Z / 210);
-        var open = Color.Lerp(palette.Grass * 0.92f, Palette.Straw, Maths.SmoothStep(-0.2f, -0.7f, patch) * (IsAlpine ? 0.1f : 0.5f));
+        var open =
+            Color.Lerp(palette.Grass * 0.92f, Palette.Straw, Maths.SmoothStep(-0.2f, -0.7f, patch) * (IsAlpine ? 0.1f : 0.5f));
         var wooded = Maths.SmoothStep(0.1f, 0.45f, patch + (IsAlpine ? 0.15f : 0) + place.Y / 400);
         return Color.Lerp(open, palette.Foliage[0] * 0.78f, wooded);
     }
@@ -110,7 +113,11 @@ public sealed class Skyline(SceneryDescription description, Palette palette)
 
             // Flat shapes that face the middle are all that can be told apart at this range.
             using var _ = s.At(place, MathF.Atan2(place.X, place.Z) * Maths.RadToDeg);
-            if (Shape.HasCity && ring % 2 == 1 && Rings[ring] > 500 && place.Z > -0.3f * Rings[ring]) CityBlock(s, density, Rings[ring]);
+            if (Shape.HasCity && ring % 2 == 1 && Rings[ring] > 500 && place.Z > -0.3f * Rings[ring])
+            {
+                CityBlock(s, density, Rings[ring]);
+            }
+
             else Clump(s);
         }
 
@@ -128,7 +135,8 @@ public sealed class Skyline(SceneryDescription description, Palette palette)
             var (x, height) = (tree * 7 + s.Dice.Spread(2), s.Dice.Range(9, 14));
             var color = Color.Lerp(s.Dice.Pick(palette.Foliage), palette.Foliage[0], 0.7f) * 0.82f;
             if (IsAlpine) s.Face(color * 0.85f, new(x, height * 1.3f, 0), new(x + 4.5f, 0, 0), new(x - 4.5f, 0, 0));
-            else s.Face(color, new(x - 2.5f, height, 0), new(x + 2.5f, height * 0.95f, 0), new(x + 6, height * 0.6f, 0), new(x + 5, 0, 0), new(x - 5, 0, 0), new(x - 6, height * 0.62f, 0));
+            else s.Face(color, new(x - 2.5f, height, 0), new(x + 2.5f, height * 0.95f, 0), new(x + 6, height * 0.6f, 0),
+                new(x + 5, 0, 0), new(x - 5, 0, 0), new(x - 6, height * 0.62f, 0));
         }
     }
 

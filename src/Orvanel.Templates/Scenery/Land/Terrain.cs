@@ -57,7 +57,9 @@ public sealed class Terrain
         return Dry;
     }
 
-    /// <summary>A place at an absolute height. Away from the line the grid leans to and fro, so that fields are not all square to it.</summary>
+    /// <summary>
+    /// A place at an absolute height. Away from the line the grid leans to and fro, so that fields are not all square to it.
+    /// </summary>
     public Vector3 Point(float distance, float offset, float height)
     {
         var lean = 0.3f * Noise.Smooth(distance / 260, offset < 0 ? 3 : 9) * Math.Clamp(MathF.Abs(offset) - 52, 0, 150);
@@ -82,7 +84,9 @@ public sealed class Terrain
 
     public LineSpan? TunnelAt(float distance) => Line.SpanAt(distance) is { Kind: SpanKind.Tunnel } tunnel ? tunnel : null;
 
-    /// <summary>The absolute height. At a portal there are two: that of the cutting before it and that of the hill behind.</summary>
+    /// <summary>
+    /// The absolute height. At a portal there are two: that of the cutting before it and that of the hill behind.
+    /// </summary>
     public float Height(float distance, float offset, bool inTunnel)
     {
         var rail = Line.Height(distance);
@@ -100,9 +104,8 @@ public sealed class Terrain
     float Natural(float distance, float offset, float rail)
     {
         var section = SectionAt(distance);
-        var (rise, roughness, shore) = offset < 0
-            ? (section.Left.X, section.Left.Y, section.Left.Z)
-            : (section.Right.X, section.Right.Y, section.Right.Z);
+        var shape = offset < 0 ? section.Left : section.Right;
+        var (rise, roughness, shore) = (shape.X, shape.Y, shape.Z);
         var away = MathF.Abs(offset);
         var hills = Noise.Hills(distance / 150 + description.Seed, offset / 130 + 40);
         var height = rail + Formation + section.Lift + rise * Maths.SmoothStep(-10, 290, away)
@@ -132,8 +135,10 @@ public sealed class Terrain
     {
         var outside = MathF.Abs(distance - tunnel.Middle) - tunnel.Length / 2;
         if (outside > 130) return height;
-        var crest = rail + TunnelCover + 3 + 14 * Maths.SmoothStep(10, -70, outside) * (1 + 0.4f * Noise.Hills(distance / 45, offset / 45));
-        return float.Lerp(height, MathF.Max(height, crest), Maths.SmoothStep(130, 0, outside) * Maths.SmoothStep(210, 24, MathF.Abs(offset)));
+        var crest = rail + TunnelCover + 3
+            + 14 * Maths.SmoothStep(10, -70, outside) * (1 + 0.4f * Noise.Hills(distance / 45, offset / 45));
+        return float.Lerp(height, MathF.Max(height, crest),
+            Maths.SmoothStep(130, 0, outside) * Maths.SmoothStep(210, 24, MathF.Abs(offset)));
     }
 
     /// <summary>Keeps the land dry, except where it slopes into the sea, a lake or a river.</summary>
@@ -160,16 +165,21 @@ public sealed class Terrain
         return height;
     }
 
-    Stretch StretchAt(float distance) => Array.Find(description.Stretches, stretch => distance < stretch.To) ?? description.Stretches[^1];
+    Stretch StretchAt(float distance) =>
+        Array.Find(description.Stretches, stretch => distance < stretch.To) ?? description.Stretches[^1];
 
-    Section SectionAt(float distance) => sections.Value[Math.Clamp((int)MathF.Round(distance / Row), 0, sections.Value.Length - 1)];
+    Section SectionAt(float distance) =>
+        sections.Value[Math.Clamp((int)MathF.Round(distance / Row), 0, sections.Value.Length - 1)];
 
     /// <summary>One kind of country passes into the next over a couple of hundred metres.</summary>
     Section[] SurveySections()
     {
         const int Reach = 24;
         var raw = new Section[(int)(Line.Length / Row) + 1];
-        for (var i = 0; i < raw.Length; i++) raw[i] = new(Shape(CoverAt(i * Row, -1)), Shape(CoverAt(i * Row, 1)), StretchAt(i * Row).Lift);
+        for (var i = 0; i < raw.Length; i++)
+        {
+            raw[i] = new(Shape(CoverAt(i * Row, -1)), Shape(CoverAt(i * Row, 1)), StretchAt(i * Row).Lift);
+        }
 
         var blended = new Section[raw.Length];
         for (var i = 0; i < raw.Length; i++)
@@ -178,7 +188,8 @@ public sealed class Terrain
             {
                 var (sum, other) = (blended[i], raw[Math.Clamp(i + step, 0, raw.Length - 1)]);
                 var weight = (Reach - Math.Abs(step)) / (float)(Reach * Reach);
-                blended[i] = new(sum.Left + other.Left * weight, sum.Right + other.Right * weight, sum.Lift + other.Lift * weight);
+                blended[i] =
+                    new(sum.Left + other.Left * weight, sum.Right + other.Right * weight, sum.Lift + other.Lift * weight);
             }
         }
 

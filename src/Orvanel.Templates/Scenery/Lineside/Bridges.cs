@@ -40,7 +40,10 @@ public static class Bridges
         const int Steps = 12;
         var soffit = new Vector2[Steps + 3];
         (soffit[0], soffit[^1]) = (new(Opening, -1), new(-Opening, -1));
-        for (var i = 0; i <= Steps; i++) soffit[i + 1] = Sculptor.Round(Steps / 2f - i, 2 * Steps) * new Vector2(Opening, 4.1f) + new Vector2(0, 3.5f);
+        for (var i = 0; i <= Steps; i++)
+        {
+            soffit[i + 1] = Sculptor.Round(Steps / 2f - i, 2 * Steps) * new Vector2(Opening, 4.1f) + new Vector2(0, 3.5f);
+        }
 
         s.Extrude(masonry * 0.6f, -Half, Half, soffit);
         s.Floor(Palette.Asphalt, new(0, Deck, 0), 2 * OverbridgeReach, 2 * Half);
@@ -67,7 +70,8 @@ public static class Bridges
         {
             var (right, left) = (arch[i - 1], arch[i]);
             s.Face(masonry, new(left.X, top, z), new(right.X, top, z), new(right, z), new(left, z));
-            s.Face(masonry * (i % 2 == 0 ? 1.2f : 1.1f), new(Outer(left), z - 0.1f), new(Outer(right), z - 0.1f), new(right, z - 0.1f), new(left, z - 0.1f));
+            s.Face(masonry * (i % 2 == 0 ? 1.2f : 1.1f), new(Outer(left), z - 0.1f), new(Outer(right), z - 0.1f),
+                new(right, z - 0.1f), new(left, z - 0.1f));
         }
 
         Vector2 Outer(Vector2 point) => point + Vector2.Normalize(point - centre) * ring;
@@ -112,8 +116,10 @@ public static class Bridges
         const float PierHalf = 1.5f, Crown = -2.6f, W = DeckHalfWidth;
         const int Steps = 10;
         var stone = Palette.Stone;
-        s.Sweep(stone * 1.08f, line, span.From - 6, span.To + 6, new(-W, -1.3f), new(-W - 0.3f, -1.1f), new(-W - 0.3f, 0.45f), new(-W + 0.2f, 0.45f),
-            new(-W + 0.2f, DeckTop), new(W - 0.2f, DeckTop), new(W - 0.2f, 0.45f), new(W + 0.3f, 0.45f), new(W + 0.3f, -1.1f), new(W, -1.3f));
+        s.Sweep(stone * 1.08f, line, span.From - 6, span.To + 6, new(-W, -1.3f), new(-W - 0.3f, -1.1f), new(-W - 0.3f, 0.45f),
+            new(-W + 0.2f, 0.45f),
+            new(-W + 0.2f, DeckTop), new(W - 0.2f, DeckTop), new(W - 0.2f, 0.45f), new(W + 0.3f, 0.45f), new(W + 0.3f, -1.1f),
+                new(W, -1.3f));
         Pier(s, line, span.From - 2, 8);
         Pier(s, line, span.To + 2, 8);
         foreach (var (near, far) in Sweeps.Pieces(span.From, span.To, 20))
@@ -126,7 +132,11 @@ public static class Bridges
             }
 
             var arch = new Vector2[Steps + 1];
-            for (var i = 0; i <= Steps; i++) arch[i] = Sculptor.Round(Steps / 2f - i, 2 * Steps) * radius + new Vector2(0, Crown - radius);
+            for (var i = 0; i <= Steps; i++)
+            {
+                arch[i] = Sculptor.Round(Steps / 2f - i, 2 * Steps) * radius + new Vector2(0, Crown - radius);
+            }
+
             using var middle = s.At(line, (near + far) / 2);
             using var across = s.At(default, 90);
             s.Extrude(stone * 0.7f, -W, W, arch);

@@ -2,7 +2,9 @@ using Orvanel.Templates.Routes;
 
 namespace Orvanel.Templates.Scenery;
 
-/// <summary>Lays out the railway itself, chunk by chunk: track, overhead line, signal posts, boards, bridges and tunnels.</summary>
+/// <summary>
+/// Lays out the railway itself, chunk by chunk: track, overhead line, signal posts, boards, bridges and tunnels.
+/// </summary>
 public sealed class Lineside(Countryside land, SignSheet signs, Signals signals)
 {
     const float HalfWidth = 17;
@@ -17,12 +19,17 @@ public sealed class Lineside(Countryside land, SignSheet signs, Signals signals)
     /// <summary>Adds everything between two multiples of the chunk length.</summary>
     public void Add(SceneObject parent, float from, float to)
     {
-        for (var start = from; start < to; start += Countryside.ChunkLength) AddChunk(parent, start, start + Countryside.ChunkLength);
+        for (var start = from; start < to; start += Countryside.ChunkLength)
+        {
+            AddChunk(parent, start, start + Countryside.ChunkLength);
+        }
 
         foreach (var span in land.Line.Spans.Where(span => span.To > from && span.From < to))
         {
-            Model model = span.Kind == SpanKind.Tunnel ? s => Tunnels.Draw(s, land.Line, span) : s => Bridges.Draw(s, land.Line, span);
-            parent.Show(span.Kind.ToString(), land.Palette.Sculpt(model, land.Bounds(span.From, span.To, -22, 22, 50, 20, 10)), Surfaces.Painted);
+            Model model = span.Kind == SpanKind.Tunnel ? s =>
+                Tunnels.Draw(s, land.Line, span) : s => Bridges.Draw(s, land.Line, span);
+            parent.Show(span.Kind.ToString(), land.Palette.Sculpt(model, land.Bounds(span.From, span.To, -22, 22, 50, 20, 10)),
+                Surfaces.Painted);
         }
     }
 
@@ -44,13 +51,18 @@ public sealed class Lineside(Countryside land, SignSheet signs, Signals signals)
         }
 
         MeshRenderer Show(string name, Model model, Material material) =>
-            parent.Show(name, land.Palette.Sculpt(model, land.Bounds(from, to, -HalfWidth, HalfWidth, 2, 10, 5)), material, castsShadows: false);
+            parent.Show(name, land.Palette.Sculpt(model, land.Bounds(from, to, -HalfWidth, HalfWidth, 2, 10, 5)), material,
+                castsShadows: false);
     }
 
     void DrawUprights(Sculptor s, float from, float to)
     {
         overhead.DrawMasts(s, from, to);
-        foreach (var signal in Plan.Signals.Where(signal => signal.Distance >= from && signal.Distance < to)) signals.DrawPost(s, signal);
+        foreach (var signal in Plan.Signals.Where(signal => signal.Distance >= from && signal.Distance < to))
+        {
+            signals.DrawPost(s, signal);
+        }
+
         foreach (var board in Boards(from, to))
         {
             using var _ = AtBoard(s, board);
@@ -82,5 +94,6 @@ public sealed class Lineside(Countryside land, SignSheet signs, Signals signals)
     Sculptor.Restore AtBoard(Sculptor s, PlannedBoard board) =>
         s.At(land.Line, board.Distance, board.Offset + (board.Offset < 0 ? -BoardOffset : BoardOffset));
 
-    IEnumerable<PlannedBoard> Boards(float from, float to) => Plan.Boards.Where(board => board.Distance >= from && board.Distance < to);
+    IEnumerable<PlannedBoard> Boards(float from, float to) =>
+        Plan.Boards.Where(board => board.Distance >= from && board.Distance < to);
 }

@@ -14,15 +14,21 @@ public sealed class PermanentWay(Alignment line, TrackBed bed)
     {
         foreach (var (near, far) in Sweeps.Pieces(from, to, Piece))
         {
-            if (bed.Outermost(near, 1) + bed.Outermost(near, -1) < 0 || bed.Outermost(far, 1) + bed.Outermost(far, -1) < 0) continue;
-            Strip(s, near, far, Outline(near), Outline(far), (place, distance) => new Vector2(place.X, distance - from) / GravelTile);
+            if (bed.Outermost(near, 1) + bed.Outermost(near, -1) < 0 || bed.Outermost(far, 1) + bed.Outermost(far, -1) < 0)
+            {
+                continue;
+            }
+
+            Strip(s, near, far, Outline(near), Outline(far),
+                (place, distance) => new Vector2(place.X, distance - from) / GravelTile);
         }
 
         Vector2[] Outline(float distance)
         {
             var (left, right) = (-bed.Outermost(distance, -1), bed.Outermost(distance, 1));
             const float Foot = Terrain.Formation - 0.1f;
-            return [new(left - TrackBed.Toe, Foot), new(left - TrackBed.Shoulder, BedTop), new(right + TrackBed.Shoulder, BedTop), new(right + TrackBed.Toe, Foot)];
+            return [new(left - TrackBed.Toe, Foot), new(left - TrackBed.Shoulder, BedTop),
+                new(right + TrackBed.Shoulder, BedTop), new(right + TrackBed.Toe, Foot)];
         }
     }
 
@@ -34,7 +40,8 @@ public sealed class PermanentWay(Alignment line, TrackBed bed)
         {
             var top = BallastTop - (IsConnecting(path) ? 0.02f : 0);
             Strip(s, near, far, Outline(near), Outline(far), (place, distance) =>
-                new Vector2((place.X - path.OffsetAt(distance)) / (2 * Half) + 0.5f, (distance - from) / Surfaces.TrackPictureLength));
+                new Vector2((place.X - path.OffsetAt(distance)) / (2 * Half) + 0.5f,
+                    (distance - from) / Surfaces.TrackPictureLength));
 
             Vector2[] Outline(float distance)
             {
@@ -50,10 +57,17 @@ public sealed class PermanentWay(Alignment line, TrackBed bed)
         const float Margin = 2.5f, TurfTile = 14, PlatformEnds = 18;
         foreach (var (near, far) in Sweeps.Pieces(from, to, Piece / 2))
         {
-            if (bed.Plan.Platforms.Exists(platform => far > platform.From - PlatformEnds && near < platform.To + PlatformEnds)) continue;
+            if (bed.Plan.Platforms.Exists(platform => far > platform.From - PlatformEnds && near < platform.To + PlatformEnds))
+            {
+                continue;
+            }
+
             foreach (var side in (ReadOnlySpan<int>)[-1, 1])
             {
-                if (Gap(near, side) is { } start && Gap(far, side) is { } end) Strip(s, near, far, start, end, Uv, s.Palette.Grass * 0.95f);
+                if (Gap(near, side) is { } start && Gap(far, side) is { } end)
+                {
+                    Strip(s, near, far, start, end, Uv, s.Palette.Grass * 0.95f);
+                }
             }
         }
 
@@ -92,14 +106,23 @@ public sealed class PermanentWay(Alignment line, TrackBed bed)
         foreach (var connection in bed.Plan.Connections)
         {
             var throwSide = MathF.Sign(connection.ToOffset - connection.FromOffset);
-            if (connection.From >= from && connection.From < to) PointMotor(s, connection.From + 3, connection.FromOffset, -throwSide);
+            if (connection.From >= from && connection.From < to)
+            {
+                PointMotor(s, connection.From + 3, connection.FromOffset, -throwSide);
+            }
+
             if (connection.To >= from && connection.To < to) PointMotor(s, connection.To - 3, connection.ToOffset, throwSide);
         }
 
-        foreach (var buffer in bed.Plan.Buffers.Where(buffer => buffer.Distance >= from && buffer.Distance < to)) BufferStop(s, buffer);
+        foreach (var buffer in bed.Plan.Buffers.Where(buffer => buffer.Distance >= from && buffer.Distance < to))
+        {
+            BufferStop(s, buffer);
+        }
     }
 
-    /// <summary>Solid sleepers for close by, exactly on the painted ones. Where two tracks part, one long bearer carries both.</summary>
+    /// <summary>
+    /// Solid sleepers for close by, exactly on the painted ones. Where two tracks part, one long bearer carries both.
+    /// </summary>
     public void DrawSleepers(Sculptor s, float from, float to)
     {
         const float Half = Surfaces.SleeperLength / 2;
@@ -137,7 +160,8 @@ public sealed class PermanentWay(Alignment line, TrackBed bed)
 
     Sculptor.Restore ShelteredAt(Sculptor s, float distance) => s.Finish(shelter: Daylight(distance + 1) < 1 ? 1 : 0);
 
-    void Strip(Sculptor s, float near, float far, Vector2[] start, Vector2[] end, Func<Vector2, float, Vector2> uv, Color? color = null)
+    void Strip(Sculptor s, float near, float far, Vector2[] start, Vector2[] end, Func<Vector2, float, Vector2> uv,
+        Color? color = null)
     {
         using var _ = ShelteredAt(s, near);
         for (var i = 1; i < start.Length; i++)
@@ -147,7 +171,8 @@ public sealed class PermanentWay(Alignment line, TrackBed bed)
             s.Pen.Quad(Corner(end[i - 1], far), Corner(end[i], far), Corner(start[i], near), Corner(start[i - 1], near));
 
             int Corner(Vector2 place, float distance) =>
-                s.Pen.AddVertex(line.Point(distance, place.X, place.Y), normal, uv(place, distance), (color ?? Color.White) * Daylight(distance));
+                s.Pen.AddVertex(line.Point(distance, place.X, place.Y), normal, uv(place, distance),
+                    (color ?? Color.White) * Daylight(distance));
         }
     }
 

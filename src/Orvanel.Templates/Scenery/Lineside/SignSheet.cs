@@ -5,7 +5,9 @@ using SkiaSharp;
 
 namespace Orvanel.Templates.Scenery;
 
-/// <summary>Every lettered sign of a route on one picture: speed boards, stop marks, platform numbers and station names.</summary>
+/// <summary>
+/// Every lettered sign of a route on one picture: speed boards, stop marks, platform numbers and station names.
+/// </summary>
 public sealed class SignSheet
 {
     public const float NameAspect = 4;
@@ -21,10 +23,21 @@ public sealed class SignSheet
 
     public SignSheet(TrackPlan plan, IEnumerable<StationStyle> stations)
     {
-        foreach (var station in stations) Add($"name {station.Id}", (int)NameAspect, Plate(station.Name, NameBlue, Palette.White, 76));
+        foreach (var station in stations)
+        {
+            Add($"name {station.Id}", (int)NameAspect, Plate(station.Name, NameBlue, Palette.White, 76));
+        }
+
         Add("stop", 1, Plate("STOP", Palette.Yellow, Ink, 58));
-        foreach (var number in plan.Platforms.Select(platform => platform.PlatformId)) Add($"platform {number}", 1, Plate(Digits(number), NameBlue, Palette.White, 104));
-        foreach (var limit in plan.Boards.SelectMany(board => new[] { board.LimitBelow, board.LimitAbove })) Add($"limit {limit}", 1, Roundel(limit));
+        foreach (var number in plan.Platforms.Select(platform => platform.PlatformId))
+        {
+            Add($"platform {number}", 1, Plate(Digits(number), NameBlue, Palette.White, 104));
+        }
+
+        foreach (var limit in plan.Boards.SelectMany(board => new[] { board.LimitBelow, board.LimitAbove }))
+        {
+            Add($"limit {limit}", 1, Roundel(limit));
+        }
 
         size = new Vector2(Across, (cellsUsed + Across - 1) / Across) * Cell;
         Material = new Material
@@ -40,11 +53,13 @@ public sealed class SignSheet
     public Material Material { get; }
 
     /// <summary>These draw a sign that faces −z.</summary>
-    public void Name(Sculptor s, int stationId, Vector3 centre, float height) => Draw(s, $"name {stationId}", centre, height, NameAspect, 4);
+    public void Name(Sculptor s, int stationId, Vector3 centre, float height) =>
+        Draw(s, $"name {stationId}", centre, height, NameAspect, 4);
 
     public void Stop(Sculptor s, Vector3 centre, float height) => Draw(s, "stop", centre, height, 1, 4);
 
-    public void PlatformNumber(Sculptor s, int number, Vector3 centre, float height) => Draw(s, $"platform {number}", centre, height, 1, 4);
+    public void PlatformNumber(Sculptor s, int number, Vector3 centre, float height) =>
+        Draw(s, $"platform {number}", centre, height, 1, 4);
 
     public void Limit(Sculptor s, int limit, Vector3 centre, float height) => Draw(s, $"limit {limit}", centre, height, 1, 16);
 
@@ -71,15 +86,17 @@ public sealed class SignSheet
     static void Letter(SKCanvas canvas, SKRect area, string text, Color color, float textSize)
     {
         using var font = Fonts.Display.At(textSize);
-        using var ink = Painting.Fill(color);
-        font.Size *= MathF.Min(1, (area.Width - 28) / font.MeasureText(text));
-        canvas.DrawText(text, area.MidX, area.MidY + font.Size * 0.35f, SKTextAlign.Center, font, ink);
+        var fitting = textSize * MathF.Min(1, (area.Width - 28) / font.MeasureText(text));
+        canvas.Write(text, Fonts.Display, fitting, color, area.MidX, area.MidY);
     }
 
     /// <summary>Wide signs are added first, so none runs over the end of a row.</summary>
     void Add(string key, int cells, Action<SKCanvas, SKRect> paint)
     {
-        if (signs.TryAdd(key, (SKRect.Create(cellsUsed % Across * Cell, cellsUsed / Across * Cell, cells * Cell, Cell), paint))) cellsUsed += cells;
+        if (signs.TryAdd(key, (SKRect.Create(cellsUsed % Across * Cell, cellsUsed / Across * Cell, cells * Cell, Cell), paint)))
+        {
+            cellsUsed += cells;
+        }
     }
 
     void Draw(Sculptor s, string key, Vector3 centre, float height, float aspect, int corners)

@@ -24,7 +24,12 @@ public sealed class Signals(Alignment line, Palette palette)
     {
         using var _ = s.At(line, signal.Distance, OffsetOf(signal));
         s.Block(Palette.Concrete, new(0, -1.2f, 0), new(0.7f, 1.05f, 0.7f));
-        for (var band = 0; band < 4; band++) s.Lathe(band % 2 == 0 ? Palette.Iron : Palette.White, default, 6, (0.1f, band * 0.85f - 0.2f), (0.1f, band * 0.85f + 0.65f));
+        for (var band = 0; band < 4; band++)
+        {
+            s.Lathe(band % 2 == 0 ? Palette.Iron : Palette.White, default, 6, (0.1f, band * 0.85f - 0.2f),
+                (0.1f, band * 0.85f + 0.65f));
+        }
+
         s.Lathe(Palette.White, default, 6, (0.08f, 5), (0.07f, ArmHeight + 0.3f), (0, ArmHeight + 0.6f));
         s.Box(Palette.White, new(0, 4.15f, 0), new(0.98f, 2.14f, 0.1f));
         s.Box(Palette.Iron * 0.6f, new(0, 4.15f, 0), new(0.84f, 2, HeadDepth));

@@ -15,7 +15,11 @@ public sealed class TunnelShade : Component
         if (Camera.Main is not { } camera || Sky.Current is not { } sky) return;
         var eye = camera.Transform.Position;
         var isInside = bore.Contains(eye);
-        if (isInside) sky.Shelter = Maths.SmoothStep(0, Dusk, bore.Size.Z / 2 - MathF.Abs(bore.Transform.InverseTransformPoint(eye).Z));
+        if (isInside)
+        {
+            sky.Shelter = Maths.SmoothStep(0, Dusk, bore.Size.Z / 2 - MathF.Abs(bore.Transform.InverseTransformPoint(eye).Z));
+        }
+
         else if (wasInside) sky.Shelter = 0;
         wasInside = isInside;
     }

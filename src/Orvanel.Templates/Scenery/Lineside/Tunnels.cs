@@ -21,7 +21,8 @@ public static class Tunnels
         (bore[0], bore[^1]) = (new(HalfWidth, -1), new(-HalfWidth, -1));
         for (var i = 0; i <= Steps; i++)
         {
-            bore[i + 1] = Sculptor.Round(Steps / 2f - i, 2 * Steps) * new Vector2(HalfWidth, Height - Spring) + new Vector2(0, Spring);
+            bore[i + 1] =
+                Sculptor.Round(Steps / 2f - i, 2 * Steps) * new Vector2(HalfWidth, Height - Spring) + new Vector2(0, Spring);
         }
 
         DrawLining(s, line, tunnel, bore);
@@ -38,7 +39,11 @@ public static class Tunnels
         foreach (var (near, far) in Sweeps.Pieces(tunnel.From, tunnel.To, Ring))
         {
             isRib = !isRib;
-            for (var i = 1; i < bore.Length; i++) s.Pen.Quad(Corner(far, i - 1), Corner(far, i), Corner(near, i), Corner(near, i - 1));
+            for (var i = 1; i < bore.Length; i++)
+            {
+                s.Pen.Quad(Corner(far, i - 1), Corner(far, i), Corner(near, i), Corner(near, i - 1));
+            }
+
             s.Sweep(Palette.Ballast * 0.4f, line, near, far, new(-HalfWidth, -0.7f), new(HalfWidth, -0.7f));
         }
 
@@ -59,7 +64,8 @@ public static class Tunnels
             var daylight = Daylight(line, distance);
             var stone = Palette.Stone * (isRib ? 0.42f : 0.37f) * daylight * daylight;
             using var _ = s.Finish(glow: 1.3f - daylight);
-            return s.Corner(line.Point(distance, point.X, point.Y), Vector3.UnitY, Color.Lerp(stone * 1.9f, Color.Hex(0xB8884C), pool * (1 - daylight) * 1.7f));
+            return s.Corner(line.Point(distance, point.X, point.Y), Vector3.UnitY,
+                Color.Lerp(stone * 1.9f, Color.Hex(0xB8884C), pool * (1 - daylight) * 1.7f));
         }
     }
 

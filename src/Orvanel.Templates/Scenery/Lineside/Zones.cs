@@ -19,14 +19,16 @@ public static class Zones
         {
             if (span.Kind == SpanKind.Tunnel)
             {
-                var box = Box(zones, "Tunnel", line, span.From - TunnelApproach, span.To + TunnelApproach, Tunnels.HalfWidth, Tunnels.Height);
+                var box = Box(zones, "Tunnel", line, span.From - TunnelApproach, span.To + TunnelApproach, Tunnels.HalfWidth,
+                    Tunnels.Height);
                 bounds.Add(Mark(box, boundState.tunnel, soundType.Tunnel, SoundBank.Tunnel));
                 var bore = Box(zones, "Bore", line, span.From, span.To, Tunnels.HalfWidth, Tunnels.Height);
                 bore.Object.Add(new TunnelShade { bore = bore });
             }
             else
             {
-                bounds.Add(Mark(Box(zones, "Bridge", line, span.From, span.To, 14, 12), boundState.bridge, soundType.Bridge, SoundBank.Bridge));
+                bounds.Add(Mark(Box(zones, "Bridge", line, span.From, span.To, 14, 12), boundState.bridge, soundType.Bridge,
+                    SoundBank.Bridge));
             }
         }
 

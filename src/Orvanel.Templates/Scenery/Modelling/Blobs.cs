@@ -7,7 +7,8 @@ public static class Blobs
     static readonly Color Under = new(0.62f, 0.68f, 0.72f), Over = new(1.14f, 1.12f, 0.98f);
 
     /// <summary>A lump of rings, each turned half a step against the last: 2 × sides × rings triangles.</summary>
-    public static void Blob(this Sculptor s, Color color, Vector3 centre, Vector3 radii, int sides, int rings, float roughness = 0.14f)
+    public static void Blob(
+        this Sculptor s, Color color, Vector3 centre, Vector3 radii, int sides, int rings, float roughness = 0.14f)
     {
         Span<Vector3> points = stackalloc Vector3[sides * rings];
         var turn = s.Dice.Range(0, sides);
@@ -61,7 +62,8 @@ public static class Blobs
         {
             var (a, b) = (hem[i], hem[(i + 1) % sides]);
             var normal = Vector3.Cross(a - tip, b - tip);
-            s.Pen.Triangle(s.Corner(tip, normal, color * (underside ? 0.72f : 1.1f)), s.Corner(a, normal, color), s.Corner(b, normal, color));
+            s.Pen.Triangle(s.Corner(tip, normal, color * (underside ? 0.72f : 1.1f)), s.Corner(a, normal, color),
+                s.Corner(b, normal, color));
         }
 
         hem.Reverse();

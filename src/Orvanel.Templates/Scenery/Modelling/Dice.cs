@@ -1,6 +1,8 @@
 namespace Orvanel.Templates.Scenery;
 
-/// <summary>Chance for scenery: the same seed always gives the same land, and the game's own random source is left alone.</summary>
+/// <summary>
+/// Chance for scenery: the same seed always gives the same land, and the game's own random source is left alone.
+/// </summary>
 public sealed class Dice(int seed)
 {
     uint state = Noise.Hash(seed, 0);

@@ -16,11 +16,13 @@ public static class Masonry
     }
 
     /// <summary>A roof whose ridge runs along z, over walls of the given size. A hip draws in the ends of the ridge.</summary>
-    public static void Roof(this Sculptor s, Color tiles, Color gable, Vector3 foot, Vector3 size, float rise, float hip = 0, float eaves = 0.45f)
+    public static void Roof(
+        this Sculptor s, Color tiles, Color gable, Vector3 foot, Vector3 size, float rise, float hip = 0, float eaves = 0.45f)
     {
         const float Thickness = 0.2f;
         using var _ = s.At(foot + Vector3.UnitY * size.Y);
-        float x = size.X / 2 + eaves, z = size.Z / 2 + eaves, low = Thickness - eaves * rise / (size.X / 2), high = rise + Thickness;
+        float x =
+            size.X / 2 + eaves, z = size.Z / 2 + eaves, low = Thickness - eaves * rise / (size.X / 2), high = rise + Thickness;
         var ridge = hip > 0 ? MathF.Max(size.Z / 2 - hip, 0) : z;
         foreach (var turn in (ReadOnlySpan<float>)[0, 180])
         {
@@ -29,7 +31,8 @@ public static class Masonry
             s.Pen.Quad(s.Corner(new(0, high, ridge), normal, tiles * 1.06f), s.Corner(new(x, low, z), normal, tiles * 0.9f),
                 s.Corner(new(x, low, -z), normal, tiles * 0.9f), s.Corner(new(0, high, -ridge), normal, tiles * 1.06f));
             if (hip > 0) s.Face(tiles, new(0, high, -ridge), new(x, low, -z), new(-x, low, -z));
-            else s.Face(gable, new(0, rise + Thickness / 2, -size.Z / 2), new(size.X / 2, 0, -size.Z / 2), new(-size.X / 2, 0, -size.Z / 2));
+            else s.Face(gable, new(0, rise + Thickness / 2, -size.Z / 2), new(size.X / 2, 0, -size.Z / 2),
+                new(-size.X / 2, 0, -size.Z / 2));
             if (s.Detail == Detail.Far) continue;
 
             var down = Vector3.UnitY * -Thickness;
@@ -47,7 +50,9 @@ public static class Masonry
         }
     }
 
-    /// <summary>Calls back once for each wall, with the origin at the middle of its foot, −z outward, and the wall's length.</summary>
+    /// <summary>
+    /// Calls back once for each wall, with the origin at the middle of its foot, −z outward, and the wall's length.
+    /// </summary>
     public static void EachWall(this Sculptor s, Vector3 foot, Vector3 size, Action<float> draw)
     {
         for (var wall = 0; wall < 4; wall++)
@@ -59,7 +64,8 @@ public static class Masonry
     }
 
     /// <summary>Rows of windows all round a building.</summary>
-    public static void Windows(this Sculptor s, Vector3 foot, Vector3 size, int floors, float spacing, Vector2 pane, bool framed = true) =>
+    public static void Windows(
+        this Sculptor s, Vector3 foot, Vector3 size, int floors, float spacing, Vector2 pane, bool framed = true) =>
         s.EachWall(foot, size, length =>
         {
             var count = Math.Max(1, (int)(length / spacing));
@@ -73,13 +79,15 @@ public static class Masonry
         });
 
     /// <summary>A window in the wall z = 0. After dark about half of them are lit.</summary>
-    public static void Window(this Sculptor s, Vector2 centre, Vector2 pane, bool framed = true, float litShare = LitShare, Color? glass = null)
+    public static void Window(
+        this Sculptor s, Vector2 centre, Vector2 pane, bool framed = true, float litShare = LitShare, Color? glass = null)
     {
         var hasFrame = framed && s.Detail == Detail.Near;
         if (hasFrame) s.Panel(Palette.White, new(centre, -0.04f), pane.X + 0.26f, pane.Y + 0.26f);
         using (s.Finish(nightGlow: s.Dice.Chance(litShare) ? s.Dice.Range(0.74f, 1) : 0, gloss: 0.5f))
         {
-            s.Panel((glass ?? Palette.Glass) * s.Dice.Range(0.85f, 1.2f), new(centre, hasFrame ? -0.08f : -0.12f), pane.X, pane.Y);
+            s.Panel((glass ?? Palette.Glass) * s.Dice.Range(0.85f, 1.2f), new(centre, hasFrame ? -0.08f : -0.12f), pane.X,
+                pane.Y);
         }
 
         if (hasFrame) s.Panel(Palette.White, new(centre, -0.11f), 0.08f, pane.Y);
@@ -91,7 +99,11 @@ public static class Masonry
         const int Steps = 6;
         Span<Vector3> corners = stackalloc Vector3[Steps + 3];
         var spring = foot + Vector3.UnitY * (height - width / 2);
-        for (var i = 0; i <= Steps; i++) corners[i] = spring + new Vector3(Sculptor.Round(i - Steps / 2f, 2 * Steps), 0) * width / 2;
+        for (var i = 0; i <= Steps; i++)
+        {
+            corners[i] = spring + new Vector3(Sculptor.Round(i - Steps / 2f, 2 * Steps), 0) * width / 2;
+        }
+
         (corners[^2], corners[^1]) = (foot + Vector3.UnitX * width / 2, foot - Vector3.UnitX * width / 2);
         s.Face(color, corners);
     }

@@ -23,7 +23,8 @@ public static class Noise
         int right = (left + 1) % period, high = (low + 1) % period;
         float across = Maths.SmoothStep(0, 1, x - left), up = Maths.SmoothStep(0, 1, y - low);
         return float.Lerp(
-            float.Lerp(Speck(left, low), Speck(right, low), across), float.Lerp(Speck(left, high), Speck(right, high), across), up);
+            float.Lerp(Speck(left, low), Speck(right, low), across), float.Lerp(Speck(left, high), Speck(right, high), across),
+                up);
     }
 
     /// <summary>Large hills with smaller ones on them.</summary>

@@ -119,11 +119,16 @@ public sealed class Sculptor(MeshBuilder pen, Palette palette)
         {
             var (low, high) = (outline[i - 1], outline[i]);
             pen.Color = color;
-            if (high.Y > low.Y) pen.Cylinder(foot + Vector3.UnitY * low.Y, foot + Vector3.UnitY * high.Y, low.Radius, high.Radius, sides, false);
+            if (high.Y > low.Y)
+            {
+                pen.Cylinder(foot + Vector3.UnitY * low.Y, foot + Vector3.UnitY * high.Y, low.Radius, high.Radius, sides, false);
+            }
         }
     }
 
-    /// <summary>Pulls an outline along z. Faces look to the left of the outline's direction, so clockwise closes a body.</summary>
+    /// <summary>
+    /// Pulls an outline along z. Faces look to the left of the outline's direction, so clockwise closes a body.
+    /// </summary>
     public void Extrude(Color color, float from, float to, params ReadOnlySpan<Vector2> outline)
     {
         for (var i = 1; i < outline.Length; i++)

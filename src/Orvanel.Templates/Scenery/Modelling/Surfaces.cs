@@ -14,7 +14,7 @@ public static class Surfaces
     public static readonly Material Ground = new() { Weathered = true, Texture = Tile(Turf) };
     public static readonly Material Gravel = new() { Weathered = true, Texture = Tile((x, y) => Palette.Ballast * Stones(x, y)) };
     public static readonly Material Track = new() { Weathered = true, Texture = Tile(Sleepers) };
-    public static readonly Material Bearers = new() { Weathered = true, Blend = Blend.Transparent, FadeDistance = 34 };
+    public static readonly Material Bearers = new() { Weathered = true, FadeDistance = 34 };
     public static readonly Material Slabs = new() { Weathered = true, Texture = Tile(Flagstones) };
     public static readonly Material Paving = new() { Weathered = true, Decal = true };
     public static readonly Material Water = new() { Water = true };
@@ -24,7 +24,8 @@ public static class Surfaces
     public static readonly Material Backdrop = new() { Backdrop = true, Weathered = true };
 
     /// <summary>Adds an object that shows a mesh.</summary>
-    public static MeshRenderer Show(this SceneObject parent, string name, Mesh mesh, Material material, bool castsShadows = true) =>
+    public static MeshRenderer Show(
+        this SceneObject parent, string name, Mesh mesh, Material material, bool castsShadows = true) =>
         new SceneObject(name, parent).Add(new MeshRenderer { Mesh = mesh, Material = material, CastsShadows = castsShadows });
 
     /// <summary>A mesh that is sculpted when first needed; with bounds, only while a camera is near.</summary>
@@ -46,15 +47,19 @@ public static class Surfaces
         return Color.White * (isJoint ? 0.8f : 0.95f + 0.035f * Noise.Speck(x / Slab, along / Slab) + 0.015f * Noise.Speck(x, y));
     }
 
-    static float Stones(int x, int y) => 1 + 0.2f * Noise.Speck(x / 3, (y + x / 3) % Size / 4) + 0.08f * Noise.Speck(x, y) + 0.05f * Grain(x, y, 8);
+    static float Stones(int x, int y) =>
+        1 + 0.2f * Noise.Speck(x / 3, (y + x / 3) % Size / 4) + 0.08f * Noise.Speck(x, y) + 0.05f * Grain(x, y, 8);
 
-    /// <summary>Ballast stained by rust and oil, with the sleepers painted on for where they are too far away to be modelled.</summary>
+    /// <summary>
+    /// Ballast stained by rust and oil, with the sleepers painted on for where they are too far away to be modelled.
+    /// </summary>
     static Color Sleepers(int x, int y)
     {
         var across = MathF.Abs((x + 0.5f) / Size - 0.5f) * TrackPictureWidth;
         var along = MathF.Abs((y + 0.5f) / Size * TrackPictureLength % SleeperSpacing - SleeperSpacing / 2);
         var isSleeper = across < SleeperLength / 2 && along < SleeperWidth / 2;
-        var stain = 0.42f * Maths.SmoothStep(1.75f, 0.8f, across) + 0.3f * Maths.SmoothStep(0.3f, 0.1f, MathF.Abs(across - 0.75f));
+        var stain =
+            0.42f * Maths.SmoothStep(1.75f, 0.8f, across) + 0.3f * Maths.SmoothStep(0.3f, 0.1f, MathF.Abs(across - 0.75f));
         return isSleeper ? Palette.Sleeper * 0.9f : Color.Lerp(Palette.Ballast, Palette.Rust, stain) * Stones(x, y);
     }
 

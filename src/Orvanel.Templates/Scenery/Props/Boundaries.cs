@@ -3,17 +3,23 @@ namespace Orvanel.Templates.Scenery;
 /// <summary>Pieces of hedge, wall and fence between two points on the ground.</summary>
 public static class Boundaries
 {
-    public static void Hedge(Sculptor s, Vector3 from, Vector3 to) => Bank(s, s.Palette.Foliage[0] * 0.95f, from, to, 1.05f, 1.7f, 0.3f);
+    public static void Hedge(Sculptor s, Vector3 from, Vector3 to) =>
+        Bank(s, s.Palette.Foliage[0] * 0.95f, from, to, 1.05f, 1.7f, 0.3f);
 
-    public static void Wall(Sculptor s, Vector3 from, Vector3 to) => Bank(s, s.Palette.Rock * 1.05f, from, to, 0.42f, 1.05f, 0.1f);
+    public static void Wall(Sculptor s, Vector3 from, Vector3 to) =>
+        Bank(s, s.Palette.Rock * 1.05f, from, to, 0.42f, 1.05f, 0.1f);
 
-    public static void FencePost(Sculptor s, Vector3 from, Vector3 to) => s.Lathe(s.Palette.Fence, from, 4, (0.085f, -0.4f), (0.075f, 1.15f));
+    public static void FencePost(Sculptor s, Vector3 from, Vector3 to) =>
+        s.Lathe(s.Palette.Fence, from, 4, (0.085f, -0.4f), (0.075f, 1.15f));
 
     /// <summary>Drawn as wires, because solid rails would sparkle from afar.</summary>
     public static void FenceRails(Sculptor s, Vector3 from, Vector3 to)
     {
         s.Pen.Color = s.Palette.Fence * 0.85f;
-        foreach (var height in (ReadOnlySpan<float>)[0.55f, 1]) s.Pen.Wire(from + Vector3.UnitY * height, to + Vector3.UnitY * height, 0.04f);
+        foreach (var height in (ReadOnlySpan<float>)[0.55f, 1])
+        {
+            s.Pen.Wire(from + Vector3.UnitY * height, to + Vector3.UnitY * height, 0.04f);
+        }
     }
 
     /// <summary>Its lumps depend on the place alone, so that one piece joins the next.</summary>
@@ -32,8 +38,10 @@ public static class Boundaries
             {
                 var lump = Noise.Speck(x + 7 * i, z);
                 var point = outline[i] * new Vector2(halfWidth, height) * (1 + roughness * lump);
-                var normal = right * outline[i].X + Vector3.UnitY * outline[i].Y + (to - from).Normalized() * Noise.Speck(x, z + i) * 0.5f;
-                s.Corner(foot + right * point.X + Vector3.UnitY * point.Y, normal, color * (0.74f + 0.36f * outline[i].Y + 0.13f * lump));
+                var normal =
+                    right * outline[i].X + Vector3.UnitY * outline[i].Y + (to - from).Normalized() * Noise.Speck(x, z + i) * 0.5f;
+                s.Corner(foot + right * point.X + Vector3.UnitY * point.Y, normal,
+                    color * (0.74f + 0.36f * outline[i].Y + 0.13f * lump));
             }
         }
 

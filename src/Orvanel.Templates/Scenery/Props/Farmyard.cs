@@ -52,6 +52,9 @@ public static class Farmyard
         using var _ = s.At(default, 0, scale);
         var muzzle = s.Dice.Chance(0.6f) ? new Vector3(0, 0.25f, 1.1f) : new Vector3(0, 0.95f, 1.2f);
         s.Tube(color, new(0, 0.92f, 0.68f), muzzle, 0.15f, 4, capped: true);
-        for (var leg = 0; leg < 4; leg++) s.Lathe(color, new(leg % 2 * 0.4f - 0.2f, 0, leg / 2 - 0.5f), 3, (0.07f, -0.2f), (0.1f, 0.7f));
+        for (var leg = 0; leg < 4; leg++)
+        {
+            s.Lathe(color, new(leg % 2 * 0.4f - 0.2f, 0, leg / 2 - 0.5f), 3, (0.07f, -0.2f), (0.1f, 0.7f));
+        }
     }
 }

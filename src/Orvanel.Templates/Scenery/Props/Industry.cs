@@ -98,7 +98,10 @@ public static class Industry
 
     static void Ribs(Sculptor s, Color color, float length)
     {
-        foreach (var (a, b) in Sweeps.Pieces(0.2f - length / 2, length / 2 - 0.2f, 1.1f)) s.Panel(color, new((a + b) / 2, 1.3f, -0.03f), 0.3f, 2.2f);
+        foreach (var (a, b) in Sweeps.Pieces(0.2f - length / 2, length / 2 - 0.2f, 1.1f))
+        {
+            s.Panel(color, new((a + b) / 2, 1.3f, -0.03f), 0.3f, 2.2f);
+        }
     }
 
     static void Mill(Sculptor s)

@@ -116,7 +116,8 @@ public static class Landmarks
         {
             Vector3 along = new(Sculptor.Round(i, 4), 0), across = new(Sculptor.Round(i + 1, 4), 0);
             s.Bar(Palette.Timber, default, along * 8.6f, 0.22f);
-            s.Sheet(Palette.White * 0.92f, along * 1.8f, along * 8.5f, along * 8.5f + across * 1.9f, along * 1.8f + across * 1.6f);
+            s.Sheet(Palette.White * 0.92f, along * 1.8f, along * 8.5f, along * 8.5f + across * 1.9f,
+                along * 1.8f + across * 1.6f);
         }
     }
 

@@ -61,7 +61,8 @@ public static class Plants
     }
 
     public static void Boulder(Sculptor s) =>
-        s.Blob(s.Palette.Rock * s.Dice.Range(0.9f, 1.1f), new(0, 0.2f, 0), new(1.6f, s.Dice.Range(0.8f, 1.4f), 1.2f), 5, s.Detail == Detail.Near ? 3 : 2, 0.22f);
+        s.Blob(s.Palette.Rock * s.Dice.Range(0.9f, 1.1f), new(0, 0.2f, 0), new(1.6f, s.Dice.Range(0.8f, 1.4f), 1.2f), 5,
+            s.Detail == Detail.Near ? 3 : 2, 0.22f);
 
     public static void Outcrop(Sculptor s)
     {
@@ -140,7 +141,8 @@ public static class Plants
         for (var i = 0; i < lobes; i++)
         {
             var outward = Sculptor.Around(i + s.Dice.Spread(0.25f), lobes) * 0.68f + Vector3.UnitY * s.Dice.Range(-0.6f, -0.15f);
-            s.Blob(color * s.Dice.Range(0.88f, 1.08f), centre + outward * radii, radii * s.Dice.Range(0.55f, 0.7f), 6, isNear ? 3 : 2);
+            s.Blob(color * s.Dice.Range(0.88f, 1.08f), centre + outward * radii, radii * s.Dice.Range(0.55f, 0.7f), 6, isNear
+                ? 3 : 2);
         }
     }
 
@@ -153,8 +155,10 @@ public static class Plants
             var outward = Sculptor.Around(i + s.Dice.Spread(0.3f), Count);
             var along = new Vector3(outward.Z, 0, -outward.X) * 0.1f;
             var root = outward * 0.08f - Vector3.UnitY * 0.15f;
-            var tip = s.Corner((outward * 0.6f + Vector3.UnitY * s.Dice.Range(0.7f, 1.2f)) * height, Vector3.UnitY, color * 1.12f);
-            var (left, right) = (s.Corner(root - along, Vector3.UnitY, color * 0.7f), s.Corner(root + along, Vector3.UnitY, color * 0.7f));
+            var tip =
+                s.Corner((outward * 0.6f + Vector3.UnitY * s.Dice.Range(0.7f, 1.2f)) * height, Vector3.UnitY, color * 1.12f);
+            var (left, right) =
+                (s.Corner(root - along, Vector3.UnitY, color * 0.7f), s.Corner(root + along, Vector3.UnitY, color * 0.7f));
             s.Pen.Triangle(tip, left, right);
             s.Pen.Triangle(tip, right, left);
         }

@@ -6,11 +6,16 @@ public static class Seaside
     public static void Lighthouse(Sculptor s)
     {
         const int Bands = 5;
-        for (var i = 0; i < 6; i++) s.Blob(s.Palette.Rock * 0.9f, Sculptor.Around(i, 6) * 6, new(6, s.Dice.Range(2, 3.6f), 6), 6, 2, 0.2f);
+        for (var i = 0; i < 6; i++)
+        {
+            s.Blob(s.Palette.Rock * 0.9f, Sculptor.Around(i, 6) * 6, new(6, s.Dice.Range(2, 3.6f), 6), 6, 2, 0.2f);
+        }
+
         s.Lathe(Palette.Stone, default, 12, (5, -2), (4.6f, 4), (0, 4.1f));
         for (var band = 0; band < Bands; band++)
         {
-            s.Lathe(band % 2 == 0 ? Palette.White : Palette.Red, default, 12, (3.2f - band * 0.24f, 4 + band * 4), (2.96f - band * 0.24f, 8 + band * 4));
+            s.Lathe(band % 2 == 0 ? Palette.White : Palette.Red, default, 12, (3.2f - band * 0.24f, 4 + band * 4),
+                (2.96f - band * 0.24f, 8 + band * 4));
         }
 
         s.Lathe(Palette.Iron, default, 12, (2, 23.4f), (3, 24), (3, 24.5f), (0, 24.6f));
@@ -54,10 +59,17 @@ public static class Seaside
         s.Box(Palette.Timber * 1.35f, new(0, Deck, 0), new(Length, 0.4f, 6));
         for (var x = -Length / 2 + 2; x < Length / 2; x += 6)
         {
-            foreach (var z in (ReadOnlySpan<float>)[-2.8f, 2.8f]) s.Lathe(Palette.White * 0.85f, new(x, 0, z), 4, (0.25f, -4), (0.12f, Deck + 1.2f));
+            foreach (var z in (ReadOnlySpan<float>)[-2.8f, 2.8f])
+            {
+                s.Lathe(Palette.White * 0.85f, new(x, 0, z), 4, (0.25f, -4), (0.12f, Deck + 1.2f));
+            }
         }
 
-        foreach (var z in (ReadOnlySpan<float>)[-2.8f, 2.8f]) s.Bar(Palette.White, new(-Length / 2, Deck + 1.2f, z), new(Length / 2, Deck + 1.2f, z), 0.14f);
+        foreach (var z in (ReadOnlySpan<float>)[-2.8f, 2.8f])
+        {
+            s.Bar(Palette.White, new(-Length / 2, Deck + 1.2f, z), new(Length / 2, Deck + 1.2f, z), 0.14f);
+        }
+
         using var _ = s.At(new(-Length / 2 - 4, Deck, 0));
         var hall = new Vector3(10, 4.2f, 14);
         s.Block(Palette.Iron * 1.5f, new(0, -7, 0), new(9, 7, 13));
@@ -103,7 +115,8 @@ public static class Seaside
     {
         ReadOnlySpan<Vector3> deck =
         [
-            new(0, freeboard * 1.3f, halfLength), new(halfBeam, freeboard, halfLength * 0.35f), new(halfBeam * 0.85f, freeboard, -halfLength),
+            new(0, freeboard * 1.3f, halfLength), new(halfBeam, freeboard, halfLength * 0.35f),
+                new(halfBeam * 0.85f, freeboard, -halfLength),
             new(-halfBeam * 0.85f, freeboard, -halfLength), new(-halfBeam, freeboard, halfLength * 0.35f),
         ];
         s.Face(Palette.Timber * 1.4f, deck);

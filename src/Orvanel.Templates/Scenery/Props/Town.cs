@@ -66,7 +66,8 @@ public static class Town
         s.Shell(walls, default, size);
         s.Block(walls * 1.08f, new(0, size.Y, 0), new(size.X + 0.6f, 0.5f, size.Z + 0.6f), Palette.Asphalt);
         s.Block(Palette.Concrete, new(0, size.Y, 4), new(4, 2.8f, 5));
-        s.Windows(default, size, floors, s.Detail == Detail.Far ? 5.5f : 3.6f, new(s.Detail == Detail.Far ? 3 : 1.9f, 1.5f), framed: false);
+        s.Windows(default, size, floors, s.Detail == Detail.Far
+            ? 5.5f : 3.6f, new(s.Detail == Detail.Far ? 3 : 1.9f, 1.5f), framed: false);
         if (s.Detail == Detail.Far) return;
         for (var floor = 1; floor < floors; floor++)
         {
@@ -90,7 +91,8 @@ public static class Town
             var bay = (length - 1) / bays;
             for (var i = 0; i < floors * bays; i++)
             {
-                s.Window(new((i % bays - (bays - 1) / 2f) * bay, 3.4f * (i / bays) + 2), new(bay - 0.45f, 2.1f), framed: false, glass: glass);
+                s.Window(new((i % bays - (bays - 1) / 2f) * bay, 3.4f * (i / bays) + 2), new(bay - 0.45f, 2.1f), framed: false,
+                    glass: glass);
             }
         });
     }
@@ -101,7 +103,8 @@ public static class Town
         using var _ = s.At(default, 90);
         using (s.Finish(gloss: 0.4f))
         {
-            s.Prism(paint, -0.85f, 0.85f, new(-2.05f, 0.28f), new(-2.05f, 0.78f), new(-1.1f, 0.95f), new(2, 0.95f), new(2.05f, 0.28f));
+            s.Prism(paint, -0.85f, 0.85f, new(-2.05f, 0.28f), new(-2.05f, 0.78f), new(-1.1f, 0.95f), new(2, 0.95f),
+                new(2.05f, 0.28f));
             s.Prism(Palette.Glass, -0.75f, 0.75f, new(-1, 0.95f), new(-0.35f, 1.42f), new(1.3f, 1.42f), new(1.85f, 0.95f));
             s.Block(paint, new(0.48f, 1.41f, 0), new(1.7f, 0.06f, 1.52f));
         }

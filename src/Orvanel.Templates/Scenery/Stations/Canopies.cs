@@ -11,13 +11,15 @@ public static class Canopies
         Vector2[] outline = kind switch
         {
             CanopyKind.Butterfly => [new(0, Eaves - 0.35f), new(x, Eaves + 0.45f)],
-            CanopyKind.Barrel => [new(0, Eaves + 1.25f), new(x * 0.4f, Eaves + 1.1f), new(x * 0.75f, Eaves + 0.65f), new(x, Eaves)],
+            CanopyKind.Barrel =>
+                [new(0, Eaves + 1.25f), new(x * 0.4f, Eaves + 1.1f), new(x * 0.75f, Eaves + 0.65f), new(x, Eaves)],
             CanopyKind.Flat => [new(0, Eaves + 0.05f), new(x, Eaves)],
             _ => [new(0, Eaves + 1.2f), new(x, Eaves)],
         };
         Vector2[] underside = [.. outline.Reverse().Select(point => point - new Vector2(0, 0.14f))];
         s.Extrude(roof, from, to, outline);
-        s.Extrude(trim, from, to, outline[^1], outline[^1] - new Vector2(0, kind == CanopyKind.Flat ? 0.4f : 0.22f), underside[0] - Vector2.UnitX * 0.1f);
+        s.Extrude(trim, from, to, outline[^1], outline[^1] - new Vector2(0, kind == CanopyKind.Flat ? 0.4f : 0.22f),
+            underside[0] - Vector2.UnitX * 0.1f);
         using (s.Finish(nightGlow: 0.4f)) s.Extrude(Palette.White * 1.05f, from, to, underside);
         if (kind == CanopyKind.Pitched) Valance(s, x, from, to);
 
@@ -25,13 +27,19 @@ public static class Canopies
         for (var z = from; z <= to; z += Bay)
         {
             var at = Math.Clamp(z, from + 0.05f, to - 0.05f);
-            for (var i = 1; i < outline.Length; i++) s.Bar(trim, new(outline[i - 1].X, outline[i - 1].Y - 0.16f, at), new(outline[i].X, outline[i].Y - 0.16f, at), 0.16f, 0.3f);
+            for (var i = 1; i < outline.Length; i++)
+            {
+                s.Bar(trim, new(outline[i - 1].X, outline[i - 1].Y - 0.16f, at), new(outline[i].X, outline[i].Y - 0.16f, at),
+                    0.16f, 0.3f);
+            }
+
             s.Block(trim, new(0.06f, Island.Top, at), new(0.12f, outline[0].Y - Island.Top - 0.1f, 0.22f));
             s.Block(trim * 0.8f, new(0.09f, Island.Top, at), new(0.18f, 0.9f, 0.34f));
             s.Bar(trim, new(0, 3.5f, at), new(x * 0.55f, Maths.Lerp(outline[0].Y, outline[^1].Y, 0.55f) - 0.2f, at), 0.1f);
             if (z + Bay > to) continue;
             using var lit = s.Finish(nightGlow: 1);
-            s.Box(Palette.Lamp, new(x * 0.5f, Maths.Lerp(outline[0].Y, outline[^1].Y, 0.5f) - 0.24f, z + Bay / 2), new(0.16f, 0.1f, 1.6f));
+            s.Box(Palette.Lamp, new(x * 0.5f, Maths.Lerp(outline[0].Y, outline[^1].Y, 0.5f) - 0.24f, z + Bay / 2),
+                new(0.16f, 0.1f, 1.6f));
         }
     }
 
@@ -41,7 +49,10 @@ public static class Canopies
         const int Steps = 8;
         const float Reach = 16.2f, Spring = 9, Rise = 10;
         var arch = new Vector2[Steps + 1];
-        for (var i = 0; i <= Steps; i++) arch[i] = Sculptor.Round(i, 4 * Steps) * new Vector2(Reach, Rise) + new Vector2(0, Spring);
+        for (var i = 0; i <= Steps; i++)
+        {
+            arch[i] = Sculptor.Round(i, 4 * Steps) * new Vector2(Reach, Rise) + new Vector2(0, Spring);
+        }
 
         for (var i = 1; i <= Steps; i++)
         {
@@ -70,7 +81,8 @@ public static class Canopies
     {
         foreach (var (near, far) in Sweeps.Pieces(from, to, 0.7f))
         {
-            s.Sheet(Palette.White, new(x, Eaves - 0.2f, near), new(x, Eaves - 0.2f, far), new(x, Eaves - 0.55f, (near + far) / 2));
+            s.Sheet(Palette.White, new(x, Eaves - 0.2f, near), new(x, Eaves - 0.2f, far),
+                new(x, Eaves - 0.55f, (near + far) / 2));
         }
     }
 }

@@ -19,7 +19,8 @@ public static class Figures
 
     static void Draw(Sculptor s, float swing, bool isSeated)
     {
-        var (coat, trousers, skin, hair) = (s.Dice.Pick(Palette.Paints), s.Dice.Pick(Trousers), s.Dice.Pick(Skins), s.Dice.Pick(Hair));
+        var (coat, trousers, skin, hair) =
+            (s.Dice.Pick(Palette.Paints), s.Dice.Pick(Trousers), s.Dice.Pick(Skins), s.Dice.Pick(Hair));
         var (hem, hasBag) = (s.Dice.Chance(0.4f) && !isSeated ? 0.62f : 0.84f, s.Dice.Chance(0.45f) && !isSeated);
         var drop = isSeated ? Hip - 0.53f : 0.07f * swing * swing;
         using var _ = s.At(new(0, -drop, 0), 0, isSeated ? 1 : s.Dice.Range(0.92f, 1.05f));
@@ -40,7 +41,11 @@ public static class Figures
             if (hasBag && side > 0) s.Box(Palette.Timber * 0.8f, hand - Vector3.UnitY * 0.26f, new(0.12f, 0.32f, 0.42f));
         }
 
-        using (s.Mirrored(1, 0.64f)) s.Lathe(coat, default, 7, (0.23f, hem), (0.19f, 1.08f), (0.24f, Shoulder - 0.04f), (0.06f, Shoulder + 0.07f));
+        using (s.Mirrored(1, 0.64f))
+        {
+            s.Lathe(coat, default, 7, (0.23f, hem), (0.19f, 1.08f), (0.24f, Shoulder - 0.04f), (0.06f, Shoulder + 0.07f));
+        }
+
         s.Lathe(skin, new(0, 0, 0.01f), 6, (0.05f, 1.48f), (0.1f, 1.57f), (0.105f, 1.68f));
         s.Lathe(hair, new(0, 0, -0.025f), 6, (0.1f, 1.58f), (0.13f, 1.69f), (0.09f, 1.76f), (0, 1.78f));
     }

@@ -28,7 +28,8 @@ public static class Footbridge
         foreach (var x in (ReadOnlySpan<float>)[left, right]) s.Block(trim, new(x, Deck, 0), new(0.1f, Rail, 2 * HalfWidth));
         if (roof is not { } tiles) return;
         using var _ = s.At(new((left + right) / 2, Deck + Headroom, 0), 90);
-        s.Prism(tiles, (left - right) / 2 - 0.3f, (right - left) / 2 + 0.3f, new(-HalfWidth - 0.35f, 0), new(0, 0.7f), new(HalfWidth + 0.35f, 0));
+        s.Prism(tiles, (left - right) / 2 - 0.3f, (right - left) / 2 + 0.3f, new(-HalfWidth - 0.35f, 0), new(0, 0.7f),
+            new(HalfWidth + 0.35f, 0));
     }
 
     /// <summary>A flight from the deck down towards +z, with the legs that carry the deck.</summary>
@@ -50,7 +51,11 @@ public static class Footbridge
             Vector3 side = new(x, 0, 0), up = new(0, Rail, 0);
             s.Bar(trim, top + side + up * 0.1f, bottom + side + up * 0.1f, 0.1f, 0.6f);
             s.Bar(trim, top + side + up, bottom + side + up, 0.09f);
-            for (var i = 0; i <= 6; i++) s.Bar(trim, Vector3.Lerp(top, bottom, i / 6f) + side, Vector3.Lerp(top, bottom, i / 6f) + side + up, 0.07f);
+            for (var i = 0; i <= 6; i++)
+            {
+                s.Bar(trim, Vector3.Lerp(top, bottom, i / 6f) + side, Vector3.Lerp(top, bottom, i / 6f) + side + up, 0.07f);
+            }
+
             s.Block(trim, new(x, floor, HalfWidth - 0.2f), new(0.26f, Deck - floor - 0.3f, 0.26f));
         }
     }

@@ -2,7 +2,9 @@ using Orvanel.Templates.Routes;
 
 namespace Orvanel.Templates.Scenery;
 
-/// <summary>A platform between two tracks. Its own origin is on its centre line at the station's centre, at the height of the rails.</summary>
+/// <summary>
+/// A platform between two tracks. Its own origin is on its centre line at the station's centre, at the height of the rails.
+/// </summary>
 public sealed record Island(PlannedPlatform Left, PlannedPlatform Right)
 {
     public const float Top = 0.9f, EdgeFromTrack = 1.65f;

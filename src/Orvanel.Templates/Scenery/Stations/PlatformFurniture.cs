@@ -34,10 +34,18 @@ public static class PlatformFurniture
 
     public static void FlowerTub(Sculptor s)
     {
-        s.Block(Palette.Timber, default, new(0.9f, 0.5f, 1.7f), Palette.Bark);
-        s.Blob(s.Palette.Foliage[0] * 1.1f, new(0, 0.6f, 0), new(0.5f, 0.3f, 0.9f), 5, 2);
+        s.Block(Palette.Concrete * 1.1f, default, new(0.8f, 0.5f, 1.7f), Palette.Bark);
         var petals = s.Dice.Chance(0.5f) ? Color.Hex(0xE0506A) : Palette.Yellow;
-        for (var i = -1; i <= 1; i++) s.Blob(petals, new(s.Dice.Spread(0.2f), 0.85f, i * 0.5f), new(0.2f, 0.15f, 0.2f), 4, 1);
+        for (var i = -1; i <= 1; i++)
+        {
+            s.Blob(s.Palette.Foliage[0] * 1.15f, new(0, 0.58f, i * 0.52f), new(0.42f, 0.3f, 0.42f), 5, 2);
+        }
+
+        for (var i = 0; i < 12; i++)
+        {
+            var x = s.Dice.Spread(0.3f);
+            s.Lathe(petals, new(x, 0.86f - x * x * 1.5f, i * 0.13f - 0.72f), 4, (0.07f, 0), (0, 0.07f));
+        }
     }
 
     /// <summary>The frame of a name board that lies along x.</summary>
@@ -70,15 +78,21 @@ public static class PlatformFurniture
             s.Panel(Color.Hex(0xE8C88C), new(0, 1.62f, -0.02f), 1.6f, 1.16f);
             for (var i = 0; i < 14; i++)
             {
-                s.Panel(s.Dice.Pick(Palette.Paints), new((i % 7 - 3) * 0.21f, 1.42f + i / 7 * 0.42f, -0.04f), 0.15f, s.Dice.Range(0.2f, 0.28f));
+                s.Panel(s.Dice.Pick(Palette.Paints), new((i % 7 - 3) * 0.21f, 1.42f + i / 7 * 0.42f, -0.04f), 0.15f,
+                    s.Dice.Range(0.2f, 0.28f));
             }
         }
 
-        for (var shelf = 0; shelf < 2; shelf++) s.Box(Palette.Timber, new(0, 1.27f + shelf * 0.42f, -0.06f), new(1.6f, 0.04f, 0.1f));
+        for (var shelf = 0; shelf < 2; shelf++)
+        {
+            s.Box(Palette.Timber, new(0, 1.27f + shelf * 0.42f, -0.06f), new(1.6f, 0.04f, 0.1f));
+        }
+
         for (var i = 0; i < 7; i++)
         {
             var (left, right) = ((i - 3.5f) * 0.3f, (i - 2.5f) * 0.3f);
-            s.Sheet(i % 2 == 0 ? trim : Palette.White, new(left, 2.55f, 0), new(right, 2.55f, 0), new(right, 2.2f, -0.9f), new(left, 2.2f, -0.9f));
+            s.Sheet(i % 2 == 0 ? trim : Palette.White, new(left, 2.55f, 0), new(right, 2.55f, 0), new(right, 2.2f, -0.9f),
+                new(left, 2.2f, -0.9f));
         }
 
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
@@ -104,6 +118,7 @@ public static class PlatformFurniture
         s.Panel(Palette.White, default, 0.86f, 1.2f);
         s.Panel(Color.Lerp(s.Dice.Pick(Palette.Paints), Palette.White, 0.4f), new(0, 0.08f, -0.01f), 0.74f, 0.92f);
         s.Disc(Palette.Yellow, new(s.Dice.Spread(0.2f), 0.3f, -0.02f), 0.12f, 8);
-        s.Face(s.Dice.Pick(Palette.Paints), new(s.Dice.Spread(0.2f), 0.15f, -0.03f), new(0.37f, -0.38f, -0.03f), new(-0.37f, -0.38f, -0.03f));
+        s.Face(s.Dice.Pick(Palette.Paints), new(s.Dice.Spread(0.2f), 0.15f, -0.03f), new(0.37f, -0.38f, -0.03f),
+            new(-0.37f, -0.38f, -0.03f));
     }
 }

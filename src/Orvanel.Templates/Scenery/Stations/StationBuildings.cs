@@ -1,9 +1,8 @@
 namespace Orvanel.Templates.Scenery;
 
-/// <summary>Station buildings. Each lies along z with its track side towards −x, and says where its name goes on that side.</summary>
+/// <summary>Station buildings. Each lies along z with its track side towards −x.</summary>
 public static class StationBuildings
 {
-    /// <summary>Draws the building; the name's place is given as its x, its height and its size.</summary>
     public static void Draw(Sculptor s, BuildingKind kind, Color walls, Color roof, Color trim)
     {
         switch (kind)
@@ -52,7 +51,8 @@ public static class StationBuildings
         s.Shell(walls, foot, size);
         s.Roof(roof, walls, foot, size, rise, hip, 0.6f);
         s.Chimney(foot + new Vector3(0.5f, size.Y + rise - 1, size.Z * 0.25f), 2.2f);
-        s.Box(Color.Lerp(walls, Palette.White, 0.6f), foot + Vector3.UnitY * (size.Y - 0.35f), new(size.X + 0.16f, 0.25f, size.Z + 0.16f));
+        s.Box(Color.Lerp(walls, Palette.White, 0.6f), foot + Vector3.UnitY * (size.Y - 0.35f),
+            new(size.X + 0.16f, 0.25f, size.Z + 0.16f));
         s.EachWall(foot, size, length =>
         {
             var count = (int)(length / 3);
@@ -61,7 +61,11 @@ public static class StationBuildings
                 var x = (i + 0.5f) * length / count - length / 2;
                 var isDoor = i % 4 == 1;
                 s.Arch(Palette.White, new(x, isDoor ? 0 : 0.85f, -0.13f), 1.6f, isDoor ? 3.2f : 2.35f);
-                using (s.Finish(nightGlow: isDoor ? 0.2f : 1, gloss: 0.4f)) s.Arch(isDoor ? trim : Palette.Glass, new(x, isDoor ? 0 : 1, -0.18f), 1.3f, isDoor ? 3.05f : 2.05f);
+                using (s.Finish(nightGlow: isDoor ? 0.2f : 1, gloss: 0.4f))
+                {
+                    s.Arch(isDoor ? trim : Palette.Glass, new(x, isDoor ? 0 : 1, -0.18f), 1.3f, isDoor ? 3.05f : 2.05f);
+                }
+
                 for (var y = 5.5f; y < size.Y - 1.2f; y += 3.4f) s.Window(new(x, y + (size.Y > 8 ? 1 : 0)), new(1.1f, 1.4f));
             }
         });

@@ -49,7 +49,11 @@ public sealed class StationModel(StationStyle style, Island[] islands, SignSheet
             using var place = s.At(new(island.Offset, 0, 0));
             Footbridge.Stairs(s, Island.Top, trim);
             using var top = s.At(new(0, Island.Top, 0));
-            foreach (var z in island.LampPlaces().Where(z => z > NearestCanopy && (HasShed || !IsCovered(z)))) using (s.At(new(0, 0, z))) PlatformFurniture.Lamp(s, trim);
+            foreach (var z in island.LampPlaces().Where(z => z > NearestCanopy && (HasShed || !IsCovered(z))))
+            {
+                using (s.At(new(0, 0, z))) PlatformFurniture.Lamp(s, trim);
+            }
+
             foreach (var z in NamePlaces) using (AtNameBoard(s, z)) PlatformFurniture.NameFrame(s, trim);
             using (s.At(new(0, 0, KioskAt))) PlatformFurniture.Kiosk(s, walls, trim);
         }
@@ -126,7 +130,10 @@ public sealed class StationModel(StationStyle style, Island[] islands, SignSheet
     public void DrawSigns(Sculptor s)
     {
         var name = StationBuildings.NamePlace(style.Building);
-        using (s.At(new(style.Side * (BuildingOffset + name.X), name.Y + Terrain.Formation + 0.3f, 0), style.Side * 90)) signs.Name(s, style.Id, default, 1.15f);
+        using (s.At(new(style.Side * (BuildingOffset + name.X), name.Y + Terrain.Formation + 0.3f, 0), style.Side * 90))
+        {
+            signs.Name(s, style.Id, default, 1.15f);
+        }
 
         foreach (var island in islands)
         {
@@ -171,7 +178,8 @@ public sealed class StationModel(StationStyle style, Island[] islands, SignSheet
                 s.Block(color, new(island.Right.Offset + i * Stripe, -0.2f, island.StopAt), new(Stripe, 0.14f, 0.9f));
             }
 
-            s.Block(Palette.Yellow * 0.9f, new(island.Offset, Island.Top - 0.2f, island.StopAt), new(2 * island.HalfWidth + 0.02f, 0.21f, 0.3f));
+            s.Block(Palette.Yellow * 0.9f, new(island.Offset, Island.Top - 0.2f, island.StopAt),
+                new(2 * island.HalfWidth + 0.02f, 0.21f, 0.3f));
         }
     }
 

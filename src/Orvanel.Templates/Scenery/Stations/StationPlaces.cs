@@ -27,9 +27,12 @@ public static class StationPlaces
         // Each is given as x from the island's centre line towards the train, height, and distance from the station's centre.
         return
         [
-            Marker(CameraPermitType.Platform, island => (new(-2.2f, EyeHeight, island.StopAt - 11), new(4.6f, 2.6f, island.StopAt - 22))),
-            Marker(CameraPermitType.Escalator, _ => (new(0.3f, Footbridge.Deck + 1.2f, Footbridge.HalfWidth + 1.2f), new(4.2f, 2.5f, 45))),
-            Marker(CameraPermitType.Counter, _ => (new(1.3f, EyeHeight, StationModel.KioskAt + 6.5f), new(2.2f, 2.3f, StationModel.KioskAt - 6))),
+            Marker(CameraPermitType.Platform,
+                island => (new(-2.2f, EyeHeight, island.StopAt - 11), new(4.6f, 2.6f, island.StopAt - 22))),
+            Marker(CameraPermitType.Escalator,
+                _ => (new(0.3f, Footbridge.Deck + 1.2f, Footbridge.HalfWidth + 1.2f), new(4.2f, 2.5f, 45))),
+            Marker(CameraPermitType.Counter,
+                _ => (new(1.3f, EyeHeight, StationModel.KioskAt + 6.5f), new(2.2f, 2.3f, StationModel.KioskAt - 6))),
         ];
 
         AngleClass Marker(CameraPermitType kind, Func<Island, (Vector3 Eye, Vector3 Aim)> view)
@@ -39,16 +42,19 @@ public static class StationPlaces
                 from side in (int[])[-1, 1]
                 from end in (int[])[-1, 1]
                 let train = new Vector3(island.HalfWidth + Island.EdgeFromTrack, 0, island.StopAt)
-                select new StationView.Viewpoint(Place(island, side, end, train), Place(island, side, end, view(island).Eye), Place(island, side, end, view(island).Aim));
+                select new StationView.Viewpoint(Place(island, side, end, train), Place(island, side, end, view(island).Eye),
+                    Place(island, side, end, view(island).Aim));
             var marker = AngleClass.Place(parent, kind, default, default);
             marker.Object.Add(new StationView { viewpoints = [.. viewpoints] });
             return marker;
         }
 
-        Vector3 Place(Island island, int side, int end, Vector3 local) => line.Point(centre + end * local.Z, island.Offset + side * local.X, local.Y);
+        Vector3 Place(Island island, int side, int end, Vector3 local) =>
+            line.Point(centre + end * local.Z, island.Offset + side * local.X, local.Y);
     }
 
-    static void AddWaitingArea(SceneObject parent, Alignment line, PlannedPlatform platform, Direction direction, int platformSide)
+    static void AddWaitingArea(
+        SceneObject parent, Alignment line, PlannedPlatform platform, Direction direction, int platformSide)
     {
         var stop = direction == Direction.forward ? platform.To : platform.From;
         var area = new SceneObject(PassengerFlow.WaitingAreaName(platform.StationId, platform.PlatformId, direction), parent);
@@ -61,7 +67,8 @@ public static class StationPlaces
         for (var i = 0; i < WaitingPlaces; i++)
         {
             var place = new SceneObject("Place", places).Transform;
-            place.LocalPosition = new Vector3(dice.Range(2.7f, 3.35f), Island.Top, backwards * (FirstCarAt + (i + dice.Spread(0.3f)) * WaitingSpacing));
+            place.LocalPosition = new Vector3(dice.Range(2.7f, 3.35f), Island.Top,
+                backwards * (FirstCarAt + (i + dice.Spread(0.3f)) * WaitingSpacing));
             place.LocalEulerAngles = new Vector3(0, -90 + dice.Spread(50), 0);
         }
     }
