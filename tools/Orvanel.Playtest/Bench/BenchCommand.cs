@@ -39,12 +39,12 @@ public static class BenchCommand
         var startToMenu = DateTime.Now - Process.GetCurrentProcess().StartTime;
 
         var low = film.Record(game, Journey with { Graphics = 0 });
-        var peakMemory = Process.GetCurrentProcess().PeakWorkingSet64;
+        var peakMemoryMb = PeakMemory();
         Console.WriteLine($"level 0: {JsonSerializer.Serialize(low, JsonSerializerOptions.Web)}");
         Console.WriteLine($"memory after each run, in MB: {string.Join(' ', MemoryOverRuns(game))}");
         var high = film.Record(game, Journey with { Graphics = Quality.Highest });
         Console.WriteLine($"level {Quality.Highest}: {JsonSerializer.Serialize(high, JsonSerializerOptions.Web)}");
-        Console.WriteLine($"peak memory with both levels: {Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte:0} MB");
+        Console.WriteLine($"peak memory with both levels: {PeakMemory()} MB");
 
         game.Stepped -= film.Step;
         var (timesRealTime, bytesPerStep, isCompleted) = Headless(game);
@@ -55,12 +55,14 @@ public static class BenchCommand
             worstFrameMs = low.WorstFrameMs,
             triangles = low.Triangles,
             draws = low.Draws,
-            peakMemoryMb = Math.Round(peakMemory / BytesPerMegabyte),
+            peakMemoryMb,
             startToMenuMs = Math.Round(startToMenu.TotalMilliseconds),
             timesRealTime = Math.Round(timesRealTime),
             bytesPerStep = Math.Round(bytesPerStep),
         }, low.IsCompleted && high.IsCompleted && isCompleted);
     }
+
+    static double PeakMemory() => Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte);
 
     /// <summary>Short runs, each given up from the pause menu: whatever a run leaves behind adds up here.</summary>
     static IEnumerable<double> MemoryOverRuns(HeadlessGame game)

@@ -120,7 +120,8 @@ public sealed class Ground(Countryside land)
         var across = Terrain.Height(distance, offset + reach, inTunnel) - Terrain.Height(distance, offset - reach, inTunnel);
         var along =
             Terrain.Height(distance + Terrain.Row, offset, inTunnel) - Terrain.Height(distance - Terrain.Row, offset, inTunnel);
-        var normal = Vector3.UnitY - land.Line.Right(distance) * across / (2 * reach) - land.Line.Forward(distance) * along / (2 * Terrain.Row);
+        var normal = Vector3.UnitY - land.Line.Right(distance) * across / (2 * reach)
+            - land.Line.Forward(distance) * along / (2 * Terrain.Row);
         return (Terrain.Point(distance, offset, height), normal.Normalized());
     }
 

@@ -116,10 +116,9 @@ public static class Bridges
         const float PierHalf = 1.5f, Crown = -2.6f, W = DeckHalfWidth;
         const int Steps = 10;
         var stone = Palette.Stone;
-        s.Sweep(stone * 1.08f, line, span.From - 6, span.To + 6, new(-W, -1.3f), new(-W - 0.3f, -1.1f), new(-W - 0.3f, 0.45f),
-            new(-W + 0.2f, 0.45f),
-            new(-W + 0.2f, DeckTop), new(W - 0.2f, DeckTop), new(W - 0.2f, 0.45f), new(W + 0.3f, 0.45f), new(W + 0.3f, -1.1f),
-                new(W, -1.3f));
+        s.Sweep(stone * 1.08f, line, span.From - 6, span.To + 6,
+            new(-W, -1.3f), new(-W - 0.3f, -1.1f), new(-W - 0.3f, 0.45f), new(-W + 0.2f, 0.45f), new(-W + 0.2f, DeckTop),
+            new(W - 0.2f, DeckTop), new(W - 0.2f, 0.45f), new(W + 0.3f, 0.45f), new(W + 0.3f, -1.1f), new(W, -1.3f));
         Pier(s, line, span.From - 2, 8);
         Pier(s, line, span.To + 2, 8);
         foreach (var (near, far) in Sweeps.Pieces(span.From, span.To, 20))

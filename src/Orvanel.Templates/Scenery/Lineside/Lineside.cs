@@ -26,10 +26,9 @@ public sealed class Lineside(Countryside land, SignSheet signs, Signals signals)
 
         foreach (var span in land.Line.Spans.Where(span => span.To > from && span.From < to))
         {
-            Model model = span.Kind == SpanKind.Tunnel ? s =>
-                Tunnels.Draw(s, land.Line, span) : s => Bridges.Draw(s, land.Line, span);
-            parent.Show(span.Kind.ToString(), land.Palette.Sculpt(model, land.Bounds(span.From, span.To, -22, 22, 50, 20, 10)),
-                Surfaces.Painted);
+            Action<Sculptor, Alignment, LineSpan> draw = span.Kind == SpanKind.Tunnel ? Tunnels.Draw : Bridges.Draw;
+            var room = land.Bounds(span.From, span.To, -22, 22, below: 50, above: 20, margin: 10);
+            parent.Show(span.Kind.ToString(), land.Palette.Sculpt(s => draw(s, land.Line, span), room), Surfaces.Painted);
         }
     }
 

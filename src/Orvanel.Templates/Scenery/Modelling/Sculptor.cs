@@ -18,7 +18,8 @@ public sealed class Sculptor(MeshBuilder pen, Palette palette)
 
     /// <summary>Moves the origin until the result is disposed.</summary>
     public Restore At(Vector3 position, float yaw = 0, float scale = 1) =>
-        Within(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(yaw * Maths.DegToRad) * Matrix4x4.CreateTranslation(position));
+        Within(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(yaw * Maths.DegToRad)
+            * Matrix4x4.CreateTranslation(position));
 
     /// <summary>Mirrors x, z or both, by a factor of −1.</summary>
     public Restore Mirrored(float x, float z = 1) => Within(Matrix4x4.CreateScale(x, 1, z));

@@ -13,7 +13,8 @@ public static class Landmarks
 
     /// <summary>Measured from the water's surface rather than from the ground.</summary>
     public static bool IsAfloat(LandmarkKind kind) =>
-        kind is LandmarkKind.Sailboat or LandmarkKind.Trawler or LandmarkKind.Quay or LandmarkKind.Pier or LandmarkKind.Lighthouse;
+        kind is LandmarkKind.Sailboat or LandmarkKind.Trawler or LandmarkKind.Quay or LandmarkKind.Pier
+            or LandmarkKind.Lighthouse;
 
     public static Model ModelOf(LandmarkKind kind) => kind switch
     {
