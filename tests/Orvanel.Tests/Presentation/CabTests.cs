@@ -39,6 +39,25 @@ public sealed class CabTests
     }
 
     [Fact]
+    public void The_pantograph_and_wiper_items_move_their_parts()
+    {
+        using var game = ReadyToLeave(level: 1, credits: 0);
+        game.RunFor(10);
+        (string, Component)[] parts =
+        [
+            ("Pantograph", Locomotive.Get<PantographData>().panto),
+            ("Wipers", Locomotive.Get<WiperAnimData>()._wiperanim[0]!),
+        ];
+        foreach (var (item, part) in parts)
+        {
+            var before = part.Object.Tree().ConvertAll(joint => joint.Transform.LocalMatrix);
+            game.TapCabItem(item);
+            game.RunFor(0.7f);
+            Assert.NotEqual(before, part.Object.Tree().ConvertAll(joint => joint.Transform.LocalMatrix));
+        }
+    }
+
+    [Fact]
     public void A_locked_popup_buys_nothing_even_after_one_that_could_and_goes_after_two_seconds()
     {
         using var game = ReadyToLeave(level: 1, credits: 100, 202, 205);

@@ -68,7 +68,7 @@ static class PanelTour
     {
         for (var runs = 0; runs < 3; runs++)
         {
-            var journey = new Journey { Traffic = true, Tips = true, Prepare = () => PrepareForTips(runs) };
+            var journey = new Journey { Tips = true, Prepare = () => PrepareForTips(runs) };
             using var game = HeadlessGame.AtFirstStation(journey, tour.Setup);
             var help = game.Hub.helpController;
             while (true)

@@ -77,6 +77,7 @@ static class ReadoutPanel
         nextValue = new TextData { type = TextTypes.upcomingLimitValue, value = Figure(30).Centred() };
         var slot = new TextData { icon = Icon(Icons.Named("speedometer"), 40, Theme.Chosen), label = Heading("HUD_Limit", 32) };
         var plate = Ahead(slot, slot.icon, Row(gap: 12, slot.label, Sign(nextValue.value, 68, shadow: 0).With(nextValue)));
+        slot.value.Object.Parent!.FindChild("Metres")!.Add<MetricOnly>();
         return Slot(TextTypes.upcomingLimit, slot, plate.Hidden(), "HUD_TitleNextLimit", Anchor.Left);
     }
 
@@ -96,7 +97,7 @@ static class ReadoutPanel
             symbol,
             caption.Growing(),
             Row(gap: 6, slot.value = Figure(52).RightAligned(),
-                Caption().Saying("m").Sized(22, 44).Set(m => m.VerticalAlign = Align.End)))
+                Caption().Named("Metres").Saying("m").Sized(22, 44).Set(m => m.VerticalAlign = Align.End)))
         .Padded(20, 0).Sized(Width, PlateHeight).OnPlate();
 
     static SceneObject Sign(Text figure, float size, float shadow) =>
