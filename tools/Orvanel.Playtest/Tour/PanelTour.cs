@@ -10,6 +10,7 @@ static class PanelTour
     {
         CareerRun(tour);
         Tips(tour);
+        SwitchTip(tour);
         ReverserTip(tour);
         HighDifficulty(tour);
         WaitingView(tour);
@@ -92,6 +93,23 @@ static class PanelTour
     {
         MainController.playerdata.simulationCompleted = completedRuns;
         Journey.SetObjectives((7, 1));
+    }
+
+    /// <summary>Only a train that starts from a loop is sure to take a switch, and the platform is drawn by lot.</summary>
+    static void SwitchTip(Tour tour)
+    {
+        const int Seeds = 20;
+        for (var seed = 1; seed <= Seeds; seed++)
+        {
+            var journey = new Journey { Tips = true, Prepare = () => PrepareForTips(completedRuns: 2) };
+            using var game = HeadlessGame.AtFirstStation(journey, tour.Setup with { Seed = seed });
+            var shown = game.Hub.helpController.HelpCalled;
+            game.DriveUntil(() => shown[(int)HelpType.Switch] || game.Dashboard.Speed > 30);
+            if (!shown[(int)HelpType.Switch]) continue;
+            ShootTip(tour, game);
+            return;
+        }
+        throw new PlaytestException("No train ever started from a loop.");
     }
 
     static void ReverserTip(Tour tour)
