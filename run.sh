@@ -5,7 +5,7 @@ root=$(dirname "$(readlink -f "$0")")
 source "$root/tools/scripts/setup.sh"
 
 need_packages "${game_packages[@]}"
-if ! output=$(dotnet build "$root/src/Orvanel.Desktop" -c Release --nologo -v quiet 2>&1); then
+if ! output=$(dotnet build "$root/src/Orvanel.Desktop" -c Release --nologo -v quiet -m:1 2>&1); then
   echo "$output" >&2
   exit 1
 fi

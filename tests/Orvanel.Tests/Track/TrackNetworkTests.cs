@@ -139,7 +139,12 @@ public sealed class TrackNetworkTests
         var rider = new SceneObject("rider").Add(new SplineController { Spline = source });
         var tool = rider.Object.Add(new SplineItemPlacement
         {
-            sourceSpline = source, resultSpline = result, temp = rider, maxHeight = 10, startPoint = 2, endPoint = 6,
+            sourceSpline = source,
+            resultSpline = result,
+            temp = rider,
+            maxHeight = 10,
+            startPoint = 2,
+            endPoint = 6,
         });
 
         tool.setObjects();
