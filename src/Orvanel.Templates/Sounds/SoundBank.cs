@@ -63,7 +63,8 @@ public static class SoundBank
     /// <summary>A loop: girders booming.</summary>
     public static AudioClip Bridge { get; } = Synth.Loop("Bridge", 4, 0.13f, synth =>
     {
-        foreach (var hertz in new[] { 88f, 143, 231, 374, 590 }) synth.Noise(hertz, 22, 30 / hertz, synth.Swell((int)synth.Chance(6, 14), 0.6f));
+        foreach (var hertz in new[] { 88f, 143, 231, 374, 590 })
+            synth.Noise(hertz, 22, 30 / hertz, synth.Swell((int)synth.Chance(6, 14), 0.6f));
         synth.Noise(800, 0.7f, 0.06f, synth.Swell(1, 0.5f));
     });
 
@@ -125,7 +126,8 @@ public static class SoundBank
         synth.Noise(1100, 0.6f, crack, Synth.Burst(0.25f, 0.02f, 0.2f));
         for (var roll = 0; roll < 6; roll++)
         {
-            synth.Noise(synth.Chance(50, 190), 1.2f, 1 - roll * 0.12f, Synth.Burst(0.25f + roll * synth.Chance(0.3f, 0.55f), 0.12f, 0.6f));
+            var (hertz, start) = (synth.Chance(50, 190), 0.25f + roll * synth.Chance(0.3f, 0.55f));
+            synth.Noise(hertz, 1.2f, 1 - roll * 0.12f, Synth.Burst(start, 0.12f, 0.6f));
         }
     });
 }

@@ -7,13 +7,20 @@ namespace Orvanel.Templates.Sounds;
 public sealed class Synth
 {
     const int Rate = Mixer.SampleRate;
-    const float EdgeFade = 0.006f;
+    const int Reflections = 14;
+
+    /// <summary>After so many of its decay times a struck sound is down to a thousandth.</summary>
+    const int DecaysHeard = 7;
+
+    /// <summary>The seconds in which a sound that is played once comes in and goes out, so that it doesn't click.</summary>
+    const float FadeIn = 0.006f, FadeOut = 0.06f;
 
     readonly float[] samples;
     readonly bool loops;
     readonly Random random;
 
-    Synth(float seconds, bool loops, int seed) => (samples, this.loops, random) = (new float[(int)(seconds * Rate)], loops, new Random(seed));
+    Synth(float seconds, bool loops, int seed) =>
+        (samples, this.loops, random) = (new float[(int)(seconds * Rate)], loops, new Random(seed));
 
     /// <summary>Gives a level, or a frequency, for each moment in seconds.</summary>
     public delegate float Shape(float seconds);
@@ -78,7 +85,7 @@ public sealed class Synth
     /// <summary>Something struck: a ringing tone that dies away.</summary>
     public void Ring(float start, float hertz, float decay, float level)
     {
-        for (var i = 0; i < decay * 7 * Rate; i++)
+        for (var i = 0; i < decay * DecaysHeard * Rate; i++)
         {
             var t = (float)i / Rate;
             Add(start, i, level * MathF.Min(t * 800, 1) * MathF.Exp(-t / decay) * MathF.Sin(MathF.Tau * hertz * t));
@@ -88,8 +95,9 @@ public sealed class Synth
     /// <summary>A short puff of noise.</summary>
     public void Puff(float start, float hertz, float decay, float level)
     {
-        var band = BandOfNoise((int)(decay * 7 * Rate), hertz, 1);
-        for (var i = 0; i < band.Length; i++) Add(start, i, band[i] * level * MathF.Min(i / 40f, 1) * MathF.Exp(-i / (decay * Rate)));
+        var band = BandOfNoise((int)(decay * DecaysHeard * Rate), hertz, 1);
+        for (var i = 0; i < band.Length; i++)
+            Add(start, i, band[i] * level * MathF.Min(i / 40f, 1) * MathF.Exp(-i / (decay * Rate)));
     }
 
     /// <summary>A wheel dropping into a rail joint, or anything else heavy and of steel.</summary>
@@ -107,28 +115,40 @@ public sealed class Synth
     public void Echo(float size, float strength)
     {
         var dry = samples.ToArray();
-        for (var tap = 1; tap <= 14; tap++)
+        for (var tap = 1; tap <= Reflections; tap++)
         {
-            var delay = size * (tap + Chance(-0.45f, 0.45f)) / 14;
+            var delay = size * (tap + Chance(-0.45f, 0.45f)) / Reflections;
             var level = strength * MathF.Exp(-2.5f * delay / size);
             for (var i = 0; i < dry.Length; i++) Add(delay, i, dry[i] * level);
         }
     }
 
-    static AudioClip Clip(string name, float seconds, bool loops, Action<Synth> compose, Func<float[], float> gainFor) => new(seconds, () =>
+    static AudioClip Clip(string name, float seconds, bool loops, Action<Synth> compose, Func<float[], float> gainFor)
     {
-        var synth = new Synth(seconds, loops, name.Aggregate(17, (seed, letter) => seed * 31 + letter));
-        compose(synth);
-        var (samples, gain) = (synth.samples, gainFor(synth.samples));
+        return new AudioClip(seconds, Synthesise) { Name = name };
+
+        float[] Synthesise()
+        {
+            var synth = new Synth(seconds, loops, SeedOf(name));
+            compose(synth);
+            return synth.Mastered(gainFor(synth.samples));
+        }
+    }
+
+    /// <summary>Unlike a string's hash code it is the same in every launch, and so is the sound.</summary>
+    static int SeedOf(string name) => name.Aggregate(17, (seed, letter) => seed * 31 + letter);
+
+    /// <summary>Brings the samples to their level, rounding off any peak that would clip.</summary>
+    float[] Mastered(float gain)
+    {
         for (var i = 0; i < samples.Length; i++)
         {
-            var edges = loops ? 1 : Maths.Clamp01(MathF.Min(i / EdgeFade, (samples.Length - 1 - i) / (EdgeFade * 10)) / Rate);
+            var edges = loops ? 1 : Maths.Clamp01(MathF.Min(i / FadeIn, (samples.Length - 1 - i) / FadeOut) / Rate);
             samples[i] = MathF.Tanh(samples[i] * gain) * edges;
         }
 
         return samples;
-    })
-    { Name = name };
+    }
 
     void Add(float start, int offset, float value)
     {

@@ -3,12 +3,15 @@ namespace Orvanel.Templates.Sounds;
 /// <summary>The recipes for the sounds of a running train.</summary>
 static class TrainClips
 {
+    /// <summary>Whole turns of a six-cylinder engine.</summary>
+    const int FiringsInLoop = 96;
+
     /// <summary>The axles of two bogies either side of a coupling, as shares of the time between rail joints.</summary>
     static readonly (float When, float Level)[] Axles = [(0, 1), (0.11f, 0.85f), (0.33f, 0.75f), (0.44f, 0.9f)];
 
     public static AudioClip Engine(EngineVoice voice) => voice.Diesel ? Diesel(voice.Hertz) : Electric(voice.Hertz);
 
-    /// <summary>The high note, then the low one for as long as the button is held.</summary>
+    /// <summary>The high note, then the low one. Letting go of the button cuts it short.</summary>
     public static AudioClip Horn(EngineVoice voice) => Synth.Once($"Horn {voice.HornLow}", 2.4f, 0.85f, synth =>
     {
         float[] brass = [1, 0.9f, 0.75f, 0.55f, 0.4f, 0.26f, 0.17f, 0.1f, 0.06f];
@@ -86,11 +89,11 @@ static class TrainClips
         synth.Noise(520, 0.8f, 0.22f);
     });
 
-    static AudioClip Diesel(float hertz) => Synth.Loop($"Diesel {hertz}", 96 / hertz, 0.12f, synth =>
+    static AudioClip Diesel(float hertz) => Synth.Loop($"Diesel {hertz}", FiringsInLoop / hertz, 0.12f, synth =>
     {
         // Six cylinders, no two quite alike, give the engine its lope.
         float[] cylinders = [1, 0.72f, 0.9f, 0.65f, 0.95f, 0.78f];
-        for (var firing = 0; firing < 96; firing++)
+        for (var firing = 0; firing < FiringsInLoop; firing++)
         {
             var (when, level) = (firing / hertz, cylinders[firing % cylinders.Length] * synth.Chance(0.9f, 1.1f));
             synth.Ring(when, hertz * 2.6f, 0.022f, level);

@@ -3,10 +3,11 @@ namespace Orvanel.Templates.Sounds;
 /// <summary>Fits vehicle templates with their sound sources.</summary>
 public static class VehicleSounds
 {
-    const string CarSoundName = "CompartmentSoundManager";
+    /// <summary>The player's engine follows the throttle instead.</summary>
+    const float TrafficEngineVolume = 0.8f;
 
     /// <summary>A second locomotive rolls like a car, and gets this template for it.</summary>
-    public static void Register() => TemplateLibrary.Register(CarSoundName, () => RollingSound(null).Object);
+    public static void Register() => TemplateLibrary.Register(TrainManager.CarSoundTemplate, () => RollingSound(null).Object);
 
     /// <summary>Gives the model the train's sounds and the power object the locomotive's own voice.</summary>
     public static void AddToLocomotive(SceneObject model, SceneObject power, EngineVoice voice)
@@ -14,8 +15,8 @@ public static class VehicleSounds
         var holder = new SceneObject("trainsoundmanager", model);
         var manager = holder.Add(new TrainSoundManager
         {
-            brake_sound = SilentLoop(holder, SoundBank.Brake),
-            track_changed_sound = SilentLoop(holder, SoundBank.Crossover),
+            brake_sound = Loop(holder, SoundBank.Brake),
+            track_changed_sound = Loop(holder, SoundBank.Crossover),
             track_change_pass_sound = [.. SoundBank.Clatter.Select(clip => Source(holder, clip, volume: 0))],
             hissingSound = Source(holder, SoundBank.AirRelease),
         });
@@ -23,8 +24,7 @@ public static class VehicleSounds
 
         var speaker = new SceneObject("EngineSoundObject", power);
         var clips = SoundBank.Of(voice);
-        var engine = SilentLoop(speaker, clips.Engine);
-        engine.Volume = 0.8f;
+        var engine = Loop(speaker, clips.Engine, TrafficEngineVolume);
         speaker.Add(new EngineSoundInfo { engineClip = engine, hornClip = Source(speaker, clips.Horn), min_pitch = 0.85f });
     }
 
@@ -34,16 +34,18 @@ public static class VehicleSounds
     public static AudioSource Source(SceneObject owner, AudioClip clip, float volume = 1, bool loop = false) => owner.Add(
         new AudioSource { Clip = clip, Volume = volume, Loop = loop, SpatialBlend = 1, MinDistance = 22, MaxDistance = 320 });
 
-    static AudioSource SilentLoop(SceneObject owner, AudioClip clip)
+    /// <summary>Runs from the start, and is worked by its volume alone.</summary>
+    static AudioSource Loop(SceneObject owner, AudioClip clip, float volume = 0)
     {
-        var source = Source(owner, clip, volume: 0, loop: true);
+        var source = Source(owner, clip, volume, loop: true);
         source.PlayOnAwake = true;
         return source;
     }
 
     static CompartmentSoundManager RollingSound(SceneObject? model)
     {
-        var holder = new SceneObject(CarSoundName, model);
-        return holder.Add(new CompartmentSoundManager { TrackSounds = [.. SoundBank.Rolling.Select(clip => SilentLoop(holder, clip))] });
+        var holder = new SceneObject(TrainManager.CarSoundTemplate, model);
+        AudioSource[] loops = [.. SoundBank.Rolling.Select(clip => Loop(holder, clip))];
+        return holder.Add(new CompartmentSoundManager { TrackSounds = loops });
     }
 }

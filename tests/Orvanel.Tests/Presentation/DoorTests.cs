@@ -83,8 +83,8 @@ public sealed class DoorTests
             var otherEnd = PlatformPoints().Single(other =>
                 other != point && (other.station_id, other.platform_id) == (point.station_id, point.platform_id));
             var right = Vector3.Cross(Vector3.UnitY, point.Transform.Position - otherEnd.Transform.Position);
-            Assert.Equal(
-                Vector3.Dot(right, TowardsPlatform(point)) > 0 ? PlatFormPosition.right : PlatFormPosition.left, point.platformPosition);
+            var side = Vector3.Dot(right, TowardsPlatform(point)) > 0 ? PlatFormPosition.right : PlatFormPosition.left;
+            Assert.Equal(side, point.platformPosition);
         });
     }
 

@@ -33,6 +33,32 @@ public sealed class MovingPartsTests
     }
 
     [Fact]
+    public void A_pantograph_that_the_driver_raises_before_the_start_stays_up()
+    {
+        using var game = HeadlessGame.AtFirstStation();
+        game.OpenDoors();
+        game.Tap("Pause");
+        game.Tap("Resume");
+        game.TapCabItem("Pantograph");
+
+        game.GetReadyToLeave();
+        game.RunFor(4);
+
+        Assert.Equal(PantoAnim.Moving.up, Locomotive.Get<PantographData>().panto._moving);
+    }
+
+    [Fact]
+    public void An_electric_goods_locomotive_runs_with_its_pantograph_up_before_and_after_a_junction()
+    {
+        using var game = HeadlessGame.AtFirstStation(new Journey(4, 6).AsGoods() with { Engine = 13 });
+        foreach (var origin in new[] { 4, 5 })
+        {
+            game.DriveUntil(() => Game.gameData.stationid[0] == origin && game.IsInRun && PlayerTrainManager.speed > 40);
+            Assert.Equal(PantoAnim.Moving.up, Locomotive.Get<PantographData>().panto._moving);
+        }
+    }
+
+    [Fact]
     public void Wipers_switched_off_finish_their_sweep_and_park_in_silence()
     {
         using var game = HeadlessGame.AtFirstStation();
@@ -48,6 +74,7 @@ public sealed class MovingPartsTests
         game.Tap("Wipers");
         game.RunFor(1);
         Assert.False(wiper.anima.IsPlaying || wiper.wiperSound.IsPlaying);
+        Assert.False(game.Hub.cabController.Item(CabObject.itemCategory.wiper).onMark!.ActiveSelf);
         Assert.Equal(1, wiper.Transform.LocalRotation.W, 0.001f);
     }
 

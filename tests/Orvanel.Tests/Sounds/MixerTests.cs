@@ -17,7 +17,8 @@ public sealed class MixerTests
     {
         using var game = HeadlessGame.InScene(() => new SceneObject().Add<AudioListener>());
         var microphone = new Microphone(game);
-        var source = new SceneObject().Add(new AudioSource { Clip = Level, Loop = true, PlayOnAwake = true, SpatialBlend = 1, Volume = 3 });
+        var source = new SceneObject()
+            .Add(new AudioSource { Clip = Level, Loop = true, PlayOnAwake = true, SpatialBlend = 1, Volume = 3 });
         source.Transform.Position = new Vector3(x, y, z);
 
         Assert.Equal(left, microphone.Next(0.2f)[^1], 0.002f);

@@ -52,6 +52,28 @@ public sealed class RunSoundTests
     }
 
     [Fact]
+    public void A_car_last_heard_at_speed_is_silent_when_the_camera_comes_back_to_it_at_a_stand()
+    {
+        using var game = HeadlessGame.AtFirstStation(new Journey(1, 3));
+        game.DriveUntil(() => PlayerTrainManager.speed > 80);
+        var lastCar = game.Driver.soundManager.compartments[^1].Get<SoundData>().CompartmentSound!;
+        WatchLastCar();
+        Assert.Contains(lastCar.TrackSounds, loop => loop is { IsPlaying: true, Volume: > 0.5f });
+
+        game.ChooseView(CameraPermitType.Driver);
+        game.DriveToNextStop();
+        WatchLastCar();
+
+        Assert.All(lastCar.TrackSounds, loop => Assert.Equal((true, 0), (loop.IsPlaying, loop.Volume)));
+
+        void WatchLastCar()
+        {
+            game.Cameras.CategoryRefresh(CameraCategory.Exterior, 0, game.Cameras.anglesExterior.Count - 1, true);
+            game.RunFor(0.5f);
+        }
+    }
+
+    [Fact]
     public void The_horn_sounds_while_it_is_held_and_is_muffled_in_the_cab()
     {
         using var game = HeadlessGame.AtFirstStation();
@@ -93,6 +115,7 @@ public sealed class RunSoundTests
         Assert.True(brightness[0] > 1.3f * brightness[1], string.Join(" against ", brightness));
     }
 
-    static IEnumerable<int> RollingBands(HeadlessGame game) => game.Driver.soundManager.compartments[0].Get<SoundData>().CompartmentSound!
-        .TrackSounds.Where(loop => loop.Volume > 0.1f).Select(loop => SoundBank.Rolling.ToList().IndexOf(loop.Clip!));
+    static IEnumerable<int> RollingBands(HeadlessGame game) =>
+        game.Driver.soundManager.compartments[0].Get<SoundData>().CompartmentSound!.TrackSounds
+            .Where(loop => loop.Volume > 0.1f).Select(loop => SoundBank.Rolling.ToList().IndexOf(loop.Clip!));
 }

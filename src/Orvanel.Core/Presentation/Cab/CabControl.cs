@@ -24,11 +24,9 @@ public sealed class CabControl : Component
         for (int axis = 0; axis < 3; axis++)
         {
             if (_switchData.offAngle[axis] == _switchData.onAngle[axis]) continue;
-            var range = _lerpData;
-            range.minimumAngle = _switchData.offAngle[axis];
-            range.maximumAngle = _switchData.onAngle[axis];
-            angles[axis] = CabController.Remap(
-                value, range.minimumValue, range.maximumValue, range.minimumAngle, range.maximumAngle);
+            _lerpData.minimumAngle = _switchData.offAngle[axis];
+            _lerpData.maximumAngle = _switchData.onAngle[axis];
+            angles[axis] = _lerpData.AngleAt(value);
         }
         Transform.LocalEulerAngles = angles;
     }

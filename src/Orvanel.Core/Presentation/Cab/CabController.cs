@@ -86,9 +86,9 @@ public sealed class CabController : Component
 
     public void StationStopEventFired(bool isStopped)
     {
-        if (Hub.renderController.isRenderCamActive) return;
-        ShowPanel(!isStopped);
+        // Also under the waiting view, which would otherwise bring the panel back without its reverser.
         fwd_rev_CabObj_btn.Object.SetActive(!isStopped);
+        if (!Hub.renderController.isRenderCamActive) ShowPanel(!isStopped);
     }
 
     /// <summary>The strip comes back out with the panel, or it would have slid away unseen during the stop.</summary>
@@ -114,7 +114,7 @@ public sealed class CabController : Component
                 break;
             case itemCategory.wiper:
                 Hub.taskController.CompletedTask(AgendaType.Wiper, 0);
-                foreach (var wiper in Cars[0].Object.TryGet<WiperAnimData>()?._wiperanim ?? []) wiper?.WiperMovement();
+                SwitchWipers(item);
                 break;
             case itemCategory.headLight:
                 Hub.taskController.CompletedTask(AgendaType.Headlight, 0);
@@ -127,5 +127,13 @@ public sealed class CabController : Component
                     dials.Emission = item._status == status.on ? Color.White : Color.Black;
                 break;
         }
+    }
+
+    /// <summary>Wipers ignore the switch during their last sweep, so the button shows what they really do.</summary>
+    static void SwitchWipers(CabObject item)
+    {
+        var wipers = Cars[0].Object.TryGet<WiperAnimData>()?._wiperanim ?? [];
+        foreach (var wiper in wipers) wiper.WiperMovement();
+        item.SetOn(Array.Exists(wipers, wiper => wiper._moving == WiperAnim.Moving.On));
     }
 }

@@ -58,6 +58,7 @@ public sealed partial class CameraController
             angleButton.button.ClearListeners();
             angleButton.container.SetActive(n < markers.Count);
             if (n >= markers.Count) continue;
+            // Until its turn comes it would show the last category's icon.
             angleButton.container.Transform.LocalScale = Vector3.Zero;
             angleButton._type = markers[n].angle;
             AllAnglesButton.Add(angleButton);
@@ -79,8 +80,6 @@ public sealed partial class CameraController
             if (permitIndex < 0) continue;
             AllAnglesButton[n].permitId = id;
 
-            // Until its turn comes it would show the last category's icon.
-            AllAnglesButton[n].container.Transform.LocalScale = Vector3.Zero;
             unlocked.Add(AllAnglesButton[n]);
             angleValue.Add(n);
             CameraIconHud.Add(permitIndex);

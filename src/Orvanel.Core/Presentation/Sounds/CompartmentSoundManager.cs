@@ -34,6 +34,12 @@ public sealed class CompartmentSoundManager : Component
         CompartSoundstart = 1;
     }
 
+    /// <summary>The camera may come back when the train stands, and must not find the car still rolling at speed.</summary>
+    protected override void OnDisable()
+    {
+        foreach (var loop in TrackSounds) loop.Volume = 0;
+    }
+
     protected override void Update()
     {
         if (CompartSoundstart != 1 || IsMute || trainSoundManager is not { IsRunning: true, isMute: false }) return;

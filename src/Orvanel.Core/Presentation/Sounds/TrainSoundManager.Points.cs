@@ -131,7 +131,8 @@ public sealed partial class TrainSoundManager
     {
         var isQuiet = MathF.Abs(trainController.current_speed) < QuietSpeed;
         if (!isQuiet) iscrossedConnecting &= trainController.is_connecting_spline;
-        for (var i = 0; i < ClatterFades.Length; i++) track_change_pass_sound[i].Volume -= isQuiet ? 1 : ClatterFades[i] * Time.Delta;
+        for (var i = 0; i < ClatterFades.Length; i++)
+            track_change_pass_sound[i].Volume -= isQuiet ? 1 : ClatterFades[i] * Time.Delta;
 
         if (isQuiet)
         {

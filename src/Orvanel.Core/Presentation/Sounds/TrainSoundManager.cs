@@ -4,12 +4,11 @@ namespace Orvanel.Core.Presentation;
 public sealed partial class TrainSoundManager : Component
 {
     /// <summary>The spline speed at which <see cref="speed"/> is 1: 200 km/h.</summary>
-    const float FullSpeed = 0.205f * 200;
+    const float FullSpeed = TrainController.SplineSpeedFactor * 200;
     const float ReleasedBrake = 0.01f;
     const float Rolling = 0.01f;
     const float BrakeVolume = 0.25f;
     const float ThrottlePitch = 0.6f;
-    const string CarSoundName = "CompartmentSoundManager";
 
     /// <summary>In km/h divided by 200, whichever way the train runs.</summary>
     public float speed;
@@ -188,5 +187,5 @@ public sealed partial class TrainSoundManager : Component
         ishissing = PlayerStands;
     }
 
-    CompartmentSoundManager? CarSound(int i) => compartments[i].FindChild(CarSoundName)?.TryGet<CompartmentSoundManager>();
+    CompartmentSoundManager? CarSound(int i) => compartments[i].Get<SoundData>().CompartmentSound;
 }

@@ -98,9 +98,10 @@ public sealed class StationStopController : Component
         while (Game.loadRouteAsstes.isFirstTime) yield return null;
         yield return Wait.Seconds(1);
 
-        // At a junction the train is built anew, and would run on with the pantograph that it arrived under lowered.
-        var isWatched = !isReload && MainController.optionData.GraphicsLevel > 0;
-        if (RunContent.Engine.jobType == JobType.Passenger) yield return RaisePantographs(isWatched);
+        // Every electric needs the wire, also when it is built anew at a junction; only a passenger run's start shows it off.
+        var isWatched = !isReload && MainController.optionData.GraphicsLevel > 0
+            && RunContent.Engine.jobType == JobType.Passenger;
+        yield return RaisePantographs(isWatched);
         yield return Wait.Seconds(1);
 
         Hub.cameraController.CategoryBtnFunc();
@@ -111,7 +112,8 @@ public sealed class StationStopController : Component
         var pantographs = new List<PantoAnim>();
         foreach (var vehicle in Get<TrainData>().TrainPattern)
         {
-            if (vehicle.TryGet<PantographData>() is not { } roof) continue;
+            // One that the driver has raised already would come down again.
+            if (vehicle.TryGet<PantographData>() is not { panto._moving: PantoAnim.Moving.down } roof) continue;
 
             if (isWatched) MountCamera(roof.PantoCamera);
             roof.panto.PantoMovement();

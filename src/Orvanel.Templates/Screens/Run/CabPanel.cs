@@ -14,7 +14,7 @@ public static class CabPanel
     /// <summary>From this height the strip's two slide positions put it just above, and just below, the bottom edge.</summary>
     const float StripRestHeight = 546;
 
-    /// <summary>The locomotive's builder then adds the lamps of the two light items, and the lever models.</summary>
+    /// <summary>The locomotive's builder then adds the lamps of the three light items, and the lever models.</summary>
     public static CabController Build(SceneObject parent)
     {
         var emergency =
@@ -25,8 +25,8 @@ public static class CabPanel
             Item("Horn", "megaphone", itemCategory.horn, FeaturePermitType.Horn).Set(horn => horn.Object.Add<HornButton>()),
             Item("Headlight", "headlights", itemCategory.headLight, FeaturePermitType.Headlight),
             Item("CabLight", "lightbulb", itemCategory.cabLight, FeaturePermitType.Cablight),
-            Latching(Item("Dials", "gauge", itemCategory.instLight, FeaturePermitType.InstrLight)),
-            Latching(Item("Wipers", "drop", itemCategory.wiper, FeaturePermitType.Wiper)),
+            Item("Dials", "gauge", itemCategory.instLight, FeaturePermitType.InstrLight),
+            Item("Wipers", "drop", itemCategory.wiper, FeaturePermitType.Wiper),
             Item("Pantograph", "lightning", itemCategory.pantograph, FeaturePermitType.Pantograph),
             Item("CabDoors", "door", itemCategory.door, FeaturePermitType.DoorControl),
             emergency,
@@ -79,9 +79,6 @@ public static class CabPanel
         };
         return button.Holding(item.lockMark).With(item);
     }
-
-    /// <summary>An item keeps its on and off state only when it has a component.</summary>
-    static CabObject Latching(CabObject item) => item.Set(_ => item.cabComponent = item.Object.Add<CabComponent>());
 
     /// <summary>Peeps over the bottom edge, to show where the strip has gone.</summary>
     static Button Handle() => Group(Icon(Icons.Named("caret-up"), 20, Theme.Chosen).Pinned(Anchor.Top, 0, -1))
