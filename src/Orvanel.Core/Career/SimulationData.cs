@@ -36,4 +36,23 @@ public sealed class SimulationData
     public int no_of_Level;
     public bool isonlyEngine;
     public bool isdoubleEngine;
+
+    public SimulationData()
+    {
+    }
+
+    /// <summary>The same run as a fresh offer: without the other's result, number, expiry or heading. Lists are shared.</summary>
+    public SimulationData(SimulationData other)
+    {
+        type = other.type;
+        trainID = other.trainID;
+        coachID = other.coachID;
+        routeID = other.routeID;
+        permitId = other.permitId;
+        stationIDs = other.stationIDs;
+        weather = other.weather;
+        time = other.time;
+        time_Data = other.time_Data;
+        activeAgendas = other.activeAgendas;
+    }
 }

@@ -28,6 +28,9 @@ public sealed class PlayerDetails : Component
     public float finalCredits;
     public float finalXp;
 
+    /// <summary>What the last run that was not given up has been paid.</summary>
+    public RunReward? lastReward;
+
     /// <summary>The remaining distance reported last.</summary>
     public float previousDistanceCovered;
 
@@ -83,7 +86,7 @@ public sealed class PlayerDetails : Component
     /// <summary>The price of a career run.</summary>
     public int playableCredits() => (int)(GoingRate() * CareerPricePercent / 100);
 
-    /// <summary>Works out the run's experience. The debriefing pays it.</summary>
+    /// <summary>Works out the run's experience.</summary>
     public void XpSystem()
     {
         var scores = Game.inputController.scoreController.scores;
@@ -116,6 +119,17 @@ public sealed class PlayerDetails : Component
         Player.SerializedPlayerData();
     }
 
+    /// <summary>Pays the credits, experience, levels and gems just worked out, all in one save.</summary>
+    public void PayForRun(bool completedScenario)
+    {
+        // Objectives pay twice: in a row of their own, and as part of the credits for finishing.
+        var credits = (int)(objectiveCredits + finalCredits);
+        lastReward = new RunReward(DriverStanding.Now, credits, (int)finalXp, FinishGems: completedScenario ? 1 : 0);
+        (Player.driverLevel, Player.playerXp, Player.availableCredits, Player.availableGems) = lastReward.After;
+        if (completedScenario) MainController.playerHistory.SimulationCompleted();
+        Player.SerializedPlayerData();
+    }
+
     /// <summary>Whether the last run earned at least as much as one in the history.</summary>
     public bool CheckLargestValue() => Player.creditsData.Exists(credits => credits <= finalCredits);
 
@@ -132,19 +146,12 @@ public sealed class PlayerDetails : Component
     }
 
     /// <summary>Reloads and saves the profile for the main menu, and sees that play time is being counted.</summary>
-    public void menuTimer()
+    public void menuTimer() => FeatureManager.Guard(() =>
     {
-        try
-        {
-            Player.DeSerializedPlayerData();
-            Player.SerializedPlayerData();
-            playTimeCounter ??= StartRoutine(MainController.playerHistory.StartUp());
-        }
-        catch (Exception failure)
-        {
-            FeatureManager.SendEmail(failure.ToString());
-        }
-    }
+        Player.DeSerializedPlayerData();
+        Player.SerializedPlayerData();
+        playTimeCounter ??= StartRoutine(MainController.playerHistory.StartUp());
+    });
 
     static void Show(Text[] counters, int value)
     {

@@ -5,8 +5,6 @@ public enum EndGameState { Running, Stopping }
 /// <summary>Every end of a run, good or bad, goes through here.</summary>
 public sealed class EndController : Component
 {
-    const int MenuScene = 1;
-    const int DebriefingScene = 3;
     const float EndMessageSeconds = 1;
 
     public static bool isClimax;
@@ -37,7 +35,7 @@ public sealed class EndController : Component
         MainController.playerDetails.XpSystem();
         yield return null;
 
-        MainController.playerDetails.CreditsSystem(type, Game.gamemode == GameMode.career_mode ? 0 : 1);
+        SettleAccounts(type);
         Hub.messageSystem.TakeDownAll();
         if (type == MessageIds.Quit) ReturnToMenu();
         else yield return OpenDebriefing(type);
@@ -56,11 +54,22 @@ public sealed class EndController : Component
         Hub.messageSystem.HideBanner();
     }
 
+    /// <summary>Pays at once, so that closing the game at any point of the debriefing loses nothing.</summary>
+    static void SettleAccounts(int reason)
+    {
+        var accounts = MainController.playerDetails;
+        var isCareer = Game.gamemode == GameMode.career_mode;
+
+        // Both steps save. A disk that refuses must neither cancel the payment nor leave the player on a stopped train.
+        FeatureManager.Guard(() => accounts.CreditsSystem(reason, isCareer ? 0 : 1));
+        if (reason != MessageIds.Quit) FeatureManager.Guard(() => accounts.PayForRun(isCareer && reason == MessageIds.Completed));
+    }
+
     static void ReturnToMenu()
     {
         Game.playerTrainManager.gameState = GameState.gameover;
         MainController.dynamicLoad.Initialize();
-        MainController.dynamicLoad.OpenScene(MenuScene);
+        MainController.dynamicLoad.OpenScene(DynamicLoad.MenuScene);
     }
 
     static IEnumerator OpenDebriefing(int reason)
@@ -73,6 +82,6 @@ public sealed class EndController : Component
             yield return null;
         }
         yield return Wait.Seconds(EndMessageSeconds);
-        MainController.dynamicLoad.OpenScene(DebriefingScene);
+        MainController.dynamicLoad.OpenScene(DynamicLoad.DebriefingScene);
     }
 }

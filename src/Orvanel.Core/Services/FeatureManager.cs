@@ -41,6 +41,19 @@ public static class FeatureManager
         OpenMail("Exception in Orvanel", body);
     }
 
+    /// <summary>Runs a step whose failure must be reported without stopping what follows.</summary>
+    public static void Guard(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception failure)
+        {
+            SendEmail(failure.ToString());
+        }
+    }
+
     public static void SendEmail(int a)
     {
         if (a == IssueMail) OpenMail("Reporting Issue in Orvanel", VersionLine + SystemLines + HardwareLines + Gap);

@@ -64,6 +64,26 @@ public sealed class CareerPageTests
         Assert.Equal(game.Scenarios[1].time_Data + minutesToFirstStop / 60, rows[1].arrivalData, 0.001f);
     }
 
+    [Fact]
+    public void A_stop_that_is_switched_off_leaves_the_timetable_and_returns_with_its_dwell()
+    {
+        using var game = HeadlessGame.AtMainMenu();
+        game.OpenCareerMap();
+        game.Scenarios[1].stationIDs = [1, 2, 3];
+        game.ConfirmScenario(1);
+        var page = (CareerConfirmationScreenController)game.Career.currentSubScreen;
+        var arrivals = Game.gameData.timerData.ConvertAll(row => row.arrivalData);
+
+        page.stopRoutesButton[1].selection.IsOn = false;
+        page.RouteToggleSelection(1, Game.gameData.StationList[1]);
+        Assert.Equal((2, "---"), (Game.gameData.timerData.Count, page.stopRoutesButton[1].arrivalTime.Value));
+        Assert.Equal(TimeData.Format(Game.gameData.timerData[1].arrivalData), page.stopRoutesButton[2].arrivalTime.Value);
+
+        page.stopRoutesButton[1].selection.IsOn = true;
+        page.RouteToggleSelection(1, Game.gameData.StationList[1]);
+        Assert.Equal(arrivals, Game.gameData.timerData.Select(row => row.arrivalData));
+    }
+
     [Theory]
     [InlineData(100, 90)]
     [InlineData(4, 0)]

@@ -2,11 +2,23 @@ namespace Orvanel.Tests.Career;
 
 public sealed class DebriefingTests : IDisposable
 {
-    readonly HeadlessGame game = HeadlessGame.AtMainMenu();
+    readonly HeadlessGame game;
+    bool isDiskFull;
+
+    public DebriefingTests() => game = HeadlessGame.AtMainMenu(new GameSetup
+    {
+        Platform = sound => sound with
+        {
+            CreateFile = path => isDiskFull ? throw new IOException("disk full") : sound.CreateFile(path),
+        },
+    });
 
     static PlayerData Player => MainController.playerdata;
 
     static PlayerDetails Rewards => MainController.playerDetails;
+
+    string Counters =>
+        $"{game.Debriefing.driverLevel.Value} {game.Debriefing.totalCredits.Value} {game.Debriefing.gemLevel.Value}";
 
     public void Dispose() => game.Dispose();
 
@@ -41,29 +53,74 @@ public sealed class DebriefingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(MessageIds.Completed, 50, 0, 1, 150, 1)]
-    [InlineData(MessageIds.Completed, 80, 0, 2, 30, 2)]
-    [InlineData(MessageIds.Completed, 400, 10, 3, 50, 3)]
-    [InlineData(MessageIds.SkippedStation, 400, 1.5f, 3, 50, 2)]
-    public void The_reward_is_paid_once_however_soon_the_player_leaves(
-        int end, int xp, float secondsStayed, int level, int xpLeft, int gems)
+    [InlineData("during the end message")]
+    [InlineData("on the first page")]
+    [InlineData("as the rewards appear")]
+    [InlineData("after the meter")]
+    [InlineData("back in the menus")]
+    public void The_reward_is_paid_once_whenever_the_game_is_killed(string moment)
     {
-        EndScenario(end);
-        Assert.True(game.Shows(end == MessageIds.Completed ? "TRIP COMPLETED" : "TRIP FAILED"));
-        Player.playerXp = 100;
-        (Rewards.finalXp, Rewards.finalCredits, Rewards.objectiveCredits) = (xp, 57, 10);
-        game.Tap("Next");
-        game.RunFor(secondsStayed);
+        (string Moment, Action Reach)[] way =
+        [
+            ("during the end message", () => game.RunFor(0.1f)),
+            ("on the first page", () => game.RunUntil(() => game.CanTap("Next"))),
+            ("as the rewards appear", game.TurnDebriefingPage),
+            ("after the meter", () => game.RunFor(5)),
+            ("back in the menus", () => { game.TurnDebriefingPage(); game.LeaveDebriefing(); }),
+        ];
+        EarnInScenario(xp: 402);
+        game.Hub.endController.End(MessageIds.Completed);
+        foreach (var step in way[..(Array.FindIndex(way, step => step.Moment == moment) + 1)]) step.Reach();
         game.RelaunchToMainMenu();
 
-        Assert.Equal((level, xpLeft), (Player.driverLevel, Player.playerXp));
-        Assert.Equal((100 - 10 + 67, 3 + gems), (Player.availableCredits, Player.availableGems));
+        Assert.Equal(new DriverStanding(Level: 3, Xp: 51, Credits: 90 + 60, Gems: 3 + 3), DriverStanding.Now);
+        Assert.Equal(1, Player.simulationCompleted);
+    }
+
+    [Theory]
+    [InlineData(MessageIds.Completed, 51, "150XP/150XP", 1, 60, 1)]
+    [InlineData(MessageIds.Completed, 81, "30XP/300XP", 2, 60, 2)]
+    [InlineData(MessageIds.SkippedStation, 402, "51XP/450XP", 3, 20, 2)]
+    public void The_counters_hold_the_reward_back_until_the_second_page_plays_it_out(
+        int end, int xp, string meter, int level, int credits, int gems)
+    {
+        EarnInScenario(xp);
+        game.CutRunShort(end);
+        game.RunFor(3);
+        Assert.True(game.Shows(end == MessageIds.Completed ? "TRIP COMPLETED" : "TRIP FAILED"));
+        Assert.Equal("1 90 3", Counters);
+
+        game.Tap("Next");
+        Assert.Equal("1 90 3", Counters);
+        game.RunFor(5);
+        var page = (DebriefingStage2)game.Debriefing.currentSubScreen;
+        Assert.Equal((meter, $"{credits}", $"{gems}"), (page.progressValue.Value, page.totalCoins.Value, page.totalgem.Value));
+        Assert.Equal($"{level} {90 + credits} {3 + gems}", Counters);
+        Assert.Equal($"{Player.driverLevel} {Player.availableCredits} {Player.availableGems}", Counters);
+    }
+
+    [Fact]
+    public void A_disk_that_refuses_the_payment_delays_it_until_the_next_save()
+    {
+        EarnInScenario(xp: 402);
+        game.ExpectError("disk full");
+        isDiskFull = true;
+        game.Hub.endController.End(MessageIds.Completed);
+        game.RunFor(0.5f);
+        isDiskFull = false;
+
+        game.RunUntil(() => game.CanTap("Next"));
+        game.TurnDebriefingPage();
+        game.TurnDebriefingPage();
+        game.RelaunchToMainMenu();
+        Assert.Equal((3, 150), (Player.driverLevel, Player.availableCredits));
     }
 
     [Fact]
     public void Offers_are_a_station_a_stop_limit_and_then_what_is_affordable_of_each_category()
     {
-        EndScenario(MessageIds.Completed);
+        EarnInScenario(xp: 402);
+        game.CutRunShort(MessageIds.Completed);
         game.TurnDebriefingPage();
         game.TurnDebriefingPage();
         Assert.Equal([304, 401, 202], game.Offers.unusedPermit);
@@ -79,8 +136,9 @@ public sealed class DebriefingTests : IDisposable
     [Fact]
     public void A_single_offer_opens_no_page_even_when_the_reward_would_pay_for_more()
     {
-        EndScenario(MessageIds.Completed);
-        (Player.availableCredits, Rewards.finalCredits) = (49, 500);
+        EarnInScenario(xp: 402);
+        Player.availableCredits = 49;
+        game.CutRunShort(MessageIds.Completed);
         game.TurnDebriefingPage();
 
         Assert.Equal([304], game.Offers.unusedPermit);
@@ -88,11 +146,17 @@ public sealed class DebriefingTests : IDisposable
         Assert.True(game.CanTap("Main Menu"));
     }
 
-    void EndScenario(int reason)
+    /// <summary>Begins a scenario with 99 XP in hand, and has it earn 20 credits for objectives and 40 for finishing.</summary>
+    void EarnInScenario(int xp)
     {
         game.OpenCareerMap();
+        game.Scenarios[0].activeAgendas.Clear();
         game.BeginScenario(0);
-        game.CutRunShort(reason);
-        game.RunUntil(() => game.CanTap("Next"));
+        var run = Game.gameData;
+        (Player.playerXp, run.agendaCompletedCount, run.taskCompletedCount) = (99, 2, 10);
+        run.usedPermitGameplay.Clear();
+
+        // With no stop scored and no jolt, a metre is worth a twentieth of a point.
+        Rewards.totalDistance = xp * 20 + 5;
     }
 }

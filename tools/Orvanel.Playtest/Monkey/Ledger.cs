@@ -6,6 +6,7 @@ public sealed class Ledger
     readonly HashSet<int> owned = [];
     (int Credits, int Gems)? balance;
     int runsBegun;
+    RunReward? lastReward;
 
     static PlayerData Player => MainController.playerdata;
 
@@ -30,6 +31,7 @@ public sealed class Ledger
         var (before, now) = (balance, (Credits: Player.availableCredits, Gems: Player.availableGems));
         var beganCareerRun = MainController.gameplayed > runsBegun && Game.gamemode == GameMode.career_mode;
         runsBegun = MainController.gameplayed;
+        var reward = TakeNewReward();
         balance = now;
         if (before == now) return null;
 
@@ -39,9 +41,15 @@ public sealed class Ledger
         var charge = beganCareerRun ? Math.Min(Game.gameData.PlayableCredits, earlier.Credits) : 0;
         var expected = (
             Credits: earlier.Credits - charge - Cost(bought, inGems: false), Gems: earlier.Gems - Cost(bought, inGems: true));
-        var isReward = SceneDirector.Current == DynamicLoad.DebriefingScene
-            && now.Credits >= expected.Credits && now.Gems >= expected.Gems;
-        return now == expected || isReward ? null : $"The balances went from {earlier} to {now} where {expected} was due.";
+        if (reward is not null) expected = (reward.After.Credits, reward.After.Gems);
+        return now == expected ? null : $"The balances went from {earlier} to {now} where {expected} was due.";
+    }
+
+    /// <summary>The payment for a run, in the step in which it is made.</summary>
+    RunReward? TakeNewReward()
+    {
+        var latest = MainController.playerDetails.lastReward;
+        return ReferenceEquals(latest, lastReward) ? null : lastReward = latest;
     }
 
     static int Cost(List<Permit> permits, bool inGems) =>

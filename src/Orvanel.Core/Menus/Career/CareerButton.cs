@@ -12,4 +12,13 @@ public sealed class CareerButton : Component
     public Text price = null!;
     public Text levelNumber = null!;
     public SimulationData? data;
+
+    /// <summary>How long the scenario is still on offer, while <see cref="Timer"/> runs.</summary>
+    public TimeSpan timeLeft;
+
+    /// <summary>Counts down to the expiry of a scenario that is offered for a limited time.</summary>
+    public IEnumerator Timer()
+    {
+        while ((timeLeft = data!.careerTimeCalculation.getDifferenceData()) >= TimeSpan.Zero) yield return null;
+    }
 }

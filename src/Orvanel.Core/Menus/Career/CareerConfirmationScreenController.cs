@@ -5,9 +5,9 @@ public enum selectionCardTypes { engine = 0, coach = 1, payload = 2, origin = 3,
 /// <summary>Sums up the selected scenario with its objectives, timetable, price and rewards, and starts the run.</summary>
 public sealed class CareerConfirmationScreenController : ScreenType
 {
-    const int GameplayScene = 2;
     const float RewardPerObjective = 0.6f * 30;
     const int RewardPerStation = 5;
+    const int NothingToShow = -1;
 
     // Entries of PermitSquareController.buttonSymbol.
     const int TickSymbol = 5;
@@ -29,6 +29,12 @@ public sealed class CareerConfirmationScreenController : ScreenType
     public Text minReward = null!;
     public Text minObjectiveReward = null!;
 
+    /// <summary>The dwell drawn for each station, in seconds.</summary>
+    public List<float> waitingTime = [];
+
+    /// <summary>Hours from the start to the departure of the card computed last.</summary>
+    public float previousDepatureTime;
+
     bool hasStarted;
 
     static GameData Run => Game.gameData;
@@ -43,7 +49,7 @@ public sealed class CareerConfirmationScreenController : ScreenType
     {
         var scenario = career.currentScenario!;
         MainController.adObject.LoadRewardsAds();
-        StartRoutine(Container.SlideTo(1));
+        StartRoutine(NextPageButton());
         selectionDataCardDetails();
         ArrangeAgendas(scenario);
         Menus.ShowNext(false);
@@ -78,6 +84,13 @@ public sealed class CareerConfirmationScreenController : ScreenType
         MainController.adObject.ShowRewardsAds();
     }
 
+    /// <summary>Times the journey again after a stop has been switched on or off.</summary>
+    public void RouteToggleSelection(int index, CityClass station)
+    {
+        station.isSkipped = stopRoutesButton[index].selection.IsOn;
+        TimeStops();
+    }
+
     protected override void OnDestroy()
     {
         if (MainController.adObject.Exists()) MainController.adObject.RewardEarned -= StartRun;
@@ -98,45 +111,52 @@ public sealed class CareerConfirmationScreenController : ScreenType
 
         MainController.gameplayed++;
         MainController.playerDetails.CreditCountChanged(-Run.PlayableCredits, iscredits: true);
-        MainController.dynamicLoad.OpenScene(GameplayScene);
+        MainController.dynamicLoad.OpenScene(DynamicLoad.GameplayScene);
     }
+
+    IEnumerator NextPageButton() => Container.SlideTo(1);
 
     void selectionDataCardDetails()
     {
-        var entry = Catalogue.GetAssetFromID(Run.engine_id)!;
-        ShowCard(selectionCardTypes.engine, entry.ThumbnailImage, entry.Get<EngineClass>().nameValue);
-        ShowPermit(selectionCardTypes.coach, -1);
-        ShowPermit(selectionCardTypes.payload, -1);
-        ShowPermit(selectionCardTypes.origin, Catalogue.GetCityClassFromID(Run.starting_station)!.permitId);
-        ShowPermit(selectionCardTypes.destination, Catalogue.GetCityClassFromID(Run.ending_station)!.permitId);
-        ShowPermit(selectionCardTypes.weather, Run.weatherId);
-        ShowPermit(selectionCardTypes.time, Run.timeId);
+        for (var card = 0; card < SelectionDetailsCards.Count; card++) TopPanelDetails(card);
     }
 
-    /// <summary>An id that no permit has hides the card.</summary>
-    void ShowPermit(selectionCardTypes card, int permitId)
+    void TopPanelDetails(int card)
     {
-        if (MainController.permitController.GetPermit(permitId) is { } permit)
+        var trainPermit = Catalogue.GetAssetFromID(Run.engine_id)!.Get<EngineClass>().coach_Permit;
+        var (id, isEngine) = (selectionCardTypes)card switch
         {
-            ShowCard(card, permit.icon, LocalizationManager.Get(permit.name));
-        }
-        else
-        {
-            SelectionDetailsCards[(int)card].Object.SetActive(false);
-        }
+            selectionCardTypes.engine => trainPermit > 0 ? (trainPermit, false) : (Run.engine_id, true),
+            selectionCardTypes.origin => (Catalogue.GetCityClassFromID(Run.starting_station)!.permitId, false),
+            selectionCardTypes.destination => (Catalogue.GetCityClassFromID(Run.ending_station)!.permitId, false),
+            selectionCardTypes.weather => (Run.weatherId, false),
+            selectionCardTypes.time => (Run.timeId, false),
+            _ => (NothingToShow, false),
+        };
+        CardDeactive(card, id, isEngine);
     }
 
-    void ShowCard(selectionCardTypes type, Picture? picture, string caption)
+    /// <summary>Shows a locomotive or a permit on a summary card, or hides the card.</summary>
+    void CardDeactive(int card, int id, bool isEngine)
     {
-        var card = SelectionDetailsCards[(int)type];
-        card.Object.SetActive(true);
-        card.CountryImage.Picture = picture;
-        card.cityName.Value = caption;
+        var summary = SelectionDetailsCards[card];
+        summary.Object.SetActive(id != NothingToShow);
+        if (isEngine)
+        {
+            var entry = Catalogue.GetAssetFromID(id)!;
+            summary.CountryImage.Picture = entry.ThumbnailImage;
+            summary.cityName.Value = entry.Get<EngineClass>().nameValue;
+        }
+        else if (MainController.permitController.GetPermit(id) is { } permit)
+        {
+            summary.CountryImage.Picture = permit.icon;
+            summary.cityName.Value = LocalizationManager.Get(permit.name);
+        }
     }
 
     void ArrangeAgendas(SimulationData scenario)
     {
-        objectiveList.DestroyAll();
+        ClearAgendas();
         foreach (var objective in scenario.activeAgendas)
         {
             var card = objectiveList.AddCopy(ObjectiveSample, ObjectiveLayout);
@@ -145,6 +165,8 @@ public sealed class CareerConfirmationScreenController : ScreenType
         }
     }
 
+    void ClearAgendas() => objectiveList.DestroyAll();
+
     void StationListGeneration()
     {
         var stations = Run.stationid.ConvertAll(id => Catalogue.GetCityClassFromID(id)!);
@@ -152,21 +174,37 @@ public sealed class CareerConfirmationScreenController : ScreenType
         Run.StationList = [.. stations];
         Catalogue.CityList_Route.Clear();
         Catalogue.CityList_Route.Add(new RouteInfoMenu { cities = stations });
-        Catalogue.TraverseTimeTravelCity();
-        StationStops(stations);
+        StationStops();
     }
 
-    void StationStops(List<CityClass> stations)
+    void StationStops()
     {
         stopRoutesButton.DestroyAll();
-        var departure = 0f;
-        foreach (var (i, station) in stations.Index())
+        waitingTime.Clear();
+        foreach (var station in Run.StationList)
         {
-            var card = stopRoutesButton.AddCopy(sampleStopCard, stopGridContent);
-            Timetable.NameStop(card, station);
-            if (i < Run.timerData.Count) Run.timerData[i].WaitingTime = Timetable.DrawDwell();
-            departure = Timetable.TimeStop(i, card, station, departure);
+            Timetable.NameStop(stopRoutesButton.AddCopy(sampleStopCard, stopGridContent), station);
+            waitingTime.Add(Timetable.DrawDwell());
         }
+        TimeStops();
+    }
+
+    void TimeStops()
+    {
+        Catalogue.TraverseTimeTravelCity();
+        previousDepatureTime = 0;
+        foreach (var (index, card) in stopRoutesButton.Index()) Arraival_Depature_Time(index, card);
+    }
+
+    void Arraival_Depature_Time(int index, DriverConformationCard card)
+    {
+        card.arrivalTime.Value = card.depatureTime.Value = DriverConformationCard.NoTime;
+        if (!card.selection.IsOn) return;
+
+        // A station that the train runs through has a card but no row.
+        var row = stopRoutesButton.Take(index).Count(earlier => earlier.selection.IsOn);
+        Run.timerData[row].WaitingTime = waitingTime[index];
+        previousDepatureTime = Timetable.TimeStop(row, card, Run.StationList[index], previousDepatureTime);
     }
 
     void LevelDetails(SimulationData scenario)

@@ -55,6 +55,9 @@ public sealed class CareerMapScreenController : ScreenType
 
     public override void onClose() => destroyPreviousScenarioButtons();
 
+    /// <summary>The bottom bar's Next goes to the career page, which calls <see cref="OnNextClicked"/>.</summary>
+    public override void onNextButtonPressed() => Log.Info("nextpage pressed");
+
     public void OnNextClicked()
     {
         // While the map slides back no scenario is selected yet.

@@ -72,6 +72,9 @@ public sealed class CareerProfileScreenController : ScreenType
 
     public void ShowLeaderBoard(int k) => MainController.gameService.ShowLeaderBoard(LeaderBoard[k].leaderBoardId);
 
+    public static float Remap(float value, float from1, float to1, float from2, float to2) =>
+        CommonFunctions.Remap(value, from1, to1, from2, to2);
+
     static string Statistic(LeaderBoardEnum row) => row switch
     {
         LeaderBoardEnum.SimulationCompleted => $"{Player.simulationCompleted}",

@@ -5,7 +5,6 @@ public enum DebriefingSubScreenNames { Stage1 = 0, Stage2 = 1, Stage3 = 2 }
 /// <summary>The frame of the debriefing: the result, the balances, two buttons and three pages that slide up.</summary>
 public sealed class DebriefingScreenController : ScreenType
 {
-    const int MenuScene = 1;
     const float PagesPerSecond = 3000f / 960;
 
     public List<ScreenType> SubMenuScreens = [];
@@ -32,7 +31,10 @@ public sealed class DebriefingScreenController : ScreenType
 
     public static bool IsCareerRun => Game.gamemode == GameMode.career_mode;
 
-    public void Initialize() => Guarded(() =>
+    /// <summary>Paid as the run ended. The counters hold it back until the rewards page has played it out.</summary>
+    public RunReward Reward => MainController.playerDetails.lastReward!;
+
+    public void Initialize() => FeatureManager.Guard(() =>
     {
         isover = MainController.endResult != MessageIds.Completed;
         if (!isover) RecordSuccess();
@@ -44,25 +46,25 @@ public sealed class DebriefingScreenController : ScreenType
         MainMenuB.Bind(onMainMenuButtonPressed);
         NextB.Object.Parent!.SetActive(false);
         MainMenuB.Object.Parent!.SetActive(false);
-        ShowBalances();
+        ShowBalances(Reward.Before);
         stageParentGO.SetActive(true);
         ShowSubScreen(DebriefingSubScreenNames.Stage1);
     });
 
-    public void ShowSubScreen(DebriefingSubScreenNames page) => Guarded(() =>
+    public void ShowSubScreen(DebriefingSubScreenNames page) => FeatureManager.Guard(() =>
     {
         previousSubScreen = currentSubScreen;
         currentSubScreen = SubMenuScreens[(int)page];
         currentSubScreen.onOpen();
     });
 
-    public override void onNextButtonPressed() => Guarded(currentSubScreen.onNextButtonPressed);
+    public override void onNextButtonPressed() => FeatureManager.Guard(currentSubScreen.onNextButtonPressed);
 
-    public void onMainMenuButtonPressed() => Guarded(() =>
+    public void onMainMenuButtonPressed() => FeatureManager.Guard(() =>
     {
         SaveProgress();
         MainController.dynamicLoad.Initialize();
-        MainController.dynamicLoad.OpenScene(MenuScene);
+        MainController.dynamicLoad.OpenScene(DynamicLoad.MenuScene);
     });
 
     public void SaveProgress()
@@ -78,12 +80,11 @@ public sealed class DebriefingScreenController : ScreenType
         MainMenuB.Object.Parent!.SetActive(!hasNextPage);
     }
 
-    public void ShowBalances()
+    public void ShowBalances(DriverStanding standing)
     {
-        var player = MainController.playerdata;
-        totalCredits.Value = $"{player.availableCredits}";
-        driverLevel.Value = $"{player.driverLevel}";
-        gemLevel.Value = $"{player.availableGems}";
+        totalCredits.Value = $"{standing.Credits}";
+        driverLevel.Value = $"{standing.Level}";
+        gemLevel.Value = $"{standing.Gems}";
     }
 
     /// <summary>Slides the pages up to one of them. It moves the anchors, so a page is one window high at any size.</summary>
@@ -98,24 +99,12 @@ public sealed class DebriefingScreenController : ScreenType
         }
     }
 
+    public static float Remap(float value, float from1, float to1, float from2, float to2) =>
+        CommonFunctions.Remap(value, from1, to1, from2, to2);
+
     static void RecordSuccess()
     {
         Preferences.SetInt("firstgame", 1);
-        if (!IsCareerRun) return;
-        if (Game.gameData.careerData is { } scenario) scenario.IsSucess = true;
-        MainController.playerHistory.SimulationCompleted();
-    }
-
-    /// <summary>A fault in one step must leave the buttons working, or the player could not leave the screen.</summary>
-    static void Guarded(Action step)
-    {
-        try
-        {
-            step();
-        }
-        catch (Exception failure)
-        {
-            FeatureManager.SendEmail(failure.ToString());
-        }
+        if (IsCareerRun && Game.gameData.careerData is { } scenario) scenario.IsSucess = true;
     }
 }

@@ -12,6 +12,8 @@ public sealed class DebriefingStage1 : ScreenType
     const float PointsPerFrame = 5;
     const int BestScore = 100;
     const int BestTotal = 300;
+    const int HoursPerDay = 24;
+    const int MinutesPerHour = 60;
 
     public SceneObject[] stage1Objects = [];
     public Text journeyInfo = null!;
@@ -56,7 +58,6 @@ public sealed class DebriefingStage1 : ScreenType
 
     static string JourneySentence(EngineClass engine)
     {
-        const int HoursPerDay = 24;
         var run = Game.gameData;
         // The clock starts again from 0 at midnight.
         var hours = run.time >= run.startHour ? run.time - run.startHour : run.time - run.startHour + HoursPerDay;
@@ -66,7 +67,7 @@ public sealed class DebriefingStage1 : ScreenType
             StationName(run.starting_station),
             (int)run.startHour % HoursPerDay,
             StationName(run.ending_station),
-            Maths.RoundToInt(hours * 60),
+            Maths.RoundToInt(hours * MinutesPerHour),
             run.stationStopped,
             run.number_of_stations);
     }

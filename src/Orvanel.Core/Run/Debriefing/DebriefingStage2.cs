@@ -1,9 +1,6 @@
 namespace Orvanel.Core.Run;
 
-/// <summary>
-/// The second debriefing page. It pays the whole reward as it opens, so nothing is lost however soon the player leaves,
-/// and then plays the payment back: the rows, the credit counter and the experience meter.
-/// </summary>
+/// <summary>The second debriefing page. It plays the run's payment back: the rows, the credit counter and the meter.</summary>
 public sealed class DebriefingStage2 : ScreenType
 {
     const int CreditTotalElement = 8;
@@ -24,45 +21,38 @@ public sealed class DebriefingStage2 : ScreenType
     public Text currentDriverLevel = null!;
     public Text nextDriverLevel = null!;
     public Image progressBar = null!;
-    public int baseValue = DriverLevels.DefaultBaseValue;
 
-    /// <summary>The run's credit reward.</summary>
-    public float total;
+    /// <summary>The meter's count, where its segment ends, and the experience carried into the next level.</summary>
+    public int currentXP;
+    public int targetXP;
+    public int futureTargetXP;
 
-    /// <summary>The gems that the run has brought: one for each level gained, and one for a completed career run.</summary>
-    public float levelupBonus;
+    /// <summary>The credit balance as far as it has been counted up.</summary>
+    public int totalcredits;
 
-    int creditsBefore;
-    int gemsBefore;
-    int levelBefore;
-    int xpBefore;
-    int finishGem;
+    /// <summary>The level that the meter is filling.</summary>
+    int level;
 
     static DebriefingScreenController Frame => DebriefController.dbControl;
 
-    static PlayerData Player => MainController.playerdata;
-
-    static PlayerDetails Rewards => MainController.playerDetails;
+    static RunReward Reward => Frame.Reward;
 
     public override void onOpen()
     {
         foreach (var element in stage2Objects) element.SetActive(false);
+        (level, currentXP, totalcredits) = (Reward.Before.Level, Reward.Before.Xp, Reward.Before.Credits);
+        StartRoutine(Stage2());
 
-        // Offers go by what the player could afford before this run.
         var offers = (DebriefingStage3)Frame.SubMenuScreens[(int)DebriefingSubScreenNames.Stage3];
         offers.CheckForPermitUnlocks();
         Frame.ShowWayOn(offers.newUnlocks);
-
-        Frame.ShowBalances();
-        PayRewards();
-        StartRoutine(Stage2());
     }
 
     public override void onNextButtonPressed()
     {
         // The next page spends from the balances, so the counters must have caught up with them.
         StopAllRoutines();
-        Frame.ShowBalances();
+        Frame.ShowBalances(DriverStanding.Now);
 
         Frame.SaveProgress();
         StartRoutine(Frame.NextPageButton(2));
@@ -70,96 +60,72 @@ public sealed class DebriefingStage2 : ScreenType
         MainController.adObject.ShowInterstitial();
     }
 
-    public int getRange() => DriverLevels.Range(Player.driverLevel, baseValue);
+    public int getRange() => DriverLevels.Range(level);
 
-    void PayRewards()
+    public IEnumerator Stage2()
     {
-        (creditsBefore, gemsBefore) = (Player.availableCredits, Player.availableGems);
-        (levelBefore, xpBefore) = (Player.driverLevel, Player.playerXp);
-
-        // Objectives pay twice: in a row of their own, and as part of the credits for finishing.
-        total = (int)(Rewards.objectiveCredits + Rewards.finalCredits);
-        Player.availableCredits += (int)total;
-
-        Player.playerXp += (int)Rewards.finalXp;
-        while (Player.playerXp > getRange())
-        {
-            Player.playerXp -= getRange();
-            Player.driverLevel++;
-        }
-
-        finishGem = DebriefingScreenController.IsCareerRun && !Frame.isover ? 1 : 0;
-        levelupBonus = Player.driverLevel - levelBefore + finishGem;
-        Rewards.CreditCountChanged((int)levelupBonus, iscredits: false);
-    }
-
-    IEnumerator Stage2()
-    {
-        objectiveCoins.Value = $"{(int)Rewards.objectiveCredits}";
-        finishCoins.Value = $"{(int)Math.Abs(Rewards.finalCredits - Rewards.permitCredit)}";
-        permitCoins.Value = $"{(int)Rewards.permitCredit}";
-        totalCoins.Value = $"{(int)total}";
-        totalXPGained.Value = $"{(int)Rewards.finalXp}";
-        ShowGems(levelsGained: 0, forFinishing: 0);
-        ShowMeter(levelBefore, xpBefore);
+        var earned = MainController.playerDetails;
+        objectiveCoins.Value = $"{(int)earned.objectiveCredits}";
+        finishCoins.Value = $"{(int)Math.Abs(earned.finalCredits - earned.permitCredit)}";
+        permitCoins.Value = $"{(int)earned.permitCredit}";
+        totalCoins.Value = $"{Reward.Credits}";
+        totalXPGained.Value = $"{Reward.Xp}";
+        ShowGems(forFinishing: 0);
+        ShowMeter();
 
         for (var i = 0; i < stage2Objects.Length; i++)
         {
             stage2Objects[i].SetActive(true);
-            if (i == CreditTotalElement) StartRoutine(creditsIncrements((int)total));
+            if (i == CreditTotalElement) StartRoutine(creditsIncrements(Reward.Credits));
             yield return Wait.Seconds(RowPause);
         }
-        yield return CallXPMeter();
+        CallXPMeter();
     }
 
-    IEnumerator creditsIncrements(int reward)
+    public IEnumerator creditsIncrements(int total)
     {
-        for (var counted = 1; counted <= reward; counted++)
+        for (var counted = 0; counted < total; counted++)
         {
-            Frame.totalCredits.Value = $"{creditsBefore + counted}";
+            Frame.totalCredits.Value = $"{++totalcredits}";
             yield return null;
         }
     }
 
-    IEnumerator CallXPMeter()
-    {
-        var from = xpBefore;
-        for (var level = levelBefore; level < Player.driverLevel; level++)
-        {
-            yield return FixRange(level, from, DriverLevels.Range(level, baseValue));
-            from = 0;
-            Frame.driverLevel.Value = $"{level + 1}";
-            ShowGems(level + 1 - levelBefore, finishGem);
-        }
-        yield return FixRange(Player.driverLevel, from, Player.playerXp);
-        ShowGems(Player.driverLevel - levelBefore, finishGem);
-    }
+    public void CallXPMeter() => StartRoutine(FixRange(Reward.Xp, Reward.Before.Xp));
 
-    /// <summary>Runs the meter within one level.</summary>
-    IEnumerator FixRange(int level, int from, int to)
+    /// <summary>Runs the meter within one level, and goes on into the next with what is left over.</summary>
+    public IEnumerator FixRange(float earnedXP, int previousXP)
     {
-        for (var count = from; count < to; count += XpPerFrame)
+        var reached = previousXP + (int)earnedXP;
+        targetXP = Math.Min(reached, getRange());
+        futureTargetXP = reached - targetXP;
+        for (currentXP = previousXP; currentXP < targetXP; currentXP += XpPerFrame)
         {
-            ShowMeter(level, count);
+            ShowMeter();
             yield return null;
         }
-        ShowMeter(level, to);
+        currentXP = targetXP;
+        ShowMeter();
+
+        if (futureTargetXP > 0) Frame.driverLevel.Value = $"{++level}";
+        ShowGems(Reward.FinishGems);
+        if (futureTargetXP > 0) StartRoutine(FixRange(futureTargetXP, 0));
     }
 
-    void ShowMeter(int level, int count)
+    void ShowMeter()
     {
-        var range = DriverLevels.Range(level, baseValue);
         currentDriverLevel.Value = $"{level}";
         nextDriverLevel.Value = $"{level + 1}";
-        progressBar.FillAmount = (float)count / range;
-        progressValue.Value = $"{count}XP/{range}XP";
+        progressBar.FillAmount = (float)currentXP / getRange();
+        progressValue.Value = $"{currentXP}XP/{getRange()}XP";
     }
 
-    void ShowGems(int levelsGained, int forFinishing)
+    void ShowGems(int forFinishing)
     {
-        levelUp.Value = $"{levelsGained}";
+        var forLevels = level - Reward.Before.Level;
+        levelUp.Value = $"{forLevels}";
         finishgems.Value = $"{forFinishing}";
-        totalgem.Value = $"{levelsGained + forFinishing}";
-        Frame.gemLevel.Value = $"{gemsBefore + levelsGained + forFinishing}";
+        totalgem.Value = $"{forLevels + forFinishing}";
+        Frame.gemLevel.Value = $"{Reward.Before.Gems + forLevels + forFinishing}";
     }
 }

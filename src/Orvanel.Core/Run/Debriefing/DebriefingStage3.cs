@@ -42,8 +42,12 @@ public sealed class DebriefingStage3 : ScreenType
     /// <summary>One station, one stop limit, then one of each category in turn; of those, what the player can afford.</summary>
     public void PermitTakenDebrefying()
     {
+        // Offers go by where the driver stood before this run was paid.
+        var standing = DebriefController.dbControl.Reward.Before;
         Permits.DebrefyingPermitBuydata();
         var categories = Game.gameData.NotPurchasedPermit.ConvertAll(category => category.NotPurchasedPermit);
+        foreach (var category in categories) category.RemoveAll(permit => permit.minimumDriverLevel > standing.Level + 1);
+
         var ownedStations = Permits.permits.Count(permit => IsStation(permit) && permit.IsPurchased);
         var station = categories[(int)PermitCategory.Location].Find(IsStation);
         var stopLimit = categories[(int)PermitCategory.Driving]
@@ -60,7 +64,7 @@ public sealed class DebriefingStage3 : ScreenType
             category.RemoveAt(0);
         }
 
-        unusedPermit = [.. offers.Where(Permits.CanAfford).Select(permit => permit.permitId)];
+        unusedPermit = [.. offers.Where(permit => IsAffordable(permit, standing)).Select(permit => permit.permitId)];
         newUnlocks = unusedPermit.Count >= FewestOffers;
     }
 
@@ -75,8 +79,11 @@ public sealed class DebriefingStage3 : ScreenType
             card.claim.SetActive(!permit.IsPurchased);
             card.button.Interactable = !permit.IsPurchased && Permits.CanAfford(permit);
         }
-        DebriefController.dbControl.ShowBalances();
+        DebriefController.dbControl.ShowBalances(DriverStanding.Now);
     }
+
+    static bool IsAffordable(Permit permit, DriverStanding standing) => standing.Level >= permit.minimumDriverLevel
+        && (permit.IsPricedInGems ? standing.Gems : standing.Credits) >= Permits.PriceOf(permit);
 
     static bool IsStation(Permit permit) => permit is LocationPermit { cityId: > 0 };
 

@@ -115,10 +115,11 @@ public sealed class HelpController : Component
         textContent.SetActive(true);
     }
 
-    /// <summary>A tip shows only once, so it is not spent behind the loading screen or on a panel that is hidden.</summary>
+    /// <summary>A tip shows only once, so it is not spent behind the loading screen, on a hidden panel or at the end.</summary>
     static bool CanBeSeen(HelpData tip) =>
         !MainController.dynamicLoad.IsShowing && tip.position.Object.IsActive
-        && tip.position.Object.GetInParents<Canvas>()!.Enabled;
+        && tip.position.Object.GetInParents<Canvas>()!.Enabled
+        && Game.inputController.endController.EndGameState == EndGameState.Running;
 
     static string KeyOf(int tip) => $"HelpDisplayed{tip}";
 }

@@ -17,5 +17,8 @@ public sealed class EngineClass : Component
     /// <summary>The kinds of payload that it can haul.</summary>
     public PayloadPermitType[] payloadPermitType = [];
 
+    /// <summary>The permit of a fixed train that it heads, shown in its place before a career run; -1 for none.</summary>
+    public int coach_Permit = -1;
+
     public Picture? sideProfile;
 }

@@ -34,6 +34,7 @@ static class MessagePanel
 
         var stopwatch = Group(Icon(Icons.Named("timer"), 32, Theme.Accent), messages.taskIcon)
             .Sized(52, 52).Pinned(Anchor.Left, 10);
+        messages.taskLabel.With(new MessageBlink());
         var words = new Insets(72, 0, 32, 0);
         messages.taskContainer = Group(
                 stopwatch, messages.taskLabel.Stretched(words), messages.taskCurrent.Stretched(words), messages.completedTick)
