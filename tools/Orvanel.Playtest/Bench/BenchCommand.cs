@@ -21,7 +21,7 @@ public static class BenchCommand
         var stride = new Option<int>("--steps-per-picture")
         {
             Description = "How far the game moves between pictures; 2 is real time at 30 pictures a second.",
-            DefaultValueFactory = _ => 6,
+            DefaultValueFactory = _ => 10,
         };
         var command = new Command("bench", "Measures pictures, memory and headless speed on a fixed journey.") { stride };
         command.SetAction(parsed => Run(Math.Max(1, parsed.GetValue(stride))));

@@ -96,6 +96,11 @@ public sealed class PeopleManager : Component
         }
     }
 
+    protected override void Update()
+    {
+        if (Keys.WentDown(Key.L)) Log.Info($"Boarded: {string.Join(", ", people_entrained)}");
+    }
+
     static void PutAway(SceneObject figure)
     {
         figure.TryGet<HumanMovement>()?.DestroyNow();

@@ -128,10 +128,10 @@ public static class LandUses
     static void Wood(Planter p)
     {
         var common = TreeOf(p);
-        var spacing = 11 + p.Plot.Inner * 0.028f;
+        var spacing = 11.8f + p.Plot.Inner * 0.028f;
         p.Scatter(spacing, 0.42f, (distance, away) => Plant(distance, away, 0));
         if (p.Plot.InnerColumn >= Countryside.NearColumns) return;
-        for (var distance = p.Plot.From; distance < p.Plot.To && p.Plot.Inner < 25; distance += 9)
+        for (var distance = p.Plot.From; distance < p.Plot.To && p.Plot.Inner < 25; distance += 12)
         {
             p.Put(Plants.Bush, distance + p.Dice.Spread(3), p.Plot.Inner + p.Dice.Range(1, 7), 1.3f, p.Dice.Range(1.3f, 2.3f));
         }

@@ -13,7 +13,7 @@ public sealed class Planter(Countryside land, Sculptor s, Plot plot, int pass)
     public const int SmallPass = -2;
 
     const float SmallRadius = 1;
-    const float NearReach = 40, MiddleReach = 125, ShadeReach = 70;
+    const float NearReach = 33, MiddleReach = 125, ShadeReach = 70;
     const float HighestShade = 4.5f, ShadeLift = 0.16f;
     const float SteepestBuildingPlot = 2.6f;
 
