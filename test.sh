@@ -8,4 +8,4 @@ need_packages "${game_packages[@]}" xvfb xauth xdotool
 
 dotnet format whitespace --folder --verify-no-changes --exclude '**/bin' '**/obj'
 dotnet build -c Release --nologo -v quiet -m:1
-xvfb-run -a -s '-screen 0 1280x720x24' dotnet test -c Release --no-build --nologo
+xvfb-run -a -s '-screen 0 1280x720x24 -noreset' dotnet test -c Release --no-build --nologo
