@@ -113,7 +113,7 @@ public sealed class Skyline(SceneryDescription description, Palette palette)
 
             // Flat shapes that face the middle are all that can be told apart at this range.
             using var _ = s.At(place, MathF.Atan2(place.X, place.Z) * Maths.RadToDeg);
-            if (Shape.HasCity && ring % 2 == 1 && Rings[ring] > 500 && place.Z > -0.3f * Rings[ring])
+            if (Shape.HasCity && ring % 2 == 1 && Rings[ring] > 500 && (place.Z > 0 || Rings[ring] > 700))
             {
                 CityBlock(s, density, Rings[ring]);
             }

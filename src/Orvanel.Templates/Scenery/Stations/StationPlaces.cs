@@ -9,6 +9,9 @@ public static class StationPlaces
     const float FirstCarAt = 22, WaitingSpacing = 2.4f;
     const float EyeHeight = Island.Top + 1.7f;
 
+    /// <summary>For a camera among the passengers, who would otherwise walk through it.</summary>
+    const float OverHeads = Island.Top + 2.2f;
+
     /// <summary>One area for each platform point, along the cars of a train that stops there.</summary>
     public static void AddWaitingAreas(SceneObject parent, Alignment line, Island[] islands)
     {
@@ -32,7 +35,7 @@ public static class StationPlaces
             Marker(CameraPermitType.Escalator,
                 _ => (new(0.3f, Footbridge.Deck + 1.2f, Footbridge.HalfWidth + 1.2f), new(4.2f, 2.5f, 45))),
             Marker(CameraPermitType.Counter,
-                _ => (new(1.3f, EyeHeight, StationModel.KioskAt + 6.5f), new(2.2f, 2.3f, StationModel.KioskAt - 6))),
+                _ => (new(1.3f, OverHeads, StationModel.KioskAt + 6.5f), new(2.2f, 2.3f, StationModel.KioskAt - 6))),
         ];
 
         AngleClass Marker(CameraPermitType kind, Func<Island, (Vector3 Eye, Vector3 Aim)> view)
