@@ -8,6 +8,8 @@ public sealed class DynamicLoad : Component
     public const int GameplayScene = 2;
     public const int DebriefingScene = 3;
 
+    public const int SortingOrder = 100;
+
     const int ProgressSteps = 10;
     const int LoadStep = 5;
     const float StepSeconds = 0.1f;
@@ -84,6 +86,9 @@ public sealed class DynamicLoad : Component
             yield return Wait.Seconds(StepSeconds);
         }
     }
+
+    /// <summary>Has the loading screen cover every other canvas.</summary>
+    public void BringToFront() => Object.Parent!.Get<Canvas>().SortingOrder = SortingOrder;
 
     public void CloseLoadingScreen()
     {

@@ -3,8 +3,6 @@ namespace Orvanel.Core.Run;
 /// <summary>The pause button and the pause menu. A pause stops game time and silences the run.</summary>
 public sealed class PauseMenuManager : Component
 {
-    const int LoadingScreenOrder = 100;
-
     public bool is_pause;
     public SceneObject ButtonContainer = null!;
     public Canvas pauseMenu = null!;
@@ -29,7 +27,7 @@ public sealed class PauseMenuManager : Component
         resume_btn.Clicked += () => PauseBtn(false);
         exit_btn.Clicked += ExitBtn;
         End.climaxEvent += ClimaxEventFired;
-        MainController.dynamicLoad.Object.Parent!.Get<Canvas>().SortingOrder = LoadingScreenOrder;
+        MainController.dynamicLoad.BringToFront();
     }
 
     protected override void Update()

@@ -6,8 +6,6 @@ namespace Orvanel.Templates.Scenes;
 /// <summary>The first scene: the app root with what start-up looks for, and the overlays that last as long as the app.</summary>
 public static class BootScene
 {
-    const int LoadingScreenOrder = 100;
-
     public static void Register()
     {
         SceneDirector.Register(DynamicLoad.BootScene, Build);
@@ -23,7 +21,7 @@ public static class BootScene
         // On the app root, because its update check goes on after this scene has been left.
         root.Add<MenuInstantiator>();
 
-        Overlay("mainCanvas", LoadingScreenOrder);
+        Overlay("mainCanvas", DynamicLoad.SortingOrder);
         LanguagePicker.Build();
 
         var screens = new SceneObject("ServiceScreens", root).Add(new ServiceScreens

@@ -7,6 +7,9 @@ public sealed class DebriefingStage2 : ScreenType
     const float RowPause = 0.1f;
     const int XpPerFrame = 30;
 
+    /// <summary>Fixed, since the meter must agree with a payment made before this page exists.</summary>
+    public const int baseValue = DriverLevels.DefaultBaseValue;
+
     /// <summary>The rows and elements, in the order in which they appear.</summary>
     public SceneObject[] stage2Objects = [];
     public Text objectiveCoins = null!;
@@ -29,6 +32,12 @@ public sealed class DebriefingStage2 : ScreenType
 
     /// <summary>The credit balance as far as it has been counted up.</summary>
     public int totalcredits;
+
+    /// <summary>The run's credit reward.</summary>
+    public float total;
+
+    /// <summary>The run's gems as far as the meter has told of them.</summary>
+    public float levelupBonus;
 
     /// <summary>The level that the meter is filling.</summary>
     int level;
@@ -60,7 +69,7 @@ public sealed class DebriefingStage2 : ScreenType
         MainController.adObject.ShowInterstitial();
     }
 
-    public int getRange() => DriverLevels.Range(level);
+    public int getRange() => DriverLevels.Range(level, baseValue);
 
     public IEnumerator Stage2()
     {
@@ -68,7 +77,8 @@ public sealed class DebriefingStage2 : ScreenType
         objectiveCoins.Value = $"{(int)earned.objectiveCredits}";
         finishCoins.Value = $"{(int)Math.Abs(earned.finalCredits - earned.permitCredit)}";
         permitCoins.Value = $"{(int)earned.permitCredit}";
-        totalCoins.Value = $"{Reward.Credits}";
+        total = Reward.Credits;
+        totalCoins.Value = $"{total}";
         totalXPGained.Value = $"{Reward.Xp}";
         ShowGems(forFinishing: 0);
         ShowMeter();
@@ -76,7 +86,7 @@ public sealed class DebriefingStage2 : ScreenType
         for (var i = 0; i < stage2Objects.Length; i++)
         {
             stage2Objects[i].SetActive(true);
-            if (i == CreditTotalElement) StartRoutine(creditsIncrements(Reward.Credits));
+            if (i == CreditTotalElement) StartRoutine(creditsIncrements((int)total));
             yield return Wait.Seconds(RowPause);
         }
         CallXPMeter();
@@ -123,9 +133,10 @@ public sealed class DebriefingStage2 : ScreenType
     void ShowGems(int forFinishing)
     {
         var forLevels = level - Reward.Before.Level;
+        levelupBonus = forLevels + forFinishing;
         levelUp.Value = $"{forLevels}";
         finishgems.Value = $"{forFinishing}";
-        totalgem.Value = $"{forLevels + forFinishing}";
-        Frame.gemLevel.Value = $"{Reward.Before.Gems + forLevels + forFinishing}";
+        totalgem.Value = $"{levelupBonus}";
+        Frame.gemLevel.Value = $"{Reward.Before.Gems + levelupBonus}";
     }
 }

@@ -5,7 +5,6 @@ public sealed class DebriefingStage3 : ScreenType
 {
     const int MostOffers = 6;
     const int FewestOffers = 2;
-    const int LoadingScreenOrder = 100;
 
     public StoreSampleCard upcomingPermitSample = null!;
     public SceneObject upsContentArea = null!;
@@ -24,7 +23,7 @@ public sealed class DebriefingStage3 : ScreenType
 
     public override void onOpen()
     {
-        if (MainController.dynamicLoad.Object.Parent?.TryGet<Canvas>() is { } canvas) canvas.SortingOrder = LoadingScreenOrder;
+        MainController.dynamicLoad.BringToFront();
         DebriefController.dbControl.ShowWayOn(hasNextPage: false);
         Permits.purchaseCompleted += PurchaseCompleted;
     }

@@ -5,9 +5,7 @@ namespace Orvanel.Templates.Screens;
 /// <summary>The debriefing scene: a result banner and a bar of buttons, with three pages that slide up between them.</summary>
 public static class DebriefingScene
 {
-    const int SceneIndex = 3;
-
-    public static void Register() => SceneDirector.Register(SceneIndex, Build);
+    public static void Register() => SceneDirector.Register(DynamicLoad.DebriefingScene, Build);
 
     /// <summary>Keeps a widget's place in a layout while it waits to be revealed, and lets it fade in.</summary>
     internal static SceneObject Slot(SceneObject widget) => Group(widget.Stretched().With(new FadeIn()));
