@@ -4,7 +4,7 @@ namespace Orvanel.Tests.Content;
 
 public sealed class UpdateCheckTests : IDisposable
 {
-    const int ClassF9 = 15;
+    const int ClassF9 = 99;
 
     static readonly TimeSpan TwoDays = TimeSpan.FromDays(2);
 
@@ -59,12 +59,12 @@ public sealed class UpdateCheckTests : IDisposable
         LaunchAndCheck(TwoDays);
         game.Tap("Drive");
         game.RunFor(seconds: 1);
-        Assert.Equal(4, MainController.engineInfo.engineClass.Length);
+        Assert.Null(MainController.allAssetManager.GetAssetFromID(ClassF9));
 
         MainController.dynamicLoad.OpenScene(DynamicLoad.MenuScene);
         game.RunFor(seconds: 1);
 
-        Assert.Equal(5, MainController.engineInfo.engineClass.Length);
+        Assert.NotNull(MainController.allAssetManager.GetAssetFromID(ClassF9));
         game.Tap("Drive");
         game.TapThroughDrivePages();
         Assert.Equal(9, Game.gameData.timerData[1].timerData);
@@ -128,7 +128,7 @@ public sealed class UpdateCheckTests : IDisposable
         File.WriteAllText(PackageStore.PathOf("info/", "engineinfo")!, "damaged");
 
         game.RelaunchToMainMenu();
-        Assert.Equal(4, MainController.engineInfo.engineClass.Length);
+        Assert.Null(MainController.allAssetManager.GetAssetFromID(ClassF9));
 
         LaunchAndCheck(TwoDays);
         game.RelaunchToMainMenu();

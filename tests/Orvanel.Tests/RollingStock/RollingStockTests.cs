@@ -13,6 +13,7 @@ public sealed class RollingStockTests
     [InlineData("class_e4", "body/length", "21", "at most 19")]
     [InlineData("class_e4", "cab/eye", "[0, 3, 7]", "towards -z")]
     [InlineData("class_e4", "body/hulls/0/rows/1", "[1.2, 1.7, 0, 0]", "loading gauge")]
+    [InlineData("class_d2", "power/voice", """{ "diesel": true }""", "needs a voice")]
     [InlineData("class_d2", "palette/rust", "\"reddish\"", "\"rust\" must be a colour")]
     [InlineData("class_d2", "body/hulls/0/rows/1", "[1, 2]", "Expected 4 numbers")]
     [InlineData("regional_coaches", "body/side", "[]", "views of the Passenger category")]
@@ -47,6 +48,20 @@ public sealed class RollingStockTests
                     Assert.True(part.Mesh.Data.Measure().Max is { X: < 1.55f, Y: < 4.7f }, part.Object.Path);
             }
         }
+    }
+
+    [Fact]
+    public void Every_locomotive_is_what_the_catalogue_sells_it_as()
+    {
+        using var game = HeadlessGame.AtMainMenu();
+        Assert.All(MainController.engineInfo.engineClass, entry =>
+        {
+            var file = Path.Combine(Folder, entry.Get<AssetBundleClass>().asset_name + ".json");
+            var stock = StockDescription.Read(PackageFiles.FromFile(file));
+            Assert.Equal(entry.maxspeed, stock.Power!.TopSpeed);
+            Assert.Equal(entry.engineType == EngineType.diesel, stock.Power.Voice.Diesel);
+            Assert.Equal(entry.engineType == EngineType.electric, stock.Body.Pantograph is not null);
+        });
     }
 
     [Theory]

@@ -32,7 +32,7 @@ public sealed class ContentRelease : IDisposable
             entries[3]!["version"] = 2;
             entries[3]!["supportedVersion"] = 2;
             entries.Add(JsonNode.Parse("""
-                { "id": 15, "name": "Class F9", "asset": "class_f9", "looksLike": "class_f7", "permit": 115,
+                { "id": 99, "name": "Class F9", "asset": "class_f9", "looksLike": "class_f7", "permit": 198,
                   "newPermit": { "level": 0, "gems": 0, "description": "The F7's passenger sister." },
                   "job": "Passenger", "traction": "electric", "topSpeed": 120 }
                 """));

@@ -8,6 +8,7 @@ static class StockRules
     const float GaugeHalfWidth = 1.45f;
     const float GaugeHeight = 4.3f;
     const int MostRepeats = 64;
+    const float LowestHertz = 10;
 
     public static string? FirstBroken(StockDescription stock) =>
         OfBody(stock).Concat(OfPaint(stock)).Concat(stock.Kind switch
@@ -70,6 +71,8 @@ static class StockRules
     {
         if (stock.Power is not { TopSpeed: > 0, MaxPower: > 0, Curve.Length: > 0 })
             yield return "a locomotive needs a top speed, power and a power curve.";
+        if (stock.Power is not { Voice: { Hertz: >= LowestHertz, HornLow: > 0, HornHigh: > 0 } })
+            yield return $"a locomotive needs a voice of at least {LowestHertz} hertz, and two horn notes.";
         if (stock.Cab is not { Eye.Z: < 0 }) yield return "a locomotive needs a cab at its nose, which is towards -z.";
         if (stock.Body.Lamps.Length == 0) yield return "a locomotive needs a headlamp.";
     }
