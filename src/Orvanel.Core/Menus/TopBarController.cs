@@ -7,12 +7,6 @@ public sealed class TopBarController : Component
 
     protected override void Start() => CardList.BindEach(buttons, ButtonClicked);
 
-    public void ButtonClicked(int j)
-    {
-        var menus = MenuController.ui_manager;
-
-        // The chosen page has to stay active: showing it only enables its canvas.
-        foreach (var (index, page) in menus.MenuScreens.Index()) page?.Object.SetActive(index == j);
-        menus.ShowScreen((ScreenNames)j);
-    }
+    /// <summary>The other pages stay active: Back only enables the canvas of the page that it returns to.</summary>
+    public void ButtonClicked(int j) => MenuController.ui_manager.ShowScreen((ScreenNames)j);
 }

@@ -5,7 +5,7 @@ namespace Orvanel.Templates.Routes;
 /// <summary>Turns a route's descriptions into its template: the track that every run needs, and the scenery around it.</summary>
 public static class RouteBuilder
 {
-    /// <exception cref="InvalidDataException">A description cannot be read or breaks one of the <see cref="TrackRules"/>.</exception>
+    /// <exception cref="InvalidDataException">A description is unreadable or breaks the <see cref="TrackRules"/>.</exception>
     public static SceneObject Build(PackageFiles files) => TemplateLibrary.Build(() =>
     {
         var alignment = Alignment.Read(files);

@@ -97,6 +97,32 @@ public sealed class DriveTests : IDisposable
     }
 
     [Fact]
+    public void A_route_deleted_in_the_shop_no_longer_offers_the_stations_beyond_it()
+    {
+        game.Own(permit => permit is LocationPermit or DrivingPermit { type: DrivingPermitType.StopLimit });
+        game.Tap("Drive", "Next", "Next", "Tillow Bridge", "Next", "Brackenfold", "Next", "Snow", "Next", "Location");
+        var shop = (PermitScreenController)MenuController.ui_manager.currentScreen!;
+        CardList.Reveal(shop.permitButtons.Single(cell => cell.Name == "Corrin Vale"));
+        game.Tap("Corrin Vale", "Package", "Back");
+
+        game.Tap(Step == DriveSubScreenNames.weather ? "Back" : "Next");
+        Assert.Equal((true, false), (game.CanTap("Brackenfold"), game.CanTap("Cinderby")));
+    }
+
+    [Fact]
+    public void The_hour_slider_lets_go_when_the_back_key_leaves_its_page()
+    {
+        game.Tap("Drive", "Next", "Next", "Next", "Next", "Next");
+        var track = ((DriveConditionController)Frame.currentSubScreen).timeSlider.Get<UiRect>().ScreenRect;
+        InputQueue.Press(track.Centre);
+        game.Back();
+        InputQueue.Move(track.Max);
+        game.RunFor(0.1f);
+
+        Assert.Equal((DriveSubScreenNames.weather, "Next"), (Step, NextLabel));
+    }
+
+    [Fact]
     public void The_heading_options_change_the_consist_and_are_off_at_every_opening()
     {
         game.Own(permit => permit.permitId is 212 or 213);

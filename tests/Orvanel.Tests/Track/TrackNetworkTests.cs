@@ -78,9 +78,25 @@ public sealed class TrackNetworkTests
         Assert.Equal([2, 1], Item("platform 3.1 down").Platform.possible_targets_ids);
         Assert.Equal(2, Item("platform 2.2 down").Platform.possible_targets.Count);
         Assert.Empty(Item("platform 2.2 up").Platform.possible_targets_ids);
-        Assert.True(Game.pathfinder.FindIfPathExists(Item("platform 1.2 up"), Direction.forward, 3));
-        Assert.False(Game.pathfinder.FindIfPathExists(Item("platform 2.2 up"), Direction.forward, 3));
-        Assert.Equal(1820.2, Game.pathfinder.FindDistanceBetween(Item("signal c 2200"), Item("signal a 380")), 0.1);
+    }
+
+    [Fact]
+    public void The_walks_find_every_route_even_where_routes_rejoin_and_measure_the_way_to_a_train()
+    {
+        var layout = ThreeStations();
+        layout.Connections.Add(new("c", 2640, "a", 2690));
+        using var railway = new TestRailway(layout);
+        var (finder, start) = (Game.pathfinder, Item("platform 1.2 up"));
+        var train = railway.AddTrain("train", "a", 1100, target: -1);
+        IEnumerable<bool> ThroughLoop() => finder.paths.Select(route => route.path.Contains(Item("signal c 2200")));
+
+        Assert.True(finder.FindIfPathExists(start, Direction.forward, 3));
+        Assert.Equal([true, false], ThroughLoop());
+        Assert.True(finder.FindIfPathExists(start, Direction.forward, Item("platform 3.1 up")));
+        Assert.Equal([false, true], ThroughLoop());
+        Assert.False(finder.FindIfPathExists(start, Direction.backward, 3));
+        Assert.Equal(1820.2, finder.FindDistanceBetween(Item("signal c 2200"), Item("signal a 380")), 0.1);
+        Assert.Equal(720, finder.FindDistanceBetween(Item("signal a 380"), train.Item), 0.1);
     }
 
     [Fact]

@@ -5,14 +5,13 @@ namespace Orvanel.Playtest;
 /// <summary>Has the autopilot drive one journey, headless, with everything owned and installed.</summary>
 public static class DriveCommand
 {
-    const int LastStation = 12;
     const int MostCars = 9;
 
     public static Command Create()
     {
         var usual = new Journey();
-        var from = Number("--from", "The station to start from.", usual.From, 1, LastStation);
-        var to = Number("--to", "The station to end at.", usual.To, 1, LastStation);
+        var from = Number("--from", "The station to start from.", usual.From, 1, ShippedLine.LastStation);
+        var to = Number("--to", "The station to end at.", usual.To, 1, ShippedLine.LastStation);
         var seed = Number("--seed", "The same seed gives the same run.", 1, int.MinValue, int.MaxValue);
         var engine = Number("--engine", "The locomotive's content id.", usual.Engine, 1, int.MaxValue);
         var coach = Number("--coach", "The car set's content id.", usual.Coach, 1, int.MaxValue);

@@ -10,10 +10,7 @@ public sealed class SoakRun
 {
     public const float LongestPlay = 30 * 60;
 
-    const int Stations = 12;
     const int MostCars = 9;
-
-    static readonly int[] Junctions = [5, 9];
 
     /// <summary>Locomotive, car set and payload.</summary>
     static readonly (int, int, int)[] Consists = [(11, 21, 0), (11, 23, 0), (14, 23, 0), (14, 21, 0), (12, 22, 31), (13, 24, 34)];
@@ -67,8 +64,9 @@ public sealed class SoakRun
 
     static Journey DrawJourney(Random dice)
     {
-        int from = dice.Next(1, Stations + 1);
-        int to = (from + dice.Next(Stations - 1)) % Stations + 1;
+        int stations = ShippedLine.LastStation;
+        int from = dice.Next(1, stations + 1);
+        int to = (from + dice.Next(stations - 1)) % stations + 1;
         var between = Enumerable.Range(Math.Min(from, to) + 1, Math.Abs(to - from) - 1);
         var (engine, coach, payload) = Consists[dice.Next(Consists.Length)];
         return new Journey(from, to)
@@ -78,7 +76,7 @@ public sealed class SoakRun
             Payload = payload,
             Cars = dice.Next(MostCars + 1),
             DoubleHeaded = dice.Next(4) == 0,
-            Passes = [.. between.Except(Junctions).Where(_ => dice.Next(4) == 0)],
+            Passes = [.. between.Except(ShippedLine.Junctions).Where(_ => dice.Next(4) == 0)],
             Traffic = true,
         };
     }

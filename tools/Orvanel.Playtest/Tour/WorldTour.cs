@@ -5,7 +5,6 @@ namespace Orvanel.Playtest;
 /// </summary>
 static class WorldTour
 {
-    const int LastStation = 12;
     const float ApproachDistance = 330, OpenLineDistance = 1150;
 
     static readonly (string Name, float Hour)[] Hours = [("dawn", 6.3f), ("noon", 12), ("dusk", 18.6f), ("night", 23)];
@@ -27,9 +26,9 @@ static class WorldTour
 
     static void TheWholeLine(Tour tour)
     {
-        for (var station = 1; station <= LastStation; station++)
+        for (var station = 1; station <= ShippedLine.LastStation; station++)
         {
-            var next = station < LastStation ? station + 1 : station - 1;
+            var next = station < ShippedLine.LastStation ? station + 1 : station - 1;
             using var game = HeadlessGame.AtFirstStation(new Journey(station, next), tour.Setup);
             tour.Shoot($"world-station-{station:00}");
             ShootPlatform(tour, game, station);

@@ -30,7 +30,7 @@ public sealed class DriveConditionController : DrivePage
 
     public override void onOpen()
     {
-        Offer(NextAction.Next);
+        NextStatus(NextAction.Next);
         Init();
     }
 
@@ -144,7 +144,7 @@ public sealed class DriveConditionController : DrivePage
             else Setup.time = NotChosen;
         }
         permitSelection = lockedChoices.LastOrDefault();
-        Offer(permitSelection == null ? NextAction.Next : NextAction.Buy);
+        NextStatus(permitSelection == null ? NextAction.Next : NextAction.Buy);
     }
 
     DrivingPermit? PermitOf(DrivingPermitType type) => DrivingPermits.LastOrDefault(permit => permit.type == type);

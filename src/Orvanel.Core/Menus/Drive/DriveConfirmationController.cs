@@ -139,7 +139,7 @@ public sealed class DriveConfirmationController : DrivePage
     /// <summary>Writes the list of stops, and the route on which the first hop runs.</summary>
     public void Select()
     {
-        var stops = cities.FindAll(station => station.stationid != -1 && station.isSkipped);
+        var stops = cities.FindAll(station => !station.IsJunctionNode && station.isSkipped);
         Setup.stationid = stops.ConvertAll(station => station.stationid);
         Setup.route_id = stops[0].route_id.LastOrDefault(stops[1].route_id.Contains, Setup.route_id);
         Setup.number_of_stations = stops.Count - 1;

@@ -12,7 +12,7 @@ public abstract class DrivePage : ScreenType
     protected static void MoveTo(DriveSubScreenNames page) => Frame.ButtonClicked((int)page);
 
     /// <summary>Next moves on only when the choice needs neither buying nor downloading.</summary>
-    protected static void Offer(NextAction action)
+    public static void NextStatus(NextAction action)
     {
         Menus.SetNextAction(action);
         Frame.isAvailable = action == NextAction.Next;

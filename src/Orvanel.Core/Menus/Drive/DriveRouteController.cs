@@ -6,7 +6,6 @@ public sealed class DriveRouteController : DrivePage
     /// <summary>The values of the <c>type</c> argument that tells the two lists apart.</summary>
     public const int Destination = 0, Origin = 1;
 
-    const int JunctionNode = -1;
     const int AllRegions = 0;
 
     public Routeinfo? routeinfo;
@@ -31,6 +30,9 @@ public sealed class DriveRouteController : DrivePage
     /// <summary>Ends the destination list, and says how to make it longer.</summary>
     public SceneObject moreDestinations = null!;
 
+    /// <summary>The chosen journey, and the way to every destination still on the list, can be loaded.</summary>
+    public bool HasAllScenery => Setup.StationList.Concat(toRoutes.Select(CityOf)).All(HasScenery);
+
     static bool ShowsOrigins => Frame.driveSubScreenNames == DriveSubScreenNames.fromroute;
 
     /// <summary>Forgets the route and the conditions, which closes the gates of the later pages.</summary>
@@ -45,7 +47,7 @@ public sealed class DriveRouteController : DrivePage
     }
 
     /// <summary>Whether one of a station's routes is built in or on the device.</summary>
-    public static bool HasScenery(CityClass station) => station.route_id.Exists(
+    static bool HasScenery(CityClass station) => station.route_id.Exists(
         route => Permit.IsContentPresent(MainController.routeInfo.routeClass[route].Object.Get<AssetBundleClass>().id));
 
     public override void onOpen()
@@ -123,7 +125,7 @@ public sealed class DriveRouteController : DrivePage
     public void FromRoutesListAdded()
     {
         fromRoutes.Clear();
-        foreach (var station in routeinfo!.cities.Select(CityOf).Where(node => node.stationid != JunctionNode))
+        foreach (var station in routeinfo!.cities.Select(CityOf).Where(node => !node.IsJunctionNode))
         {
             station.isAvailable = HasScenery(station);
             if (IsInRegion(station, Saved.routeSelection.countryFromRoute)) fromRoutes.Add(station.Object);
@@ -232,7 +234,7 @@ public sealed class DriveRouteController : DrivePage
         var action = ActionFor(station.isPermit, station.isAvailable);
         permitId = station.permitId;
         (root == fromObject ? originCard : destinationCard).ShowMark(action);
-        Offer(action);
+        NextStatus(action);
     }
 
     public void ChangeButtonColor(int buttonValue, List<DriveRouteCard> routeCard) =>
@@ -248,6 +250,9 @@ public sealed class DriveRouteController : DrivePage
     }
 
     public void DestoryButton() => routesButton.DestroyAll();
+
+    /// <summary>Opens or closes the way on without changing the Next button's picture.</summary>
+    public static void NextStatus(bool isAvailable) => Frame.isAvailable = isAvailable;
 
     public LocationPermit? getPermit(int id) => locationPermit.Find(permit => permit.permitId == id) as LocationPermit;
 
@@ -271,7 +276,7 @@ public sealed class DriveRouteController : DrivePage
             if (toRoutes.Count >= inbetweenRoute) return;
             if (!IsUsable(neighbour) || neighbour.Object == fromObject || toRoutes.Contains(neighbour.Object)) continue;
 
-            if (neighbour.stationid != JunctionNode) toRoutes.Add(neighbour.Object);
+            if (!neighbour.IsJunctionNode) toRoutes.Add(neighbour.Object);
             else if (!passedJunctions.Add(neighbour)) continue;
             Traverse(neighbour, passedJunctions);
         }

@@ -169,10 +169,11 @@ public sealed class DriveScreenController : ScreenType
     /// The page that was left for the shop, or an earlier one when a choice no longer holds: the shop also deletes packages,
     /// and a run must not start without its train or its route.
     /// </summary>
-    static int PageAfterShop()
+    int PageAfterShop()
     {
         var last = DriveSubScreenNames.conformed;
-        if (!Setup.StationList.TrueForAll(DriveRouteController.HasScenery)) last = DriveSubScreenNames.fromroute;
+        var stations = (DriveRouteController)SubMenuScreens[(int)DriveSubScreenNames.fromroute];
+        if (!stations.HasAllScenery) last = DriveSubScreenNames.fromroute;
         if (!Permit.IsContentPresent(Setup.coach_id)) last = DriveSubScreenNames.coach;
         if (Setup.payloadId != 0 && !Permit.IsContentPresent(Setup.payloadId)) last = DriveSubScreenNames.coach;
         if (!Permit.IsContentPresent(Setup.engine_id)) last = DriveSubScreenNames.train;

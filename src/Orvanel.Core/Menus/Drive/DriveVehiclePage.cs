@@ -112,7 +112,7 @@ public abstract class DriveVehiclePage : DrivePage
         var action = ActionFor(locoPermit[PermitValue].IsPurchased, Permit.IsContentPresent(assets.id));
         Setup.payloadId = 0;
         Permitid = locoPermit[PermitValue].permitId;
-        Offer(action);
+        NextStatus(action);
         card.statusImage.Picture = statusSymbol[action switch { NextAction.Buy => 0, NextAction.Get => 1, _ => 2 }];
         DestroyPayloadCard();
         if (action != NextAction.Next || !isClciked) return;

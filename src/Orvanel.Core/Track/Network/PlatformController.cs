@@ -53,8 +53,10 @@ public sealed class PlatformController : Component
         foreach (var target in possible_targets) addPossibleTarget(target, expanded);
     }
 
-    void addPossibleTarget(PlatformController target, HashSet<PlatformController> expanded)
+    /// <summary>Adds a point's station and all that it leads to. Each point is expanded once, so links may form a loop.</summary>
+    public void addPossibleTarget(PlatformController target, HashSet<PlatformController>? expanded = null)
     {
+        expanded ??= [];
         if (!expanded.Add(target)) return;
         if (!Reaches(target.station_id)) possible_targets_ids.Add(target.station_id);
         foreach (var next in target.possible_targets) addPossibleTarget(next, expanded);

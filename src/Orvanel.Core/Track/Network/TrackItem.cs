@@ -99,6 +99,17 @@ public sealed class TrackItem : Component
 
     public void SetSpline(Spline spline) => connected_track = spline;
 
+    /// <summary>The next item on this one's track that is not a vehicle; none at the end of the track.</summary>
+    public TrackItem? Beyond(Direction direction) =>
+        TrackChangeTechController.trackManager.TrackOf(connected_track)?.FixedItemAfter(this, direction);
+
+    public bool IsPlatformFacing(Direction direction) =>
+        trackItemType == TrackItemType.station && Platform.direction == direction;
+
+    /// <summary>Where a train that diverges here comes out; none unless this is a switch that faces it.</summary>
+    public (TrackItem End, Direction Direction)? Crossing(Direction direction) =>
+        IsSwitchEnd ? Connector.CrossingFrom(this, direction) : null;
+
     /// <summary>The train with a vehicle right next to this item on the given side, however far away it stands.</summary>
     public TrainController? TrainBeside(Direction side) =>
         adjacent_track_items[(int)side] is { IsVehicle: true } vehicle ? vehicle.getTrainController() : null;

@@ -65,7 +65,8 @@ public sealed partial class TrackManager
         if (train.direction != direction) train.changeDirection(true);
     }
 
-    void SetCompartmentPosition(TrackItem? item, float position, Spline track, Direction direction)
+    /// <summary>Lays a car and all those after it in a row behind a position.</summary>
+    public void SetCompartmentPosition(TrackItem? item, float position, Spline track, Direction direction)
     {
         while (item != null)
         {

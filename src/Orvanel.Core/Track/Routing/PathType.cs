@@ -52,6 +52,16 @@ public sealed class PathType
         }
     }
 
+    /// <summary>On a looped layout a search comes round to the same item again, and would circle for ever.</summary>
+    public bool HasPassed(TrackItem item, Direction direction)
+    {
+        for (int i = 0; i < path.Count; i++)
+        {
+            if (path[i] == item && directions[i].direction == direction) return true;
+        }
+        return false;
+    }
+
     /// <summary>Whether an entry is the far end of a diverging move.</summary>
     public bool IsReachedAcross(int index) => index > 0 && path[index].SharesConnectorWith(path[index - 1]);
 

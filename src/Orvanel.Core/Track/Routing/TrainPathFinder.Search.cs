@@ -104,13 +104,11 @@ public sealed partial class TrainPathFinder
     public IEnumerator FindPathInLoop(int dest, PathType path, TrackItem? current_node, Direction direction)
     {
         int search = searchNumber;
-        var track = Registry.TrackOf(current_node?.connected_track);
-        var item = current_node is { IsVehicle: true } ? track?.FixedItemAfter(current_node, direction) : current_node;
-
-        for (; item != null && !ComesRoundAgain(path, item, direction); item = track?.FixedItemAfter(item, direction))
+        var item = current_node is { IsVehicle: true } ? current_node.Beyond(direction) : current_node;
+        for (; item != null && !path.HasPassed(item, direction); item = item.Beyond(direction))
         {
             path.Add(item, direction);
-            if (item.trackItemType == TrackItemType.station && EndsAtPlatform(dest, path, item.Platform, direction)) break;
+            if (item.IsPlatformFacing(direction) && EndsAtPlatform(dest, path, item.Platform)) break;
             if (!item.IsSwitchEnd) continue;
 
             handleTrackChangeItem(dest, path, item, direction);
@@ -120,20 +118,8 @@ public sealed partial class TrainPathFinder
         pathFinder_threads--;
     }
 
-    /// <summary>On a looped layout a branch that meets no platform would otherwise circle for ever.</summary>
-    static bool ComesRoundAgain(PathType route, TrackItem item, Direction direction)
+    bool EndsAtPlatform(int dest, PathType route, PlatformController platform)
     {
-        for (int i = 0; i < route.path.Count; i++)
-        {
-            if (route.path[i] == item && route.directions[i].direction == direction) return true;
-        }
-        return false;
-    }
-
-    bool EndsAtPlatform(int dest, PathType route, PlatformController platform, Direction direction)
-    {
-        if (platform.direction != direction) return false;
-
         bool isDestination = platform.station_id == dest;
         if (!isDestination && !platform.Reaches(dest)) return true;
         if (!isDestination && route.path.Count <= DepartureEntries) return false;
@@ -145,7 +131,7 @@ public sealed partial class TrainPathFinder
     /// <summary>Starts the diverging branch at a switch, unless the train would trail through it.</summary>
     public void handleTrackChangeItem(int dest, PathType path, TrackItem current_node, Direction direction)
     {
-        if (current_node.Connector.CrossingFrom(current_node, direction) is not { } crossing) return;
+        if (current_node.Crossing(direction) is not { } crossing) return;
 
         pathFinder_threads++;
         StartRoutine(FindPathInLoop(dest, new PathType(path), crossing.End, crossing.Direction));
@@ -158,10 +144,10 @@ public sealed partial class TrainPathFinder
     public IEnumerator FindPath(int dest, PathType path, TrackItem? current_node, Direction direction)
     {
         yield return null;
-        if (current_node is not { } item || ComesRoundAgain(path, item, direction)) yield break;
+        if (current_node is not { } item || path.HasPassed(item, direction)) yield break;
 
         path.Add(item, direction);
-        if (item.TryGet<PlatformController>() is { } platform && platform.station_id == dest && platform.direction == direction)
+        if (item.IsPlatformFacing(direction) && item.Platform.station_id == dest)
         {
             Trace("station found in path finding ", item.Name);
             paths.Add(new PathType(path));
@@ -169,7 +155,7 @@ public sealed partial class TrainPathFinder
         }
 
         StartRoutine(FindPath(dest, new PathType(path), item.adjacent_track_items[(int)direction], direction));
-        if (item.IsSwitchEnd && item.Connector.CrossingFrom(item, direction) is { } crossing)
+        if (item.Crossing(direction) is { } crossing)
             StartRoutine(FindPath(dest, path, crossing.End, crossing.Direction));
     }
 }

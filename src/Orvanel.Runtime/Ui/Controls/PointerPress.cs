@@ -52,7 +52,11 @@ sealed class PointerPress
         if (clicked) Notify(Control, static control => control.Click());
     }
 
-    void Drag(Vector2 delta) => NotifyAll<IDragHandler>(handler => handler.OnDrag(delta));
+    /// <summary>A key can close a page while the pointer is still held on it.</summary>
+    void Drag(Vector2 delta)
+    {
+        if (target is { IsActive: true }) NotifyAll<IDragHandler>(handler => handler.OnDrag(delta));
+    }
 
     void Scroll(ScrollView view, Vector2 delta)
     {
