@@ -32,7 +32,7 @@ public sealed class PauseMenuManager : Component
 
     protected override void Update()
     {
-        if (MainController.dynamicLoad.IsShowing || End.EndGameState == EndGameState.Stopping) return;
+        if (MainController.dynamicLoad.IsShowing || (End.EndGameState == EndGameState.Stopping && !is_pause)) return;
         if (Keys.TakeBack()) PauseBtn(!is_pause);
     }
 

@@ -2,6 +2,7 @@ namespace Orvanel.Tests.Trains;
 
 public sealed class JourneyTests
 {
+    const int ElectricGoods = 13;
     const int Express = 14;
     const int ExpressCoaches = 23;
 
@@ -170,6 +171,23 @@ public sealed class JourneyTests
         var vehicles = Game.player.Get<TrainData>().TrainPattern;
         Assert.Equal(8, vehicles.Count);
         Assert.Equal(loads, vehicles.Count(vehicle => vehicle.Object.FindChild("LoadPoint")?.ChildCount > 0));
+    }
+
+    [Theory]
+    [InlineData(11, true)]
+    [InlineData(ElectricGoods, false)]
+    public void Every_electric_locomotive_raises_its_pantograph_but_only_a_passenger_one_has_it_filmed(int engine, bool isFilmed)
+    {
+        var journey = new Journey { Graphics = 2 };
+        if (engine == ElectricGoods) journey = journey.AsGoods();
+        using var game = HeadlessGame.AtFirstStation(journey with { Engine = engine });
+        var roof = Game.player.Get<TrainData>().TrainPattern[0].Get<PantographData>();
+        var wasFilmed = false;
+        game.Stepped += () => wasFilmed |= game.Hub.cameraController.mainCamera.Object.Parent == roof.PantoCamera;
+
+        game.DriveUntil(() => PlayerTrainManager.speed > 15);
+
+        Assert.Equal((PantoAnim.Moving.up, isFilmed), (roof.panto._moving, wasFilmed));
     }
 
     [Fact]

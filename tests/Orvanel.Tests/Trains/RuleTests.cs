@@ -7,6 +7,8 @@ public sealed class RuleTests
 
     static float Speed => PlayerTrainManager.speed;
 
+    static float ToMark(HeadlessGame game) => game.Driver.dist_to_trackitem[(int)TrackItemType.station];
+
     static void AssertRunEnds(HeadlessGame game, int reason, int scene, float penalty)
     {
         game.RunUntil(() => SceneDirector.Current == scene, seconds: 120);
@@ -69,6 +71,46 @@ public sealed class RuleTests
     }
 
     [Fact]
+    public void A_locomotive_that_overruns_its_platform_keeps_it_and_can_set_back_and_go_on()
+    {
+        using var game = HeadlessGame.AtFirstStation(new Journey(1, 3) { Cars = 0 });
+        RunThroughPlatform(game, 15, until: () => ToMark(game) < -55);
+        Halt(game);
+        var platform = Game.target_station;
+
+        // A train given this platform would wait for the player to leave it, and the player for that train to arrive.
+        Assert.Equal([game.Driver.trainController.Item], platform.subscribed);
+
+        game.Tap(game.Hub.cabController.fwd_rev_CabObj_btn);
+        game.DragThrottleTo(0.15f);
+        game.RunUntil(() => ToMark(game) > 5);
+        Halt(game);
+
+        Assert.Equal(MessageIds.Completed, game.DriveToEnd().EndReason);
+        Assert.Empty(platform.subscribed);
+    }
+
+    [Fact]
+    public void Doors_opened_short_of_the_platform_can_be_opened_again_after_drawing_up()
+    {
+        using var game = HeadlessGame.AtFirstStation();
+        game.DriveUntil(() => game.Dashboard.ToStation < 70, pace: 0.4f);
+        Halt(game);
+        game.Driver.trainController.mysplinewalkerdistance.Position += ToMark(game) - game.Driver.stoppingRange - 0.01f;
+        game.TapCabItem("CabDoors");
+        game.RunUntil(() => game.Doors.MainDoorState == DoorState.open);
+
+        // The train draws into the stopping window and stands while its doors are still closing by themselves.
+        game.DragThrottleTo(0.5f);
+        game.RunUntil(() => ToMark(game) < game.Driver.stoppingRange);
+        Halt(game);
+        Assert.Equal(1, StationStopController.stationStoppedCount);
+        game.RunFor(3);
+
+        Assert.Equal(MessageIds.Completed, game.DriveToEnd().EndReason);
+    }
+
+    [Fact]
     public void A_buffer_stop_hit_at_speed_ends_the_run()
     {
         using var game = HeadlessGame.AtFirstStation(ToTheTerminus);
@@ -90,6 +132,14 @@ public sealed class RuleTests
         game.DragThrottleTo(0.3f);
         game.RunFor(3);
         Assert.Equal(atBuffer, head.current_position);
+
+        // Throwing the reverser there and back does not open the way either.
+        game.DragThrottleTo(-1);
+        game.Tap(game.Hub.cabController.fwd_rev_CabObj_btn);
+        game.Tap(game.Hub.cabController.fwd_rev_CabObj_btn);
+        game.DragThrottleTo(0.3f);
+        game.RunFor(3);
+        Assert.Equal((atBuffer, 0), (head.current_position, Speed));
 
         game.Tap(game.Hub.cabController.fwd_rev_CabObj_btn);
         game.RunUntil(() => game.Dashboard.ToStation < 25);
@@ -125,5 +175,6 @@ public sealed class RuleTests
         game.DragThrottleTo(0.11f);
 
         AssertRunEnds(game, MessageIds.Quit, DynamicLoad.MenuScene, penalty: 0);
+        Assert.Contains("Wandered off path", Toast.Message);
     }
 }

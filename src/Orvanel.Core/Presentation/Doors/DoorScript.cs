@@ -78,12 +78,6 @@ public sealed class DoorScript : Component
         doorControl.statusBox.SetActive(false);
         doorControl.DoorB.Interactable = true;
         Hub.helpController.CryForHelp(HelpType.Time);
-
-        var platform = Stop.state == TrainStoppage.FirstStation ? Game.currentStation : Game.target_station;
-        platFormPosition = platform!.Object.Get<PlatformController>().platformPosition;
-        activeDoorSide = platFormPosition == PlatFormPosition.left ? leftDoors : rightDoors;
-        foreach (var door in activeDoorSide) door.doorState = DoorState.close;
-        HumanMovement.possibleTargets = [];
         StartRoutine(DoorTask());
     }
 
@@ -113,8 +107,21 @@ public sealed class DoorScript : Component
     void StepAside(bool hidden) =>
         doorControl.container.SetActive(!hidden && !(DoorTaskHandled && MainDoorState == DoorState.close));
 
+    void ChoosePlatformSide()
+    {
+        var platform = Stop.state == TrainStoppage.FirstStation ? Game.currentStation : Game.target_station;
+        platFormPosition = platform!.Object.Get<PlatformController>().platformPosition;
+        activeDoorSide = platFormPosition == PlatFormPosition.left ? leftDoors : rightDoors;
+        foreach (var door in activeDoorSide) door.doorState = DoorState.close;
+        HumanMovement.possibleTargets = [];
+    }
+
     IEnumerator DoorTask()
     {
+        // Doors that were opened short of the platform are still closing by themselves, perhaps on the other side.
+        while (MainDoorState != DoorState.close) yield return null;
+        ChoosePlatformSide();
+
         yield return EnforceOpeningLimit();
         while (MainDoorState != DoorState.open) yield return null;
 
@@ -233,7 +240,10 @@ public sealed class DoorScript : Component
 
         doorControl.DoorB.Interactable = false;
         yield return Wait.Seconds(SettleSeconds);
-        doorControl.container.SetActive(false);
+
+        // A stop may have begun while the doors closed, and its task needs the button.
+        if (DoorTaskHandled) doorControl.container.SetActive(false);
+        else doorControl.DoorB.Interactable = true;
     }
 
     void RefreshBand()

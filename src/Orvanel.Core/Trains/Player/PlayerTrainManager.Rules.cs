@@ -10,11 +10,14 @@ public sealed partial class PlayerTrainManager
     const float SpeedCheckInterval = 0.5f;
     const float BufferCheckInterval = 0.4f;
 
+    /// <summary>A train that has drawn this far away is clear of the buffer stop, and can run into it anew.</summary>
+    const float BufferClearance = 1;
+
     public float train_length;
     public bool overspeeding;
 
-    /// <summary>The direction in which the train stands against a buffer stop, if it does.</summary>
-    Direction? blockedDirection;
+    /// <summary>Where the head stood, and which way the train ran, when it met the buffer stop that it still touches.</summary>
+    (float Position, Direction Direction)? bufferContact;
 
     public void onTrackItemCrossedInPath(TrackItem _item)
     {
@@ -35,7 +38,7 @@ public sealed partial class PlayerTrainManager
 
     public void onTrackItemCrossed(TrackItem _item)
     {
-        if (_item == Game.target_station) playerPathStatus = PlayerPathStatus.station_missed;
+        if (_item == Game.target_station) PassStopMark();
 
         if (_item.trackItemType == TrackItemType.speedlimit)
         {
@@ -49,6 +52,15 @@ public sealed partial class PlayerTrainManager
 
         DropStoredItems();
         if (StationChangeActivitiesCheck) CheckForTrackItems();
+    }
+
+    void PassStopMark()
+    {
+        playerPathStatus = PlayerPathStatus.station_missed;
+
+        // The train may yet set back into its platform. Were that given to another meanwhile, each would wait for the other.
+        var isStop = trainController.pathFinder.completion_state == PathCompletionState.full_path;
+        if (isStop) Game.target_station.subscribe(trainController.Item, null);
     }
 
     void EndRunIfOffPath()
@@ -87,15 +99,17 @@ public sealed partial class PlayerTrainManager
         speed = 0;
         trainController.current_speed = 0;
         trainController.mysplinewalkerdistance.Speed = 0;
-        blockedDirection = trainController.direction;
+        bufferContact = (trainController.current_position, trainController.direction);
         Hub.drivingControls.DropLevers();
     }
 
     /// <summary>There is no track beyond a buffer stop, so the only way on is the reverser.</summary>
     bool IsHeldByBuffer()
     {
-        if (blockedDirection != trainController.direction) blockedDirection = null;
-        return blockedDirection is not null;
+        if (bufferContact is not { } contact) return false;
+
+        if (MathF.Abs(trainController.current_position - contact.Position) > BufferClearance) bufferContact = null;
+        return contact.Direction == trainController.direction;
     }
 
     /// <summary>Charges one penalty for each excursion above the limit, however long it lasts.</summary>
