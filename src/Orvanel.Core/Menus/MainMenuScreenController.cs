@@ -28,28 +28,21 @@ public sealed class MainMenuScreenController : ScreenType
         if (BackKeyPressedOn(ScreenNames.mainmenu)) ExitGame();
     }
 
-    public override void onOpen()
+    public override void onOpen() => FeatureManager.Guard(() =>
     {
-        try
-        {
-            MainController.mainMenuScreenController = this;
-            StopAllRoutines();
-            buttonReset();
-            MainController.localizationManager.LoadChosenLanguage();
-            MainController.dynamicLoad.CloseLoadingScreen();
-            MainController.playerDetails.menuTimer();
-            PermitScreenController.previousScreenValue = PermitScreenController.FromMainMenu;
-            Menus.bottomBar.SetActive(false);
-            Menus.creditBarHorizontal.SetActive(true);
-            CardList.BindEach(menuButtons, ButtonClicked);
-            swiping = StartRoutine(swipe());
-            SignInOnce();
-        }
-        catch (Exception failure)
-        {
-            FeatureManager.SendEmail(failure.ToString());
-        }
-    }
+        MainController.mainMenuScreenController = this;
+        StopAllRoutines();
+        buttonReset();
+        MainController.localizationManager.LoadChosenLanguage();
+        MainController.dynamicLoad.CloseLoadingScreen();
+        MainController.playerDetails.menuTimer();
+        PermitScreenController.previousScreenValue = PermitScreenController.FromMainMenu;
+        Menus.bottomBar.SetActive(false);
+        Menus.creditBarHorizontal.SetActive(true);
+        CardList.BindEach(menuButtons, ButtonClicked);
+        swiping = StartRoutine(swipe());
+        SignInOnce();
+    });
 
     public override void onClose()
     {

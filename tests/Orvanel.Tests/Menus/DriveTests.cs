@@ -32,6 +32,24 @@ public sealed class DriveTests : IDisposable
         Assert.Equal(18.5f + (2 * origin.WaitingTime / 3 + second.timerData) / 60, second.arrivalData, precision: 3);
     }
 
+    [Fact]
+    public void The_timetable_of_the_whole_line_shows_every_time_to_the_minute()
+    {
+        game.OwnEverything();
+        game.Tap("Drive", "Next", "Next", "Harrow Quay", "Next", "Orvanel Central");
+        game.TapThroughDrivePages();
+        var cards = ((DriveConfirmationController)Frame.currentSubScreen).stopRoutesButton;
+
+        Assert.Equal(cards.Count, Setup.timerData.Count);
+        var clock = new TimeOnly(8, 0);
+        foreach (var (card, row) in cards.SkipLast(1).Zip(Setup.timerData))
+        {
+            clock = clock.AddMinutes(row.timerData + row.WaitingTime / 3);
+            Assert.Equal($"{clock.Hour:D2}:{clock.Minute:D2}", card.depatureTime.Value);
+            clock = clock.AddMinutes(row.WaitingTime / 3);
+        }
+    }
+
     [Theory]
     [InlineData(0, "Alderwick", "Marram Sands")]
     [InlineData(1, "Alderwick", "Marram Sands,Tillow Bridge")]

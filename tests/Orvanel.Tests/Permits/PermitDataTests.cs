@@ -72,7 +72,8 @@ public sealed class PermitDataTests : IDisposable
             var condition = MainController.allAssetManager.GetAssetFromID(span.assetBundleId[0])!.Get<ConditionClass>();
             Assert.Equal((span.previousRange, span.range), (condition._startingRange, condition._endRange));
         });
-        Assert.Equal(11, driving.Where(permit => permit.type == DrivingPermitType.StopLimit).Max(limit => limit.range));
+        var hops = MainController.routeInfo.Nodes.Count() - 1;
+        Assert.Equal(hops, driving.Where(permit => permit.type == DrivingPermitType.StopLimit).Max(limit => limit.range));
     }
 
     [Fact]

@@ -68,7 +68,8 @@ public sealed class ProfileTests : IDisposable
         game.Tap("CareerProfile");
 
         var words = game.Texts.Select(text => Regex.Replace(text, "<.*?>", ""));
-        Assert.Superset(new HashSet<string> { "25hours", "12kms", "JUNIOR DRIVER", "19/80" }, words.ToHashSet());
+        var permits = $"19/{MainController.permitController.permits.Count}";
+        Assert.Superset(new HashSet<string> { "25hours", "12kms", "JUNIOR DRIVER", permits }, words.ToHashSet());
     }
 
     static void SetUpRun()

@@ -8,24 +8,17 @@ public sealed class OptionsGamePlayScreenController : ScreenType
 
     static List<GamePlayData> Saved => MainController.optionData.gamePlayData;
 
-    public void Init()
+    public void Init() => FeatureManager.Guard(() =>
     {
-        try
+        foreach (var (k, row) in GamePlay.Index())
         {
-            foreach (var (k, row) in GamePlay.Index())
-            {
-                if (Saved.Count <= k) Saved.Add(new GamePlayData { gamePlayToggle = row.GamePlayToggle.Count > 0 });
-                SettingsRows.BindToggles(row.GamePlayToggle, Saved[k].gamePlayToggle, m => GampePlaySelection(k, m));
-                CardList.BindEach(row.GamePlayButtons, m => GamePlayButton(k, m));
-                Saved[k].gamePlayButton = CardList.SavedPosition(Saved[k].gamePlayButton, row.GamePlayButtons.Count);
-                Selection_unSelection(k, Saved[k].gamePlayButton);
-            }
+            if (Saved.Count <= k) Saved.Add(new GamePlayData { gamePlayToggle = row.GamePlayToggle.Count > 0 });
+            SettingsRows.BindToggles(row.GamePlayToggle, Saved[k].gamePlayToggle, m => GampePlaySelection(k, m));
+            CardList.BindEach(row.GamePlayButtons, m => GamePlayButton(k, m));
+            Saved[k].gamePlayButton = CardList.SavedPosition(Saved[k].gamePlayButton, row.GamePlayButtons.Count);
+            Selection_unSelection(k, Saved[k].gamePlayButton);
         }
-        catch (Exception failure)
-        {
-            FeatureManager.SendEmail(failure.ToString());
-        }
-    }
+    });
 
     public void GampePlaySelection(int k, int m)
     {

@@ -34,24 +34,17 @@ public sealed class OptionsGraphicScreenController : ScreenType
         Recommend();
     }
 
-    public void Initialize()
+    public void Initialize() => FeatureManager.Guard(() =>
     {
-        try
+        foreach (var (k, row) in graphics.Index())
         {
-            foreach (var (k, row) in graphics.Index())
-            {
-                if (Saved.Count <= k) Saved.Add(new GraphicsData { graphicsToggle = row.GraphicsToggle.Count > 0 });
-                SettingsRows.BindToggles(row.GraphicsToggle, Saved[k].graphicsToggle, m => GraphicsSelection(k, m));
-                CardList.BindEach(row.GraphicsButtons, m => GraphicsButton(k, m));
-                Saved[k].graphicsButton = CardList.SavedPosition(Saved[k].graphicsButton, row.GraphicsButtons.Count);
-                Selection_unSelection(k, Saved[k].graphicsButton);
-            }
+            if (Saved.Count <= k) Saved.Add(new GraphicsData { graphicsToggle = row.GraphicsToggle.Count > 0 });
+            SettingsRows.BindToggles(row.GraphicsToggle, Saved[k].graphicsToggle, m => GraphicsSelection(k, m));
+            CardList.BindEach(row.GraphicsButtons, m => GraphicsButton(k, m));
+            Saved[k].graphicsButton = CardList.SavedPosition(Saved[k].graphicsButton, row.GraphicsButtons.Count);
+            Selection_unSelection(k, Saved[k].graphicsButton);
         }
-        catch (Exception failure)
-        {
-            FeatureManager.SendEmail(failure.ToString());
-        }
-    }
+    });
 
     public void GraphicsSelection(int k, int m)
     {

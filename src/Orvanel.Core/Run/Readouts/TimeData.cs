@@ -25,7 +25,8 @@ public sealed class TimeData : Component
     /// <summary>An hour of the day as "08:42".</summary>
     public static string Format(float hours, char separator = ':')
     {
-        var span = TimeSpan.FromHours(hours);
+        // Few whole minutes are exact in hours, and one that falls a hair short must not read as the minute before.
+        var span = TimeSpan.FromSeconds(Math.Round(hours * (double)TimeSpan.SecondsPerHour));
         return $"{span.Hours:D2}{separator}{span.Minutes:D2}";
     }
 
