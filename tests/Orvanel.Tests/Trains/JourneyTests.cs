@@ -174,9 +174,9 @@ public sealed class JourneyTests
     }
 
     [Theory]
-    [InlineData(11, true)]
+    [InlineData(Journey.PassengerElectric, true)]
     [InlineData(ElectricGoods, false)]
-    public void Every_electric_locomotive_raises_its_pantograph_but_only_a_passenger_one_has_it_filmed(int engine, bool isFilmed)
+    public void The_camera_watches_the_pantograph_rise_only_on_a_passenger_locomotive(int engine, bool isFilmed)
     {
         var journey = new Journey { Graphics = 2 };
         if (engine == ElectricGoods) journey = journey.AsGoods();

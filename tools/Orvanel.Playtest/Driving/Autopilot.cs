@@ -16,6 +16,7 @@ public sealed class Autopilot : Component
     const float ShortOfSignal = 12;
     const float NotWorthMovingUp = 60;
     const float FinalMetres = 6;
+    const float ReactionDistance = 0.3f;
     const float Crawl = 4;
 
     /// <summary>This far above the wanted speed, safety comes before comfort.</summary>
@@ -79,7 +80,14 @@ public sealed class Autopilot : Component
 
         // One hand works both levers, so the one that is to let go is moved first.
         var levers = isUrgent ? (Throttle: 0, Brake: 1) : handling.WithBrakeLever(change, speed);
-        _ = levers.Throttle > 0 ? SetBrake(0) || SetThrottle(levers.Throttle) : SetThrottle(0) || SetBrake(levers.Brake);
+        if (levers.Throttle > 0)
+        {
+            if (!SetBrake(0)) SetThrottle(levers.Throttle);
+        }
+        else if (!SetThrottle(0))
+        {
+            SetBrake(levers.Brake);
+        }
     }
 
     float SpeedWantedInASecond(Dashboard dashboard, float speed)
@@ -102,7 +110,7 @@ public sealed class Autopilot : Component
         if (dashboard.ToStation is { } toStation)
         {
             // The readout has no sign, so past the mark it would tempt the driver on.
-            isStopping |= toStation < FinalMetres && toStation <= StoppingDistance(speed) + 0.3f;
+            isStopping |= toStation < FinalMetres && toStation <= StoppingDistance(speed) + ReactionDistance;
             wanted = Math.Min(wanted, Math.Max(Crawl, SpeedToReach(0, toStation - covered)));
         }
 

@@ -8,6 +8,10 @@ public sealed class Handling
     const float GentleStart = 4.3f;
     const float MemorySeconds = 4;
 
+    /// <summary>Pulling more gently than this tells too little of the locomotive.</summary>
+    const float TellingThrottle = 0.5f;
+    const float TellingChange = 2;
+
     /// <summary>The smallest opening at which the automatic brake does not go fully on.</summary>
     const float CrackedOpen = 0.03f;
 
@@ -27,7 +31,7 @@ public sealed class Handling
     /// <summary>Learns from each rise of the speed readout while pulling hard. At top speed there is none to mislead.</summary>
     public void Feel(float throttle, float speed, float wantedChange)
     {
-        if (throttle < 0.5f || wantedChange < 2) lastRise = null;
+        if (throttle < TellingThrottle || wantedChange < TellingChange) lastRise = null;
         else if (lastRise is not { } before) lastRise = (speed, Time.Now);
         else if (speed > before.Speed) Learn(throttle, speed, speed - before.Speed, Time.Now - before.Time);
     }

@@ -3,13 +3,15 @@ namespace Orvanel.Playtest;
 /// <summary>A Drive run, chosen without going through the Drive pages. The defaults are what a new player can drive.</summary>
 public sealed record Journey(int From = 1, int To = 2)
 {
+    public const int PassengerElectric = 11;
     public const int GoodsDiesel = 12;
+    public const int RegionalCoaches = 21;
     public const int FlatWagons = 22;
     public const int Logs = 31;
 
-    public int Engine { get; init; } = 11;
+    public int Engine { get; init; } = PassengerElectric;
 
-    public int Coach { get; init; } = 21;
+    public int Coach { get; init; } = RegionalCoaches;
 
     public int Payload { get; init; }
 

@@ -68,6 +68,21 @@ public sealed class TrainController : Component
 
     public void initCompartments() => FirstCar?.init(this);
 
+    /// <summary>The gaps between the train's track points, head first, where they were last placed.</summary>
+    public List<float> MeasureGaps()
+    {
+        var gaps = new List<float>();
+        var ahead = Get<SplineController>();
+        for (var car = FirstCar; car is not null; car = car.NextCar)
+        {
+            var rider = car.Get<SplineController>();
+            gaps.Add(MathF.Abs(ahead.InitialPosition - rider.InitialPosition));
+            ahead = rider;
+        }
+
+        return gaps;
+    }
+
     /// <summary>One motion step. Cars that are not <paramref name="active"/> are merely shifted as far as the head.</summary>
     public void MyUpdate(bool active)
     {

@@ -195,19 +195,18 @@ public sealed partial class PlayerTrainManager
         var distance = dist_to_trackitem[SwitchSlot];
         var isNear = stored_track_item[SwitchSlot]?.connected_track == trainController.current_track
             && !trainController.is_connecting_spline && distance < near_limit;
-        if (isNear) ShowNumber(TextTypes.upcomingSwitch, (int)distance);
-        if (isNear) Hub.helpController.CryForHelp(HelpType.Switch);
+        if (isNear)
+        {
+            ShowNumber(TextTypes.upcomingSwitch, (int)distance);
+            Hub.helpController.CryForHelp(HelpType.Switch);
+        }
+
         if (isNear == isShowing[SwitchSlot]) return;
 
         isShowing[SwitchSlot] = isNear;
         Hub.textController.SetContainerStatus(TextTypes.upcomingSwitch, isNear);
-        if (!isNear)
-        {
-            isSameTrack[SwitchSlot] = false;
-            return;
-        }
-
-        if (speed > 0) Hub.messageSystem.messageQueue(MessageIds.TrackSwitch);
+        if (!isNear) isSameTrack[SwitchSlot] = false;
+        else if (speed > 0) Hub.messageSystem.messageQueue(MessageIds.TrackSwitch);
     }
 
     public float getDistanceToSignal() =>

@@ -125,7 +125,8 @@ public sealed partial class PlayerTrainManager
     void CompareSpeedWithLimit()
     {
         var shown = speed * speed_unitRange;
-        if (overspeeding ? shown >= current_speedlimit : shown <= current_speedlimit) return;
+        var hasCrossedLimit = overspeeding ? shown < current_speedlimit : shown > current_speedlimit;
+        if (!hasCrossedLimit) return;
 
         overspeeding = !overspeeding;
         Hub.textController.OverSpeedingRed(overspeeding);

@@ -7,16 +7,7 @@ public sealed partial class PlayerTrainManager
 
     public List<float> Realigning_pos = [];
 
-    public void RetakingTrainPosition(TrackItem player)
-    {
-        var ahead = player.Get<SplineController>();
-        for (var car = player.Get<TrainController>().FirstCar; car is not null; car = car.NextCar)
-        {
-            var rider = car.Get<SplineController>();
-            Realigning_pos.Add(MathF.Abs(ahead.InitialPosition - rider.InitialPosition));
-            ahead = rider;
-        }
-    }
+    public void RetakingTrainPosition(TrackItem player) => Realigning_pos = player.Get<TrainController>().MeasureGaps();
 
     public IEnumerator ReassigningPositionLoop()
     {

@@ -150,9 +150,10 @@ public sealed partial class PlayerTrainManager : Component
     protected override void Update()
     {
         if (Pointer.IsHeld) isOutPos = IsAtBorder(Pointer.Position);
-        if (state == PlayerState.stopping ? speed > 0 : speed == 0)
+        var motion = speed > 0 ? PlayerState.running : PlayerState.stopping;
+        if (motion != state)
         {
-            state = speed > 0 ? PlayerState.running : PlayerState.stopping;
+            state = motion;
             SpeedChangeFunc(state == PlayerState.stopping);
         }
 

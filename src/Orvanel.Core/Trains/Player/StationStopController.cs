@@ -43,7 +43,10 @@ public sealed class StationStopController : Component
     protected override void Update()
     {
         var speed = PlayerTrainManager.speed;
-        if (playerSpeedDelegate is not null && (speed > WalkingPace ? isInvokeSpeed <= WalkingPace : isInvokeSpeed > 0))
+
+        // The cab's items hear once that the train is above walking pace, and of every step below it down to a stand.
+        var isNews = speed > WalkingPace ? isInvokeSpeed <= WalkingPace : isInvokeSpeed > 0;
+        if (isNews && playerSpeedDelegate is not null)
         {
             isInvokeSpeed = speed;
             playerSpeedDelegate();

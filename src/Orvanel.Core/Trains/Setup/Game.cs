@@ -168,7 +168,7 @@ public sealed partial class Game : Component
             coach_model!, engine_power!, permitAssets, gameData.is_DoubleEngine, gameData.is_OnlyEngine));
 
         // The animated and sounding parts tell the player's train from the traffic by this name as soon as they start.
-        train.Name = "trainPlayer";
+        train.Name = TrainParts.PlayerTrainName;
         while (returned_point is null) yield return null;
 
         player = returned_point;

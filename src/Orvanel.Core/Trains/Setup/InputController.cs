@@ -34,7 +34,7 @@ public sealed class InputController : Component
     public IEnumerator initialize()
     {
         pantographStarting = true;
-        var locomotive = SceneObject.Find("trainPlayer")!.Child(0);
+        var locomotive = SceneObject.Find(TrainParts.PlayerTrainName)!.Child(0);
         cabController = locomotive.FindChild("CabController")!.Get<CabController>();
         drivingControls = locomotive.FindChild("DrivingController")!.Get<DrivingController>();
         weatherInitialiser = TemplateLibrary.Instantiate(WeatherTemplate).Get<WeatherInitialiser>();

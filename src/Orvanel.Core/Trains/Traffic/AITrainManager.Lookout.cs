@@ -3,7 +3,7 @@ namespace Orvanel.Core.Trains;
 // The driver's look-out: what lies ahead on the route decides the driving state.
 public sealed partial class AITrainManager
 {
-    const int ItemKinds = 4;
+    const int ItemKinds = TrainController.WatchedKinds;
     const int SignalSlot = (int)TrackItemType.Signal;
     const float UnknownDistance = 15000;
     const float SwitchSightRange = 100;

@@ -134,15 +134,7 @@ public sealed partial class AITrainManager : Component
         if (soundActive) soundManager?.AIsoundHorn();
     }
 
-    void RetakingAITrainPosition()
-    {
-        var front = trainController.mysplinewalkerdistance;
-        for (var car = trainController.FirstCar; car != null; car = car.NextCar)
-        {
-            Realignning_pos.Add(Math.Abs(front.InitialPosition - car.mysplinewalkerdistance.InitialPosition));
-            front = car.mysplinewalkerdistance;
-        }
-    }
+    void RetakingAITrainPosition() => Realignning_pos = trainController.MeasureGaps();
 
     /// <summary>Every crossing of a switch shifts a car a little. Positions only compare while all are on one track.</summary>
     IEnumerator ReassingLoop()
