@@ -202,7 +202,7 @@ public sealed class JourneyTests
         Assert.True(trains.Count > 1);
 
         var withCab = trains.SelectMany(train => train.Get<TrainData>().TrainPattern)
-            .Where(vehicle => (vehicle.Object.FindChild("CabController") ?? vehicle.Object.FindChild("driverAngles")) is not null);
+            .Where(vehicle => vehicle.Object.Children.Any(part => part.Name is "CabController" or "driverAngles"));
 
         Assert.Equal([Game.player.Get<TrainData>().TrainPattern[0]], withCab);
     }

@@ -166,6 +166,29 @@ public sealed class RuleTests
     }
 
     [Fact]
+    public void Points_that_the_locomotive_backs_off_stay_reserved_for_its_way_on()
+    {
+        using var game = HeadlessGame.AtFirstStation(new Journey { Cars = 9 });
+        game.GetReadyToLeave();
+        var head = game.Driver.trainController;
+        var points = head.pathFinder.selected_path!.path.FindLast(item => item.IsSwitchEnd && item.track_position < 1000)!;
+        game.DriveUntil(() => head.current_track == points.connected_track && head.current_position > points.track_position,
+            pace: 0.3f);
+        Halt(game);
+
+        game.Tap(game.Hub.cabController.fwd_rev_CabObj_btn);
+        game.DragThrottleTo(0.1f);
+        game.RunUntil(() => head.current_position < points.track_position - 10);
+        Halt(game);
+
+        Assert.Equal(head.Item, points.getSubscribedItem(0));
+        Assert.Equal(points.track_position - head.current_position, head.pathFinder.getDistanceToTrackChangeItem(points), 0.1f);
+        game.Tap(game.Hub.cabController.fwd_rev_CabObj_btn);
+        Assert.True(game.DriveToEnd().IsClean);
+        Assert.Null(points.getSubscribedItem(0));
+    }
+
+    [Fact]
     public void Setting_back_over_a_switch_ends_the_run_without_a_debriefing()
     {
         using var game = HeadlessGame.AtFirstStation(new Journey(From: 2, To: 3));

@@ -140,13 +140,13 @@ public sealed partial class TrainPathFinder
             Log.Error($"train{train.Name}not the first item in the list: {firstEntry.Name}  item_name:{item.Name}");
     }
 
-    /// <summary>The head has passed a switch that the cars behind it still need.</summary>
-    public void itemCrossed(TrackItem _item)
+    /// <summary>The head has passed a switch that the cars behind it still need, or has backed off it again.</summary>
+    public void itemCrossed(TrackItem _item, bool isCrossed = true)
     {
         if (selected_path is not { } route) return;
         for (int i = 0; i < route.path.Count; i++)
         {
-            if (route.path[i] == _item) route.directions[i].isCrossed = true;
+            if (route.path[i] == _item) route.directions[i].isCrossed = isCrossed;
         }
     }
 

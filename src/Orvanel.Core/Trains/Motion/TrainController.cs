@@ -148,19 +148,20 @@ public sealed class TrainController : Component
         }
 
         changeTrack(passed);
-        ReportSwitch(passed, isLastToPass: isReverse || connected_items[1] is null);
+        ReportSwitch(passed);
     }
 
     /// <summary>Points must not move under a train, so a switch stays reserved until the last vehicle has cleared it.</summary>
-    void ReportSwitch(TrackItem switchEnd, bool isLastToPass)
+    void ReportSwitch(TrackItem switchEnd)
     {
-        if (isLastToPass)
+        if (connected_items[1] is null)
         {
             pathFinder.track_item_crossed(switchEnd, Item, false);
             return;
         }
 
-        pathFinder.itemCrossed(switchEnd);
+        // A head that backs off a switch has it ahead once more. Released, it could be set for another train meanwhile.
+        pathFinder.itemCrossed(switchEnd, isCrossed: !isReverse);
         pathFinder.ItemCrossedEvent(switchEnd);
     }
 
@@ -230,7 +231,7 @@ public sealed class TrainController : Component
 
         // Read before the report, which may release the points to the next train.
         var derailed = !connection.switchTracks && !connection.force_change[end];
-        ReportSwitch(arrival, isLastToPass: connected_items[1] is null);
+        ReportSwitch(arrival);
         if (derailed) trainDerail?.Invoke(null);
         connectingTrack = null;
     }
