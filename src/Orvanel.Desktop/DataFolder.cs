@@ -12,15 +12,17 @@ public sealed class DataFolder : IDisposable
     DataFolder(string path, FileStream claim)
     {
         (Path, this.claim) = (path, claim);
-        var logPath = System.IO.Path.Combine(path, "orvanel.log");
-        if (File.Exists(logPath)) File.Move(logPath, System.IO.Path.Combine(path, "orvanel.previous.log"), overwrite: true);
-        log = new StreamWriter(logPath) { AutoFlush = true };
+        if (File.Exists(LogPath)) File.Move(LogPath, System.IO.Path.Combine(path, "orvanel.previous.log"), overwrite: true);
+        log = new StreamWriter(LogPath) { AutoFlush = true };
     }
 
     public static string DefaultPath => System.IO.Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Orvanel");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Orvanel");
 
     public string Path { get; }
+
+    public string LogPath => System.IO.Path.Combine(Path, "orvanel.log");
 
     public static DataFolder Claim(string path)
     {
@@ -62,7 +64,8 @@ public sealed class DataFolder : IDisposable
         const int SharingViolation = unchecked((int)0x80070020), WouldBlockOnLinux = 11, WouldBlockOnMac = 35;
         try
         {
-            return new FileStream(System.IO.Path.Combine(folder, "orvanel.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            var lockFile = System.IO.Path.Combine(folder, "orvanel.lock");
+            return new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException exception) when (exception.HResult is SharingViolation or WouldBlockOnLinux or WouldBlockOnMac)
         {

@@ -7,6 +7,8 @@ namespace Orvanel.Desktop;
 /// <summary>The game in its window, stepped by the wall clock.</summary>
 sealed class DesktopGame(GameWindow window, DataFolder folder, LaunchOptions options)
 {
+    const int MinimisedNapMilliseconds = 50;
+
     bool quitting;
 
     public void Run()
@@ -19,7 +21,6 @@ sealed class DesktopGame(GameWindow window, DataFolder folder, LaunchOptions opt
             Info = window.Device,
         };
         GameContent.Install(platform, options.Seed, folder.WriteLog);
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error($"{crash.ExceptionObject}");
         Log.Info($"Orvanel {Application.Version}, seed {options.Seed}, {window.Device.GraphicsDevice}");
         Clock.Follow(() => DateTime.Now);
         using var sound = SoundOutput.Open();
@@ -31,8 +32,18 @@ sealed class DesktopGame(GameWindow window, DataFolder folder, LaunchOptions opt
         while (!quitting && window.PollInput())
         {
             var steps = pacer.StepsDue(watch.Elapsed.TotalSeconds);
+
+            // Out of sight the game stands still, or the train would run on with nobody in the cab.
+            var isAway = window.IsMinimised;
+            sound?.Hold(isAway);
+            if (isAway)
+            {
+                Thread.Sleep(MinimisedNapMilliseconds);
+                continue;
+            }
+
             for (var i = 0; i < steps && !quitting; i++) GameLoop.Step();
-            if (steps == 0 || window.IsMinimised) Thread.Sleep(1);
+            if (steps == 0) Thread.Sleep(1);
             else window.Show();
         }
     }

@@ -23,19 +23,21 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata(Title, Application.Version, "orvanel");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, OperatingSystem.IsLinux() ? "x11,wayland" : "");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new LaunchException("Orvanel needs a display to open its window on, and found none.");
+        var display = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) ? SDL_GetDesktopDisplayMode(SDL_GetPrimaryDisplay()) : null;
+        if (display is null) throw new LaunchException("Orvanel needs a display to open its window on, and found none.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
-        var display = SDL_GetDesktopDisplayMode(SDL_GetPrimaryDisplay());
         var (width, height) = size ?? FittingSize(display->w, display->h);
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         window = SDL_CreateWindow(Title, width, height, fullscreen ? flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
-        if (context is null) throw new LaunchException($"Orvanel needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
+        if (context is null)
+            throw new LaunchException($"Orvanel needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(window, Math.Min(width, 640), Math.Min(height, 360));
         SDL_GL_SetSwapInterval(1);
@@ -72,10 +74,13 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Queues the input that has arrived; false when the player has closed the window.</summary>
     public bool PollInput()
     {
+        // The system's news comes in first, so that the size is the one that the next picture has to fill.
+        SDL_PumpEvents();
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         Screen.Resize(width, height);
-        if (Screen.StayAwake == SDL_ScreenSaverEnabled()) _ = Screen.StayAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        if (Screen.StayAwake == SDL_ScreenSaverEnabled())
+            _ = Screen.StayAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
 
         SDL_Event input;
         while (SDL_PollEvent(&input))
@@ -99,7 +104,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         renderer.Draw(waitForContent: true, behindLoadingScreen: false);
         using var upsideDown = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
-        gl.ReadPixels(0, 0, (uint)Screen.Width, (uint)Screen.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)upsideDown.GetPixels());
+        gl.ReadPixels(0, 0, (uint)Screen.Width, (uint)Screen.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
+            (void*)upsideDown.GetPixels());
         SDL_GL_SwapWindow(window);
 
         using var upright = new SKBitmap(Screen.Width, Screen.Height, isOpaque: true);
@@ -135,8 +141,11 @@ public sealed unsafe class GameWindow : IDisposable
                 else if (input.button.Button == SDLButton.SDL_BUTTON_LEFT && input.button.down) InputQueue.Press(point);
                 else if (input.button.Button == SDLButton.SDL_BUTTON_LEFT) InputQueue.Release(point);
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !input.key.repeat:
-                if (ToKey(input.key.key) is { } key && (key == Key.Escape || PassesDebugKeys)) InputQueue.SetKey(key, input.key.down);
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when !input.key.repeat:
+                if (ToKey(input.key.key) is { } key && (key == Key.Escape || PassesDebugKeys)) InputQueue.PressKey(key);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                InputQueue.Interrupt();
                 break;
         }
     }
@@ -151,7 +160,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         fixed (byte* pixels = icon.Pixels)
         {
-            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * 4);
+            var surface = SDL_CreateSurfaceFrom(
+                icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * 4);
             SDL_SetWindowIcon(window, surface);
             SDL_DestroySurface(surface);
         }

@@ -4,7 +4,8 @@ using System.CommandLine.Parsing;
 namespace Orvanel.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-public sealed record LaunchOptions(string DataFolder, (int Width, int Height)? Size, bool Fullscreen, int Seed, bool DebugKeys, bool Workshop)
+public sealed record LaunchOptions(
+    string DataFolder, (int Width, int Height)? Size, bool Fullscreen, int Seed, bool DebugKeys, bool Workshop)
 {
     const int SmallestSide = 320, LargestSide = 16384;
 
@@ -44,5 +45,6 @@ public sealed record LaunchOptions(string DataFolder, (int Width, int Height)? S
         return null;
     }
 
-    static bool IsSide(string text, out int pixels) => int.TryParse(text, out pixels) && pixels is >= SmallestSide and <= LargestSide;
+    static bool IsSide(string text, out int pixels) =>
+        int.TryParse(text, out pixels) && pixels is >= SmallestSide and <= LargestSide;
 }

@@ -8,9 +8,8 @@ static class Program
     {
         var command = LaunchOptions.Command(Play);
         var parsed = command.Parse(arguments);
-        return parsed.Errors.Count > 0
-            ? Refuse($"{parsed.Errors[0].Message} Try --help.")
-            : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+        var plainly = new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null };
+        return parsed.Errors.Count > 0 ? Refuse($"{parsed.Errors[0].Message} Try --help.") : parsed.Invoke(plainly);
     }
 
     static int Play(LaunchOptions options)
@@ -18,14 +17,34 @@ static class Program
         try
         {
             using var folder = DataFolder.Claim(options.DataFolder);
-            using var window = new GameWindow(options.Size, options.Fullscreen) { PassesDebugKeys = options.DebugKeys };
-            new DesktopGame(window, folder, options).Run();
-            return 0;
+            return PlayInWindow(folder, options);
         }
         catch (LaunchException refusal)
         {
             return Refuse(refusal.Message);
         }
+    }
+
+    static int PlayInWindow(DataFolder folder, LaunchOptions options)
+    {
+        // A fault on another thread ends the program too, without passing through here.
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(folder, crash.ExceptionObject);
+        try
+        {
+            using var window = new GameWindow(options.Size, options.Fullscreen) { PassesDebugKeys = options.DebugKeys };
+            new DesktopGame(window, folder, options).Run();
+            return 0;
+        }
+        catch (Exception crash) when (crash is not LaunchException)
+        {
+            return ReportCrash(folder, crash);
+        }
+    }
+
+    static int ReportCrash(DataFolder folder, object crash)
+    {
+        folder.WriteLog(LogLevel.Error, $"{crash}");
+        return Refuse($"Orvanel has stopped because of a fault; the details are in {folder.LogPath}.");
     }
 
     static int Refuse(string reason)

@@ -11,6 +11,7 @@ public sealed unsafe class SoundOutput : IDisposable
     const int BlockSamples = 1024;
 
     readonly SDL_AudioStream* stream;
+    bool isHeld;
 
     SoundOutput(SDL_AudioStream* stream) => this.stream = stream;
 
@@ -30,6 +31,14 @@ public sealed unsafe class SoundOutput : IDisposable
         Mixer.Current = new Mixer();
         SDL_ResumeAudioStreamDevice(stream);
         return new SoundOutput(stream);
+    }
+
+    /// <summary>Stops every sound where it is, or lets them all go on.</summary>
+    public void Hold(bool held)
+    {
+        if (held == isHeld) return;
+        isHeld = held;
+        _ = held ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
     }
 
     public void Dispose()

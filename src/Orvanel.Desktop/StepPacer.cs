@@ -19,7 +19,7 @@ public sealed class StepPacer
     {
         owed = Math.Min(owed + (seconds - lastSeconds) * Time.StepsPerSecond, MostStepsPerPicture);
         lastSeconds = seconds;
-        var steps = Math.Abs(owed - 1) < Leeway ? 1 : (int)Math.Round(owed);
+        var steps = Math.Abs(owed - 1) < Leeway ? 1 : Math.Max(0, (int)Math.Round(owed));
         owed -= steps;
         return steps;
     }

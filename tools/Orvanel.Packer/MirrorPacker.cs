@@ -42,9 +42,15 @@ public sealed class MirrorPacker(string dataFolder, string outputFolder)
         }
         Write(VersionListFile, Encoding.UTF8.GetBytes(versionList.ToString()));
 
-        foreach (var stale in Directory.GetFiles(Path.GetFullPath(outputFolder), "*", SearchOption.AllDirectories)
-            .Except(written))
-            File.Delete(stale);
+        DeleteStaleFiles("mirror");
+        DeleteStaleFiles("data/catalogue");
+    }
+
+    /// <summary>Only in the packer's own folders: the output folder may hold anything else besides.</summary>
+    void DeleteStaleFiles(string relativePath)
+    {
+        var folder = Path.GetFullPath(Path.Combine(outputFolder, relativePath));
+        foreach (var stale in Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Except(written)) File.Delete(stale);
     }
 
     void PackEntry(JsonNode entry, string type)

@@ -38,6 +38,7 @@ public sealed partial class MenuInstantiator : Component
     {
         // The app root starts first, and puts the options and the localization service in place.
         yield return null;
+        Screen.StayAwake = true;
         initiate();
         yield return null;
         if (!Preferences.HasKey(FirstTimeKey)) yield return AskForLanguage();

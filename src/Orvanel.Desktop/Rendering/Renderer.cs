@@ -1,10 +1,13 @@
 namespace Orvanel.Desktop.Rendering;
 
-/// <summary>Draws one picture: the cameras that draw into pictures, the window's camera, and the interface on top.</summary>
+/// <summary>Draws one picture: the scene as its camera sees it, and the interface on top.</summary>
 sealed class Renderer
 {
     const int BlurHeight = 180;
     const int PicturesBetweenPreloads = 15;
+
+    /// <summary>The first loading screen leaves little to reclaim, and the player is waiting for the menu.</summary>
+    const float StartUpSeconds = 5;
     static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
     static readonly Color Ink = Color.Hex(0x14202B);
 
@@ -12,10 +15,10 @@ sealed class Renderer
     readonly GpuStore store;
     readonly SceneRenderer scene;
     readonly UiRenderer ui;
-    readonly RenderTarget canvas, inset, resolved, small, smeared;
+    readonly RenderTarget canvas, resolved, small, smeared;
     readonly ShaderProgram copy, smooth, blur;
     readonly bool isSoftware;
-    readonly uint noVertices, pictureFramebuffer;
+    readonly uint noVertices;
     long pictures;
     bool wasLoading;
 
@@ -25,10 +28,9 @@ sealed class Renderer
         isSoftware = SoftwareRenderers.Any(gl.GetStringS(StringName.Renderer).Contains);
         store = new GpuStore(gl, sharpAtAnAngle: !isSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic"));
         noVertices = gl.GenVertexArray();
-        pictureFramebuffer = gl.GenFramebuffer();
         scene = new SceneRenderer(gl, store, Cost, CoverTarget);
         ui = new UiRenderer(gl, store, Cost);
-        (canvas, inset) = (new RenderTarget(gl, hasDepth: true), new RenderTarget(gl, hasDepth: true));
+        canvas = new RenderTarget(gl, hasDepth: true);
         (resolved, small, smeared) = (new RenderTarget(gl, false), new RenderTarget(gl, false), new RenderTarget(gl, false));
         copy = new ShaderProgram(gl, "screen");
         smooth = new ShaderProgram(gl, "screen", "SMOOTH");
@@ -37,7 +39,7 @@ sealed class Renderer
 
     public PictureCost Cost { get; } = new();
 
-    /// <summary>Multisampling doubles the work of a software renderer, so at the lower levels it smooths edges afterwards.</summary>
+    /// <summary>Multisampling doubles a software renderer's work, so the lower levels smooth edges afterwards.</summary>
     int Samples => isSoftware && Quality.Level < 2 ? 0 : 4;
 
     public void Draw(bool waitForContent, bool behindLoadingScreen)
@@ -49,7 +51,7 @@ sealed class Renderer
         if (preloads) scene.KeepHiddenContent();
 
         // The last picture of the loading screen is still on show: the one moment when a pause goes unseen.
-        if (wasLoading && !behindLoadingScreen && Time.RealNow > 5)
+        if (wasLoading && !behindLoadingScreen && Time.RealNow > StartUpSeconds)
         {
             Memory.ReclaimIfWanted();
             NativeHeap.ReturnFreedMemory();
@@ -60,9 +62,7 @@ sealed class Renderer
         Camera? front = null;
         foreach (var camera in Camera.All)
         {
-            if (!camera.DrawsScene) continue;
-            if (camera.Target is { } target) DrawIntoPicture(camera, target);
-            else if (front is null || camera.Depth >= front.Depth) front = camera;
+            if (camera.DrawsScene) front = camera;
         }
 
         // Behind the loading screen the scene is drawn now and then, only to have its meshes and shaders ready.
@@ -71,25 +71,16 @@ sealed class Renderer
         ui.Draw();
     }
 
-    void DrawIntoPicture(Camera camera, Picture target)
-    {
-        var texture = store.Want(target, now: true);
-        scene.Draw(camera, inset, target.Width, target.Height, samples: 4, upsideDown: true);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, pictureFramebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
-        inset.CopyOut(target.Width, target.Height);
-    }
-
     void DrawIntoWindow(Camera camera, bool warmUp)
     {
         var (width, height) = (Screen.Width, Screen.Height);
-        scene.Draw(camera, canvas, width, height, Samples, upsideDown: false);
+        scene.Draw(camera, canvas, width, height, Samples);
         if (warmUp) scene.WarmUpShaders();
         var shown = canvas;
         if (Samples > 0)
         {
             (shown = resolved).Begin(width, height);
-            canvas.CopyOut(width, height);
+            canvas.CopyOut();
         }
 
         gl.Disable(EnableCap.DepthTest);
@@ -104,7 +95,7 @@ sealed class Renderer
 
     RenderTarget Blurred(RenderTarget source)
     {
-        var (width, height) = (Math.Max(1, source.Width * BlurHeight / source.Height), BlurHeight);
+        var (width, height) = (Math.Clamp(source.Width * BlurHeight / source.Height, 1, source.Width), BlurHeight);
         blur.Use();
         for (var round = 0; round < 2; round++)
         {

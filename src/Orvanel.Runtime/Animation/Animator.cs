@@ -66,7 +66,8 @@ public sealed class Animator : Component
     {
         foreach (var track in clip.Tracks)
         {
-            if ((track.Path.Length == 0 ? Object : Object.FindChild(track.Path)) is { } part) track.Pose(part.Transform, progress);
+            var part = track.Path.Length == 0 ? Object : Object.FindChild(track.Path);
+            if (part is not null) track.Pose(part.Transform, progress);
         }
     }
 

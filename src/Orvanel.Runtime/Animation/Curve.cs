@@ -3,8 +3,6 @@ namespace Orvanel.Runtime.Animation;
 /// <summary>Straight lines between keys in rising order of time; level before the first and after the last.</summary>
 public sealed class Curve(params (float Time, float Value)[] keys) : ISharedAsset
 {
-    public IReadOnlyList<(float Time, float Value)> Keys => keys;
-
     public float Evaluate(float time)
     {
         if (keys.Length < 2) return keys.Length == 0 ? 0 : keys[0].Value;

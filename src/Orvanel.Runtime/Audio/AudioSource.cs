@@ -1,6 +1,8 @@
 namespace Orvanel.Runtime.Audio;
 
-/// <summary>Plays a clip from its object's place. Whether it is playing is counted in steps, with or without a sound device.</summary>
+/// <summary>
+/// Plays a clip from its object's place. Whether it is playing is counted in steps, with or without a sound device.
+/// </summary>
 public sealed class AudioSource : Component
 {
     const float WidestPan = 0.7f;
@@ -30,8 +32,6 @@ public sealed class AudioSource : Component
 
     public bool Loop { get; set; }
 
-    public bool Mute { get; set; }
-
     /// <summary>Starts whenever the source comes to run.</summary>
     public bool PlayOnAwake { get; set; }
 
@@ -54,7 +54,8 @@ public sealed class AudioSource : Component
     {
         var speaker = new SceneObject("One-shot sound");
         speaker.Transform.Position = position;
-        var source = speaker.Add(new AudioSource { Clip = clip, Volume = volume, SpatialBlend = 1, MinDistance = 150, MaxDistance = 600 });
+        var source = speaker.Add(
+            new AudioSource { Clip = clip, Volume = volume, SpatialBlend = 1, MinDistance = 150, MaxDistance = 600 });
         source.StartRoutine(source.PlayAndVanish());
     }
 
@@ -116,8 +117,7 @@ public sealed class AudioSource : Component
 
     Vector2 Gains(Transform? ears)
     {
-        var level = Mute ? 0 : Volume;
-        if (ears is null || SpatialBlend <= 0) return new Vector2(level);
+        if (ears is null || SpatialBlend <= 0) return new Vector2(Volume);
 
         var offset = Transform.Position - ears.Position;
         var distance = MathF.Max(offset.Length(), MinDistance);
@@ -125,7 +125,7 @@ public sealed class AudioSource : Component
             ? Maths.InverseLerp(MaxDistance, MinDistance, distance)
             : MinDistance / distance * Maths.SmoothStep(MaxDistance, MathF.Max(MinDistance, MaxDistance / 2), distance);
         var pan = Vector3.Dot(offset, ears.Right) / distance * WidestPan * SpatialBlend;
-        return Vector2.SquareRoot(new Vector2(1 - pan, 1 + pan)) * (level * Maths.Lerp(1, rollOff, SpatialBlend));
+        return Vector2.SquareRoot(new Vector2(1 - pan, 1 + pan)) * (Volume * Maths.Lerp(1, rollOff, SpatialBlend));
     }
 
     IEnumerator PlayAndVanish()

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Orvanel.Runtime.Audio;
 
-/// <summary>Sums the playing sources into stereo. It runs on the sound device's thread, so a slow picture leaves no gap.</summary>
+/// <summary>
+/// Sums the playing sources into stereo. It runs on the sound device's thread, so a slow picture leaves no gap.
+/// </summary>
 public sealed class Mixer
 {
     public const int SampleRate = 44100;

@@ -1,6 +1,6 @@
 namespace Orvanel.Runtime.Graphics;
 
-/// <summary>A view of the scene along its object's z axis. Cameras draw in the order of their depth.</summary>
+/// <summary>A view of the scene along its object's z axis.</summary>
 public sealed class Camera : Component
 {
     static ActiveSet<Camera> running = null!;
@@ -26,8 +26,6 @@ public sealed class Camera : Component
     /// <summary>Off for a camera that only measures.</summary>
     public bool DrawsScene { get; set; } = true;
 
-    public int Depth { get; set; }
-
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
@@ -40,16 +38,11 @@ public sealed class Camera : Component
     /// <summary>Half the height of an orthographic view.</summary>
     public float OrthographicSize { get; set; } = 5;
 
-    /// <summary>Draws into this picture instead of the window.</summary>
-    public Picture? Target { get; set; }
-
     public bool IsBlurred => TryGet<DepthOfField>() is { Enabled: true };
-
-    public float Aspect => Target is { } target ? (float)target.Width / target.Height : Screen.Aspect;
 
     /// <summary>Half the view's width and height, one unit ahead (or anywhere, when orthographic).</summary>
     public Vector2 HalfSize =>
-        new Vector2(Aspect, 1) * (Orthographic ? OrthographicSize : MathF.Tan(FieldOfView * Maths.DegToRad / 2));
+        new Vector2(Screen.Aspect, 1) * (Orthographic ? OrthographicSize : MathF.Tan(FieldOfView * Maths.DegToRad / 2));
 
     public Ray RayThrough(Vector2 screenPoint)
     {
@@ -57,14 +50,6 @@ public sealed class Camera : Component
         return Orthographic
             ? new Ray(Transform.Position + Transform.TransformDirection(new Vector3(offset, 0)), Transform.Forward)
             : new Ray(Transform.Position, Transform.TransformDirection(new Vector3(offset, 1).Normalized()));
-    }
-
-    /// <summary>Window pixels in x and y; z is the distance ahead of the camera.</summary>
-    public Vector3 WorldToScreen(Vector3 point)
-    {
-        var local = Transform.InverseTransformDirection(point - Transform.Position);
-        var offset = new Vector2(local.X, local.Y) / (Orthographic ? HalfSize : HalfSize * local.Z);
-        return new Vector3((offset + Vector2.One) / 2 * Screen.Size, local.Z);
     }
 
     protected override void OnEnable() => running.Add(this);

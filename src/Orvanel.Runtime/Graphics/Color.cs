@@ -17,27 +17,28 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Yellow => new(1, 0.92f, 0.02f);
 
-    public static Color Grey => new(0.5f, 0.5f, 0.5f);
-
     public Vector3 Rgb => new(R, G, B);
 
     /// <summary>Four bytes, red lowest.</summary>
     public uint Packed => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
 
     /// <summary>Darkens or brightens, leaving alpha alone.</summary>
-    public static Color operator *(Color color, float factor) => new(color.R * factor, color.G * factor, color.B * factor, color.A);
+    public static Color operator *(Color color, float factor) =>
+        new(color.R * factor, color.G * factor, color.B * factor, color.A);
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     public static Color FromBytes(int r, int g, int b, int a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
-    public static Color Unpack(uint packed) => FromBytes((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
+    public static Color Unpack(uint packed) =>
+        FromBytes((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
 
     /// <summary>From 0xRRGGBB.</summary>
     public static Color Hex(uint rgb) => FromBytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
 
     /// <summary>From "#RRGGBB" or "#RRGGBBAA".</summary>
-    public static Color Hex(string text) => TryParse(text, out var color) ? color : throw new FormatException($"\"{text}\" is not a colour.");
+    public static Color Hex(string text) =>
+        TryParse(text, out var color) ? color : throw new FormatException($"\"{text}\" is not a colour.");
 
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {

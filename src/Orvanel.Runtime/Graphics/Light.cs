@@ -11,7 +11,9 @@ public enum LightKind
     Flash,
 }
 
-/// <summary>A lamp. The renderer uses the nearest spot light and the nearest few point lights; the sun belongs to the sky.</summary>
+/// <summary>
+/// A lamp. The renderer uses the nearest spot light and the nearest few point lights; the sun belongs to the sky.
+/// </summary>
 public sealed class Light : Component
 {
     static ActiveSet<Light> running = null!;

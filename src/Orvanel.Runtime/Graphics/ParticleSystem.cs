@@ -59,9 +59,7 @@ public sealed class ParticleSystem : Component
     /// <summary>Draws each particle as the streak that it covers in this many seconds; at 0 as a soft disc.</summary>
     public float Streak { get; set; }
 
-    /// <summary>Sparks shine by themselves; smoke and rain take the sky's light.</summary>
-    public bool Glows { get; set; }
-
+    /// <summary>Switched off, it emits no more, and those in the air live out their time.</summary>
     public bool IsPlaying { get; set; } = true;
 
     public ReadOnlySpan<Particle> Particles
@@ -72,11 +70,6 @@ public sealed class ParticleSystem : Component
             return particles.AsSpan(0, count);
         }
     }
-
-    public void Play() => IsPlaying = true;
-
-    /// <summary>Those in the air live out their time.</summary>
-    public void Stop() => IsPlaying = false;
 
     protected override void OnEnable()
     {
@@ -97,7 +90,8 @@ public sealed class ParticleSystem : Component
         {
             var length = span / steps;
             Move(length, place);
-            if (IsPlaying) Emit(length, Vector3.Lerp(place, lastPlace, (step + 1) * length / gap), Vector3.Lerp(place, lastPlace, step * length / gap));
+            var from = Vector3.Lerp(place, lastPlace, (step + 1) * length / gap);
+            if (IsPlaying) Emit(length, from, Vector3.Lerp(place, lastPlace, step * length / gap));
         }
 
         (movedUpTo, lastPlace) = (Time.Elapsed, place);

@@ -19,13 +19,12 @@ public sealed class Picture : Deferred<byte[]>
     /// <summary>Tiles instead of stretching its edge.</summary>
     public bool Repeats { get; init; }
 
-    /// <summary>Keeps smaller versions for when it is seen from afar. Off for pictures that change or are drawn pixel for pixel.</summary>
+    /// <summary>
+    /// Keeps smaller versions for when it is seen from afar. Off for pictures that change or are drawn pixel for pixel.
+    /// </summary>
     public bool Mipmaps { get; init; } = true;
 
     protected override byte[] Fallback => new byte[Width * Height * 4];
-
-    /// <summary>A picture for a camera to draw into.</summary>
-    public static Picture Blank(int width, int height) => new(width, height, () => new byte[width * height * 4]) { Mipmaps = false };
 
     /// <summary>Says that pixels have been changed, by default in every row.</summary>
     public void Touch(int top = 0, int rows = int.MaxValue) =>

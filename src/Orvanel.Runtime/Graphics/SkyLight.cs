@@ -78,7 +78,8 @@ public readonly struct SkyLight
     /// <summary>0 in sunshine, 1 under closed cloud or fog.</summary>
     public float Dullness { get; }
 
-    static Vector3 Towards(float heading, float elevation) => Vector3.Transform(Vector3.UnitZ, Rotations.Euler(-elevation, heading, 0));
+    static Vector3 Towards(float heading, float elevation) =>
+        Vector3.Transform(Vector3.UnitZ, Rotations.Euler(-elevation, heading, 0));
 
     static Color Greyed(Color color) => new Color(0.96f, 1, 1.05f) * (0.3f * color.R + 0.55f * color.G + 0.15f * color.B);
 }

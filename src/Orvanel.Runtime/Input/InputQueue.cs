@@ -1,11 +1,11 @@
 namespace Orvanel.Runtime.Input;
 
-/// <summary>Feeds the player's input to the game. A step takes at most one press or release, so none is lost on a slow machine.</summary>
+/// <summary>Feeds input to the game. A step takes at most one press or release, so none is lost on a slow machine.</summary>
 public static class InputQueue
 {
     static Queue<Entry> entries = null!;
 
-    enum Kind { Move, Wheel, Button, SecondaryButton, Key }
+    enum Kind { Move, Wheel, Button, SecondaryButton, Key, Interruption }
 
     public static bool IsEmpty => entries.Count == 0;
 
@@ -19,16 +19,19 @@ public static class InputQueue
         entries.Enqueue(new Entry(Kind.Button, position));
     }
 
+    /// <summary>Lets go of both buttons without a click: once another window is in front, their release goes to that.</summary>
+    public static void Interrupt() => entries.Enqueue(new Entry(Kind.Interruption));
+
     public static void SetSecondary(bool down) => entries.Enqueue(new Entry(Kind.SecondaryButton, Down: down));
 
     public static void Scroll(float notches) => entries.Enqueue(new Entry(Kind.Wheel, new Vector2(0, notches)));
 
-    public static void SetKey(Key key, bool down) => entries.Enqueue(new Entry(Kind.Key, Down: down, Key: key));
+    public static void PressKey(Key key) => entries.Enqueue(new Entry(Kind.Key, Key: key));
 
     internal static void Step()
     {
         Keys.BeginStep();
-        Pointer.WentDown = Pointer.WentUp = false;
+        Pointer.WentDown = Pointer.WentUp = Pointer.WasInterrupted = false;
         Pointer.Delta = Vector2.Zero;
         Pointer.Wheel = 0;
 
@@ -37,7 +40,7 @@ public static class InputQueue
             // The end of a drag must be seen while the button is still held.
             if (entry.Kind == Kind.Button && Pointer.IsHeld && Pointer.Delta != Vector2.Zero) return;
             Apply(entries.Dequeue());
-            if (entry.Kind is Kind.Button or Kind.Key) return;
+            if (entry.Kind is Kind.Button or Kind.Key or Kind.Interruption) return;
         }
     }
 
@@ -62,8 +65,12 @@ public static class InputQueue
             case Kind.SecondaryButton:
                 Pointer.IsSecondaryHeld = entry.Down;
                 break;
+            case Kind.Interruption:
+                Pointer.WentUp = Pointer.WasInterrupted = Pointer.IsHeld;
+                Pointer.IsHeld = Pointer.IsSecondaryHeld = false;
+                break;
             case Kind.Key:
-                Keys.Set(entry.Key, entry.Down);
+                Keys.Press(entry.Key);
                 break;
         }
     }

@@ -10,11 +10,8 @@ public enum Key
 public static class Keys
 {
     static ulong pressed;
-    static ulong held;
 
     public static bool WentDown(Key key) => (pressed & Bit(key)) != 0;
-
-    public static bool IsHeld(Key key) => (held & Bit(key)) != 0;
 
     /// <summary>Whether the back key went down. Only the first caller is told, so one press acts on one page.</summary>
     public static bool TakeBack()
@@ -26,11 +23,7 @@ public static class Keys
 
     internal static void BeginStep() => pressed = 0;
 
-    internal static void Set(Key key, bool down)
-    {
-        held = down ? held | Bit(key) : held & ~Bit(key);
-        if (down) pressed |= Bit(key);
-    }
+    internal static void Press(Key key) => pressed |= Bit(key);
 
     static ulong Bit(Key key) => 1ul << (int)key;
 }

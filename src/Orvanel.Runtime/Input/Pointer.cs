@@ -20,5 +20,6 @@ public static class Pointer
     /// <summary>Notches turned in this step; away from the player is positive.</summary>
     public static float Wheel { get; internal set; }
 
-    public static int TouchCount => IsHeld ? 1 : 0;
+    /// <summary>The press ended in this step because the window lost the focus, not because the player let go.</summary>
+    internal static bool WasInterrupted { get; set; }
 }

@@ -10,8 +10,7 @@ public sealed class Routine
     readonly Stack<IEnumerator> calls = new(2);
     long sleptInFrame;
     double wakeAt;
-    bool onRealTime;
-    Func<bool>? condition;
+    Routine? awaited;
 
     internal Routine(Component owner, IEnumerator steps)
     {
@@ -21,7 +20,7 @@ public sealed class Routine
 
     public bool IsDone { get; private set; }
 
-    internal bool IsDue => sleptInFrame < Time.Frame && (onRealTime ? Time.RealElapsed : Time.Elapsed) >= wakeAt;
+    internal bool IsDue => sleptInFrame < Time.Frame && Time.Elapsed >= wakeAt;
 
     public void Stop()
     {
@@ -51,8 +50,8 @@ public sealed class Routine
         wakeAt = 0;
         while (!IsDone)
         {
-            if (condition is not null && !condition()) return;
-            condition = null;
+            if (awaited is { IsDone: false }) return;
+            awaited = null;
 
             if (!calls.Peek().MoveNext())
             {
@@ -67,20 +66,14 @@ public sealed class Routine
                     calls.Push(inner);
                     break;
                 case Routine other:
-                    condition = other.HasEnded;
-                    break;
-                case Wait { Condition: { } until }:
-                    condition = until;
+                    awaited = other;
                     break;
                 case Wait wait:
-                    onRealTime = wait.IsRealTime;
-                    wakeAt = (onRealTime ? Time.RealElapsed : Time.Elapsed) + wait.Span - Slack;
+                    wakeAt = Time.Elapsed + wait.Span - Slack;
                     return;
                 default:
                     return;
             }
         }
     }
-
-    bool HasEnded() => IsDone;
 }

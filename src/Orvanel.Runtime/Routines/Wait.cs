@@ -12,19 +12,10 @@ public sealed class Wait
 
     internal float Span { get; private init; }
 
-    internal bool IsRealTime { get; private init; }
-
-    internal Func<bool>? Condition { get; private init; }
-
     /// <summary>Game seconds, which stand still at time scale 0.</summary>
     public static Wait Seconds(float seconds)
     {
         var slot = BitConverter.SingleToUInt32Bits(seconds) * 2654435761u >> 24;
         return Recent[slot] is { } known && known.Span == seconds ? known : Recent[slot] = new Wait { Span = seconds };
     }
-
-    public static Wait RealSeconds(float seconds) => new() { Span = seconds, IsRealTime = true };
-
-    /// <summary>Looks at once and then once a frame.</summary>
-    public static Wait Until(Func<bool> condition) => new() { Condition = condition };
 }

@@ -21,6 +21,4 @@ public static class SceneEntityExtensions
 {
     /// <summary>Whether the reference is set and what it points to has not been destroyed.</summary>
     public static bool Exists([NotNullWhen(true)] this SceneEntity? entity) => entity is { IsDestroyed: false };
-
-    public static bool Exists([NotNullWhen(true)] this Transform? transform) => transform is { Object.IsDestroyed: false };
 }

@@ -174,7 +174,9 @@ public sealed class SceneObject : SceneEntity
     /// <summary>Lets the object, with all below it, outlive scene changes while it is at the top level.</summary>
     public void KeepAcrossScenes() => SurvivesSceneChange = true;
 
-    /// <summary>Makes a deep copy, named with "(Clone)", that keeps this object's local position under the given parent.</summary>
+    /// <summary>
+    /// Makes a deep copy, named with "(Clone)", that keeps this object's local position under the given parent.
+    /// </summary>
     public SceneObject Instantiate(SceneObject? parent = null)
     {
         if (IsDestroyed) throw new InvalidOperationException($"{Name} was destroyed and can't be instantiated.");

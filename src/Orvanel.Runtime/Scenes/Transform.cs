@@ -112,18 +112,9 @@ public sealed class Transform
         if (direction.LengthSquared() > 1e-10f) Rotation = Rotations.Looking(direction);
     }
 
-    public void LookAt(Transform target) => LookAt(target.Position);
-
     /// <summary>Turns the object about one of its own axes.</summary>
     public void Rotate(Vector3 axis, float degrees) =>
         LocalRotation = Quaternion.Normalize(localRotation * Rotations.About(axis, degrees));
-
-    /// <summary>Puts the object on its parent's origin, unturned.</summary>
-    public void ResetPlace()
-    {
-        LocalPosition = Vector3.Zero;
-        LocalRotation = Quaternion.Identity;
-    }
 
     internal void Restore(Vector3 worldPosition, Quaternion worldRotation, Vector3 worldScale)
     {

@@ -12,7 +12,8 @@ internal sealed class TreeCopier
     static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsToFollow = new();
 
     static readonly Func<object, object> ShallowCopy = typeof(object)
-        .GetMethod(nameof(MemberwiseClone), BindingFlags.Instance | BindingFlags.NonPublic)!.CreateDelegate<Func<object, object>>();
+        .GetMethod(nameof(MemberwiseClone), BindingFlags.Instance | BindingFlags.NonPublic)!
+        .CreateDelegate<Func<object, object>>();
 
     readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     readonly List<Component> newComponents = [];
@@ -121,7 +122,8 @@ internal sealed class TreeCopier
 
     static FieldInfo[] FindFields(Type type)
     {
-        const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags Declared =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         var fields = new List<FieldInfo>();
         for (var level = type; level is not null && level != typeof(Component); level = level.BaseType)
         {

@@ -9,16 +9,10 @@ public static class Maths
     /// <summary>Unlike the library's, this does not throw when the bounds cross.</summary>
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
 
-    public static int Clamp(int value, int min, int max) => value < min ? min : value > max ? max : value;
-
     public static float Clamp01(float value) => Clamp(value, 0, 1);
 
     /// <summary>Goes no further than either end.</summary>
     public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
-
-    public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Clamp01(t));
-
-    public static Vector2 Lerp(Vector2 from, Vector2 to, float t) => Vector2.Lerp(from, to, Clamp01(t));
 
     /// <summary>How far the value lies between the two ends, from 0 to 1.</summary>
     public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
@@ -55,5 +49,6 @@ public static class Maths
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
 
     /// <summary>The vector at length 1; zero stays zero.</summary>
-    public static Vector3 Normalized(this Vector3 vector) => vector.LengthSquared() > 1e-20f ? Vector3.Normalize(vector) : default;
+    public static Vector3 Normalized(this Vector3 vector) =>
+        vector.LengthSquared() > 1e-20f ? Vector3.Normalize(vector) : default;
 }

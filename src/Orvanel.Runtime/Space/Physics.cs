@@ -43,7 +43,8 @@ public static class Physics
         foreach (var pair in touching)
         {
             if (touchedBefore.Contains(pair)) continue;
-            foreach (var component in pair.Trigger.Object.Components.ToArray()) component.Call(Component.Hook.TriggerEnter, pair.Visitor);
+            foreach (var component in pair.Trigger.Object.Components.ToArray())
+                component.Call(Component.Hook.TriggerEnter, pair.Visitor);
         }
     }
 

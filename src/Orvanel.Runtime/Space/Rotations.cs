@@ -30,5 +30,6 @@ public static class Rotations
             : new Vector3(Degrees(pitch), Degrees(MathF.Atan2(m.M31, m.M33)), Degrees(MathF.Atan2(m.M12, m.M22)));
     }
 
-    static float Degrees(float radians) => radians < -1e-6f ? radians * Maths.RadToDeg + 360 : MathF.Max(radians, 0) * Maths.RadToDeg;
+    static float Degrees(float radians) =>
+        radians < -1e-6f ? radians * Maths.RadToDeg + 360 : MathF.Max(radians, 0) * Maths.RadToDeg;
 }

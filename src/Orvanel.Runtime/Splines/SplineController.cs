@@ -1,6 +1,8 @@
 namespace Orvanel.Runtime.Splines;
 
-/// <summary>Holds its object at a distance along a spline, facing towards greater distances. It moves only when told to.</summary>
+/// <summary>
+/// Holds its object at a distance along a spline, facing towards greater distances. It moves only when told to.
+/// </summary>
 public sealed class SplineController : Component
 {
     double position;

@@ -53,7 +53,8 @@ public sealed class SplinePath : ISharedAsset
             if (Vector3.DistanceSquared(table[i], point) < Vector3.DistanceSquared(table[nearest], point)) nearest = i;
         }
 
-        return Maths.Clamp((float)(nearest * spacing) + Vector3.Dot(point - table[nearest], Chord(nearest).Normalized()), 0, Length);
+        var beyond = Vector3.Dot(point - table[nearest], Chord(nearest).Normalized());
+        return Maths.Clamp((float)(nearest * spacing) + beyond, 0, Length);
     }
 
     Vector3 Chord(int index) => table[Math.Min(index + 1, table.Length - 1)] - table[Math.Max(index - 1, 0)];

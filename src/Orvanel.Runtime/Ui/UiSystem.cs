@@ -20,7 +20,7 @@ public static class UiSystem
             press.Follow();
         }
 
-        if (press != null && !Pointer.IsHeld) EndPress(completed: true);
+        if (press != null && !Pointer.IsHeld) EndPress(completed: !Pointer.WasInterrupted);
         if (Pointer.Wheel != 0) FindAbove<ScrollView>(HitTest(Pointer.Position))?.ScrollBy(-Pointer.Wheel * WheelStep);
     }
 

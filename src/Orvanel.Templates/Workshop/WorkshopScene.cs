@@ -66,8 +66,7 @@ public static class WorkshopScene
     /// <summary>A button that presses a tool's key, so the tool can be tried without the debug keys.</summary>
     internal static Button KeyTool(string label, Key key) => Tool($"{label} ({key})").Named(label).Set(button => button.Bind(() =>
     {
-        InputQueue.SetKey(key, down: true);
-        InputQueue.SetKey(key, down: false);
+        InputQueue.PressKey(key);
     }));
 
     sealed class Doorman : Component

@@ -161,7 +161,7 @@ public sealed class DownloadTests : IDisposable
     [Fact]
     public void A_stored_package_that_turns_out_damaged_is_offered_for_download_again()
     {
-        Own(ClassF7, Logs);
+        game.OwnWithoutPackages(ClassF7, Logs);
         Install(game, ClassF7, Logs);
         File.WriteAllText(Entry(ClassF7).FilePath!, "damaged");
 
@@ -176,7 +176,7 @@ public sealed class DownloadTests : IDisposable
     [Fact]
     public void The_download_list_fetches_what_is_owned_resumes_after_a_failure_and_counts_each_download()
     {
-        Own(ClassF7, Logs, PassRoute);
+        game.OwnWithoutPackages(ClassF7, Logs, PassRoute);
         server.Answer("route_pass.assetBundles", "garbage");
         var list = ServiceScreens.Current.downloads;
         game.Tap("Settings");

@@ -27,13 +27,4 @@ static class Packages
     }
 
     public static bool IsInstalling => MainController.assetInstaller.downloadstate == AssetDownloadState.Downloading;
-
-    public static void Own(params int[] ids)
-    {
-        foreach (var id in ids)
-        {
-            PermitController.currentPermitID = Entry(id).PermitId;
-            MainController.permitController.ChangeState(PermitState.purchased);
-        }
-    }
 }

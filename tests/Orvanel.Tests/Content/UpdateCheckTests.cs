@@ -28,7 +28,7 @@ public sealed class UpdateCheckTests : IDisposable
     [Fact]
     public void An_update_adds_renews_and_retires_locomotives_by_the_next_launch()
     {
-        Own(ClassF7, ClassX1);
+        game.OwnWithoutPackages(ClassF7, ClassX1);
         Install(game, ClassF7, ClassX1);
         release.WithNewLocomotives().PublishOn(server);
 

@@ -12,7 +12,9 @@ static class Outside
     public static ProcessStartInfo GameCommand(params string[] options) =>
         new("dotnet", [Path.Combine(AppContext.BaseDirectory, "Orvanel.dll"), .. options]) { RedirectStandardError = true };
 
-    /// <summary>Presses and releases with no time between, at a point counted from the bottom left of the game's window.</summary>
+    /// <summary>
+    /// Presses and releases with no time between, at a point counted from the bottom left of the game's window.
+    /// </summary>
     public static void Click(Vector2 point, int windowHeight, int times = 1) => Xdotool(
         $"{GameWindow} mousemove --window %1 {(int)point.X} {windowHeight - (int)point.Y}",
         $"click --repeat {times} --delay 1 1");

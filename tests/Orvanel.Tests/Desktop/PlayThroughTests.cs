@@ -62,7 +62,8 @@ public sealed class PlayThroughTests
         Assert.DoesNotContain(" Error ", File.ReadAllText(Path.Combine(folder, "orvanel.log")));
     }
 
-    static Vector2 PlaceOf(HeadlessGame game, string name) => HeadlessGame.CentreOf(game.Controls.Single(control => control.Name == name));
+    static Vector2 PlaceOf(HeadlessGame game, string name) =>
+        HeadlessGame.CentreOf(game.Controls.Single(control => control.Name == name));
 
     /// <summary>From outside there is no telling when a page is ready, so the player just tries again.</summary>
     static void Repeat(Action attempt, Func<bool> until)

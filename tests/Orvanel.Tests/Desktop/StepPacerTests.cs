@@ -11,11 +11,14 @@ public sealed class StepPacerTests
     [InlineData(60)]
     [InlineData(65)]
     [InlineData(144)]
+    [InlineData(240)]
+    [InlineData(1000)]
     public void The_game_takes_sixty_steps_a_second_whatever_the_display_does(int hertz)
     {
         var pacer = new StepPacer();
-        var steps = Enumerable.Range(1, hertz * 10).Sum(picture => pacer.StepsDue((double)picture / hertz));
-        Assert.InRange(steps, 598, 602);
+        var steps = Enumerable.Range(1, hertz * 10).Select(picture => pacer.StepsDue((double)picture / hertz)).ToList();
+        Assert.InRange(steps.Sum(), 598, 602);
+        Assert.DoesNotContain(steps, due => due < 0);
     }
 
     [Fact]
@@ -23,7 +26,8 @@ public sealed class StepPacerTests
     {
         var pacer = new StepPacer();
         pacer.StepsDue(0);
-        for (var picture = 1; picture <= 120; picture++) Assert.Equal(1, pacer.StepsDue(picture / 60.0 + picture % 2 * 0.002 - 0.001));
+        for (var picture = 1; picture <= 120; picture++)
+            Assert.Equal(1, pacer.StepsDue(picture / 60.0 + picture % 2 * 0.002 - 0.001));
 
         Assert.InRange(pacer.StepsDue(30) + pacer.StepsDue(30.001), 1, 11);
     }

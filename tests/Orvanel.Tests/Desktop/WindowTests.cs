@@ -19,7 +19,8 @@ public sealed class WindowTests
         using var picture = SKBitmap.Decode(path);
         var (sky, sunny, shady) = (picture.GetPixel(480, 10), picture.GetPixel(440, 270), picture.GetPixel(520, 270));
         Assert.True(sky.Blue > sky.Red + 40, $"The sky is {sky}");
-        Assert.True(sunny.Red > shady.Red + 25 && shady.Red > shady.Blue + 40, $"The box is {sunny} in the sun and {shady} in the shade");
+        Assert.True(sunny.Red > shady.Red + 25 && shady.Red > shady.Blue + 40,
+            $"The box is {sunny} in the sun and {shady} in the shade");
         var plate = button.Get<UiRect>().ScreenRect;
         Assert.Equal(new SKColor(0xF5, 0xB7, 0x00), picture.GetPixel((int)plate.Min.X + 6, 540 - (int)plate.Centre.Y));
 

@@ -25,7 +25,8 @@ public sealed class FrameTests : IDisposable
         game.Step();
 
         Assert.Equal(
-            ["a wakes", "a starts", "a updates", "b wakes", "b starts", "routine", "a late", "b late", "b ends", "scene changes"], journal);
+            ["a wakes", "a starts", "a updates", "b wakes", "b starts", "routine", "a late", "b late", "b ends", "scene changes"],
+            journal);
     }
 
     [Fact]
@@ -51,16 +52,16 @@ public sealed class FrameTests : IDisposable
         var owner = new SceneObject().Add<Idle>();
         owner.StartRoutine(Note("twice", Wait.Seconds(0.5f), Wait.Seconds(0.5f)));
         owner.StartRoutine(Note("once", Wait.Seconds(1)));
-        owner.StartRoutine(Note("real", Wait.RealSeconds(2)));
+        owner.StartRoutine(Note("next frame", Wait.Frame));
         Time.Scale = 0;
         game.RunFor(3);
-        Assert.Equal(["real"], journal);
+        Assert.Equal(["next frame"], journal);
 
         Time.Scale = 1;
         game.Step(59);
         Assert.Single(journal);
         game.Step();
-        Assert.Equal(["real", "once", "twice"], journal);
+        Assert.Equal(["next frame", "once", "twice"], journal);
     }
 
     [Fact]

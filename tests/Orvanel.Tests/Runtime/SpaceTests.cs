@@ -74,6 +74,29 @@ public sealed class SpaceTests : IDisposable
         Assert.False(Physics.Raycast(camera.RayThrough(Screen.Size / 3), out _));
     }
 
+    [Fact]
+    public void A_trigger_tells_of_a_moving_body_once_for_each_entry_and_never_of_scenery()
+    {
+        var gate = new SceneObject();
+        gate.Add(new BoxCollider { Size = new Vector3(4), IsTrigger = true });
+        var lamp = gate.Add<Light>();
+        gate.Add(new ToggleBehaviourByTrigger { UIElement = lamp });
+        new SceneObject("Post").Add<BoxCollider>();
+        var train = new SceneObject();
+        train.Add<BoxCollider>();
+        train.Add<RigidBody>();
+
+        var lit = new List<bool>();
+        foreach (var distance in new[] { 10, 2.6f, 2.4f, 0, -10, -1 })
+        {
+            train.Transform.Position = Vector3.UnitZ * distance;
+            game.Step();
+            lit.Add(lamp.Enabled);
+        }
+
+        Assert.Equal([true, true, false, false, false, true], lit);
+    }
+
     static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.002f, $"Expected {expected}, got {actual}");
 }

@@ -12,7 +12,8 @@ public sealed class TemplateTests
             var wagon = new SceneObject("wagon");
             var door = new SceneObject("door", wagon);
             var load = new Load { On = door.Transform };
-            wagon.Add(new Wagon { Door = door, Outside = outside, Loads = [load, load], Paint = new Material(), Pair = (door, 1) });
+            wagon.Add(
+                new Wagon { Door = door, Outside = outside, Loads = [load, load], Paint = new Material(), Pair = (door, 1) });
             return wagon;
         });
         var template = TemplateLibrary.Load("wagon")!.Get<Wagon>();

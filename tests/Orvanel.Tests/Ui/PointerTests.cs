@@ -13,6 +13,23 @@ public sealed class PointerTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void Losing_the_focus_lets_go_of_a_held_button_without_clicking_it()
+    {
+        var horn = Listening("Clicked");
+        horn.Released += () => heard.Add("Released");
+        Overlay("Screen", 0, horn);
+
+        InputQueue.Press(Middle);
+        InputQueue.Interrupt();
+        game.Step(2);
+        Assert.False(Pointer.IsHeld);
+
+        InputQueue.Release(Middle);
+        game.Step(2);
+        Assert.Equal(["Released"], heard);
+    }
+
+    [Fact]
     public void The_press_goes_to_the_highest_canvas_that_is_on_show()
     {
         Button high = Listening("High"), early = Listening("Early"), late = Listening("Late");

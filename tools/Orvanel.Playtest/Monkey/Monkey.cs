@@ -36,7 +36,7 @@ public sealed class Monkey : IDisposable
 
     static bool IsLoading => GameContent.IsLoading && UIManager.isFirst;
 
-    public static Command Command()
+    public static Command CreateCommand()
     {
         var seed = new Option<int>("--seed") { Description = "Decides every move.", DefaultValueFactory = _ => 1 };
         var steps = new Option<int>("--steps") { Description = "How many moves to make.", DefaultValueFactory = _ => 5000 };
@@ -74,10 +74,7 @@ public sealed class Monkey : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    static IEnumerable<SceneObject> LiveControls() =>
-        UiSystem.VisibleObjects().Where(shown => shown.TryGet<Control>() is { Enabled: true, Interactable: true });
-
-    static bool HasWayOn() => LiveControls().Any(HeadlessGame.IsReachable);
+    static bool HasWayOn() => HeadlessGame.LiveControls.Any(HeadlessGame.IsReachable);
 
     void Watch()
     {
@@ -88,8 +85,8 @@ public sealed class Monkey : IDisposable
     {
         switch (dice.Next(1000))
         {
-            case < 400: TapOneOf([.. LiveControls()]); break;
-            case < 700: TapOneOf([.. LiveControls().Where(control => Onwards.Contains(control.Name))]); break;
+            case < 400: TapOneOf([.. HeadlessGame.LiveControls]); break;
+            case < 700: TapOneOf([.. HeadlessGame.LiveControls.Where(control => Onwards.Contains(control.Name))]); break;
             case < 780: game.TapAt(AnyPoint()); break;
             case < 880: game.Drag(AnyPoint(), AnyPoint()); break;
             case < 905: game.Scroll(AnyPoint(), dice.Next(-3, 4)); break;
@@ -115,9 +112,7 @@ public sealed class Monkey : IDisposable
         if (SceneDirector.Current != DynamicLoad.GameplayScene) return;
         if (game.CanTap("Resume")) game.Tap("Resume");
 
-        var autopilot = Autopilot.Engage();
-        game.TryRunUntil(() => SceneDirector.Current != DynamicLoad.GameplayScene, seconds: dice.Next(30, 400));
-        autopilot.Object.DestroyNow();
+        game.TryDriveUntil(() => SceneDirector.Current != DynamicLoad.GameplayScene, seconds: dice.Next(30, 400));
     }
 
     void Relaunch() => game.Relaunch(TimeSpan.FromHours(dice.Next(48)));

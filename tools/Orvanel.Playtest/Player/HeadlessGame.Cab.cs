@@ -15,9 +15,9 @@ public sealed partial class HeadlessGame
             var game = AtFirstStation(new Journey(1, 3) { Traffic = true }, (setup ?? new GameSetup()) with { Seed = seed });
             game.DriveUntil(() => game.Dashboard.ToStation < 2);
             game.DragThrottleTo(0);
-            var traffic = SceneDirector.Roots.SelectMany(root => root.AllInChildren<TrainController>()).ToList();
+            var traffic = AllInScene<TrainController>().ToList();
             if (game.TryRunUntil(() => traffic.Exists(game.IsLeavingAhead), seconds: 200)
-                && game.TryDriveUntil(() => game.Hub.renderController.isRenderCamActive, seconds: 30, pace: 1))
+                && game.TryDriveUntil(() => game.Hub.renderController.isRenderCamActive, seconds: 30))
             {
                 return game;
             }

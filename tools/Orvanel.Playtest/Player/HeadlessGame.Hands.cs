@@ -5,11 +5,17 @@ public sealed partial class HeadlessGame
 {
     /// <summary>The texts on show, from the back to the front.</summary>
     public List<string> Texts =>
-        [.. UiSystem.VisibleObjects().Select(shown => shown.TryGet<Text>()).Where(text => text is { Enabled: true, Value.Length: > 0 }).Select(text => text!.Value)];
+    [
+        .. UiSystem.VisibleObjects().Select(shown => shown.TryGet<Text>())
+            .Where(text => text is { Enabled: true, Value.Length: > 0 }).Select(text => text!.Value),
+    ];
+
+    /// <summary>The enabled controls on show, whether or not something covers them.</summary>
+    public static IEnumerable<SceneObject> LiveControls =>
+        UiSystem.VisibleObjects().Where(shown => shown.TryGet<Control>() is { Enabled: true, Interactable: true });
 
     /// <summary>The controls that a tap would reach now.</summary>
-    public List<SceneObject> Controls =>
-        [.. UiSystem.VisibleObjects().Where(shown => shown.TryGet<Control>() is { Enabled: true, Interactable: true } && IsReachable(shown))];
+    public List<SceneObject> Controls => [.. LiveControls.Where(IsReachable)];
 
     public static Vector2 CentreOf(SceneObject target) => target.Get<UiRect>().ScreenRect.Centre;
 
@@ -22,8 +28,8 @@ public sealed partial class HeadlessGame
     public bool CanTap(string name) => Reachable(name) is not null;
 
     /// <summary>Taps the control of that name. Fails if it is hidden, covered or disabled.</summary>
-    public void Tap(string name) => Tap(Reachable(name)
-        ?? throw new PlaytestException($"\"{name}\" can't be tapped. These can: {string.Join(", ", Controls.Select(control => control.Name))}"));
+    public void Tap(string name) => Tap(Reachable(name) ?? throw new PlaytestException(
+        $"\"{name}\" can't be tapped. These can: {string.Join(", ", Controls.Select(control => control.Name))}"));
 
     public void Tap(Component control) => Tap(control.Object);
 
@@ -65,9 +71,9 @@ public sealed partial class HeadlessGame
 
     public void Press(Key key)
     {
-        InputQueue.SetKey(key, down: true);
-        InputQueue.SetKey(key, down: false);
+        InputQueue.PressKey(key);
         TakeInput();
+        Step();
     }
 
     static SceneObject? Reachable(string name) => UiSystem.VisibleObjects()

@@ -17,19 +17,4 @@ public sealed partial class HeadlessGame
     {
         for (var page = 0; page < (int)DriveSubScreenNames.conformed && !CanTap("Begin"); page++) Tap("Next");
     }
-
-    /// <summary>Gives the player permits for nothing, with their packages already on the device.</summary>
-    public void Own(Predicate<Permit> wanted)
-    {
-        var granted = MainController.permitController.permits.FindAll(wanted);
-        foreach (var permit in granted) permit.state = PermitState.purchased;
-
-        var content = granted.SelectMany(permit => permit.assetBundleId).ToHashSet();
-        foreach (var entry in MainController.allAssetManager.Entries
-            .Where(entry => !entry.IsBuiltIn && content.Contains(entry.id)))
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(entry.FilePath)!);
-            File.Copy(Folders.Mirror + MenuInstantiator.ContentPath + entry.server_link, entry.FilePath!, overwrite: true);
-        }
-    }
 }

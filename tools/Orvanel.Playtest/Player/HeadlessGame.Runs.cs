@@ -31,9 +31,6 @@ public sealed partial class HeadlessGame
         return game;
     }
 
-    /// <summary>Grants every permit and puts every package on the device.</summary>
-    public void OwnEverything() => Own(_ => true);
-
     /// <summary>Starts the journey with everything owned, and waits until the loading screen closes.</summary>
     public void Begin(Journey journey)
     {
@@ -48,6 +45,16 @@ public sealed partial class HeadlessGame
     {
         if (!TryDriveUntil(condition, seconds, pace))
             throw new PlaytestException($"Drove for {seconds} s in vain. {Whereabouts()}");
+    }
+
+    public bool TryDriveUntil(Func<bool> condition, float seconds, float pace = 1)
+    {
+        var autopilot = Autopilot.Engage();
+        autopilot.Pace = pace;
+        var isMet = TryRunUntil(condition, seconds);
+        autopilot.Object.DestroyNow();
+        TakeInput();
+        return isMet;
     }
 
     /// <summary>Sees to the doors and returns with the levers on the screen, before the train moves.</summary>
@@ -92,15 +99,5 @@ public sealed partial class HeadlessGame
     static void RequireReachable(SceneObject lever)
     {
         if (!lever.IsActive || !IsReachable(lever)) throw new PlaytestException($"{lever.Path} is hidden or covered.");
-    }
-
-    bool TryDriveUntil(Func<bool> condition, float seconds, float pace)
-    {
-        var autopilot = Autopilot.Engage();
-        autopilot.Pace = pace;
-        var isMet = TryRunUntil(condition, seconds);
-        autopilot.Object.DestroyNow();
-        TakeInput();
-        return isMet;
     }
 }

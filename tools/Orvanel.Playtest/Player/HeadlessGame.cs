@@ -46,6 +46,10 @@ public sealed partial class HeadlessGame : IDisposable
         return game;
     }
 
+    /// <summary>Every component of a kind in the open scene.</summary>
+    public static IEnumerable<T> AllInScene<T>() where T : class =>
+        SceneDirector.Roots.SelectMany(root => root.AllInChildren<T>());
+
     /// <summary>Kills the program without warning and starts it again on the same data folder.</summary>
     public void Relaunch(TimeSpan after = default) => Start(Clock.Now + after);
 

@@ -28,10 +28,11 @@ public sealed class LineWatch
     /// <summary>Begins to watch. Every train must be on the track by now.</summary>
     public LineWatch()
     {
-        trains = [.. InScene<TrainController>().Select(train => new WatchedTrain(train))];
-        connections = [.. InScene<ConnectingTrack>()];
+        trains = [.. HeadlessGame.AllInScene<TrainController>().Select(train => new WatchedTrain(train))];
+        connections = [.. HeadlessGame.AllInScene<ConnectingTrack>()];
         settings = [.. connections.Select(connection => connection.switchTracks)];
-        foreach (var track in InScene<TrackItem>().Where(IsStopMark).GroupBy(item => item.Get<SplineController>().Spline))
+        var marks = HeadlessGame.AllInScene<TrackItem>().Where(IsStopMark);
+        foreach (var track in marks.GroupBy(item => item.Get<SplineController>().Spline))
             stopMarks[track.Key] = [.. track.Select(item => (item.Get<SplineController>().Position, item))];
     }
 
@@ -42,8 +43,6 @@ public sealed class LineWatch
 
     /// <summary>A digest of every position surveyed: two runs with the same digest went the same way.</summary>
     public uint Digest { get; private set; }
-
-    static IEnumerable<T> InScene<T>() where T : class => SceneDirector.Roots.SelectMany(root => root.AllInChildren<T>());
 
     static bool IsStopMark(TrackItem item) => item.trackItemType == TrackItemType.Signal
         || item.TryGet<SpeedLimitController>()?.speedlimit.Contains(SpeedLimitController.BufferStop) == true;

@@ -52,11 +52,7 @@ static class ServicesLeg
         using var server = new MakerServer();
         using var release = new ContentRelease();
         using var game = Launch(tour, server);
-        foreach (var entry in MainController.allAssetManager.Entries)
-        {
-            PermitController.currentPermitID = entry.PermitId;
-            MainController.permitController.ChangeState(PermitState.purchased);
-        }
+        game.OwnWithoutPackages(MainController.allAssetManager.Entries.Select(entry => entry.id));
         game.RunFor(seconds: 3);
         OpenDownloads(game);
         tour.Shoot("update-downloads");

@@ -8,15 +8,15 @@ public sealed class Tour(GameWindow window, string folder)
 {
     static readonly (string Name, Action<Tour> Visit)[] Legs =
     [
-        ("panels", PanelTour.Visit),
+        ("panels", PanelLeg.Visit),
         ("menus", MenuLeg.Visit),
-        ("career", CareerTour.Visit),
-        ("world", WorldTour.Visit),
+        ("career", CareerLeg.Visit),
+        ("world", WorldLeg.Visit),
         ("services", ServicesLeg.Visit),
         ("update", ServicesLeg.VisitUpdate),
         ("workshop", WorkshopLeg.Visit),
-        ("vehicles", VehicleTour.VisitVehicles),
-        ("views", VehicleTour.VisitViews),
+        ("vehicles", VehicleLeg.VisitVehicles),
+        ("views", VehicleLeg.VisitViews),
     ];
 
     int pictures;
@@ -24,13 +24,16 @@ public sealed class Tour(GameWindow window, string folder)
     /// <summary>What a leg launches its games with.</summary>
     public GameSetup Setup { get; } = new() { Window = window };
 
-    public static Command Command()
+    public static Command CreateCommand()
     {
-        var output = new Option<string>("--out") { Description = "The folder for the pictures.", HelpName = "DIR", Required = true };
-        var only = new Option<string[]>("--only") { Description = "Visit only these legs.", AllowMultipleArgumentsPerToken = true };
+        var output =
+            new Option<string>("--out") { Description = "The folder for the pictures.", HelpName = "DIR", Required = true };
+        var only =
+            new Option<string[]>("--only") { Description = "Visit only these legs.", AllowMultipleArgumentsPerToken = true };
         only.AcceptOnlyFromAmong([.. Legs.Select(leg => leg.Name)]);
         var size = LaunchOptions.SizeOption();
-        var command = new Command("tour", "Saves a picture of every page, panel, vehicle, view and place.") { output, only, size };
+        var command =
+            new Command("tour", "Saves a picture of every page, panel, vehicle, view and place.") { output, only, size };
         command.SetAction(parsed =>
         {
             using var window = new GameWindow(parsed.GetValue(size) ?? (1280, 720));

@@ -56,7 +56,7 @@ public sealed class DrivingController : LeverPanelBase
 
     public void AspectRatioAssign()
     {
-        var row = Array.FindIndex(PanelSizes, size => Camera_HUD.Aspect < size.AspectBelow);
+        var row = Array.FindIndex(PanelSizes, size => Screen.Aspect < size.AspectBelow);
         Camera_HUD.OrthographicSize = row < 0 ? WidestPanelSize : PanelSizes[row].Size;
     }
 

@@ -53,21 +53,22 @@ sealed unsafe class GpuStore(GL gl, bool sharpAtAnAngle)
 
     /// <summary>Whether the material's pictures are there to draw with.</summary>
     public bool Want(Material material) =>
-        (material.Texture is null || Want(material.Texture) != 0) & (material.EmissionMap is null || Want(material.EmissionMap) != 0);
+        (material.Texture is null || Want(material.Texture) != 0)
+        & (material.EmissionMap is null || Want(material.EmissionMap) != 0);
 
     /// <summary>The picture's texture, or 0 while it is on its way.</summary>
-    public uint Want(Picture picture, bool now = false)
+    public uint Want(Picture picture)
     {
         if (!textures.TryGetValue(picture, out var stored))
         {
-            var atOnce = now || waits || picture.Width * picture.Height <= SmallPicture || (picture.IsReady && !picture.Mipmaps);
+            var atOnce = waits || picture.Width * picture.Height <= SmallPicture || (picture.IsReady && !picture.Mipmaps);
             if (!atOnce && (!picture.Prepare() || allowance <= 0)) return 0;
             stored.Texture = Create(picture);
             picture.Touch();
         }
 
         if (picture.TakeChangedRows() is { Rows: > 0 } changed) Upload(picture, stored.Texture, changed.Top, changed.Rows);
-        textures[picture] = (stored.Texture, this.now);
+        textures[picture] = (stored.Texture, now);
         return stored.Texture;
     }
 
@@ -80,7 +81,8 @@ sealed unsafe class GpuStore(GL gl, bool sharpAtAnAngle)
     uint Create(Picture picture)
     {
         var texture = Textures.Create(gl, picture.Width, picture.Height, InternalFormat.Rgba8, picture.Repeats, picture.Mipmaps);
-        if (picture.Mipmaps && sharpAtAnAngle) gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, 8f);
+        if (picture.Mipmaps && sharpAtAnAngle)
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, 8f);
         return texture;
     }
 
@@ -88,7 +90,8 @@ sealed unsafe class GpuStore(GL gl, bool sharpAtAnAngle)
     {
         Bind(0, texture);
         var rowsPerStrip = Math.Max(1, StripBytes / (picture.Width * 4));
-        for (var row = top; row < top + rows; row += rowsPerStrip) UploadStrip(picture, row, Math.Min(rowsPerStrip, top + rows - row));
+        for (var row = top; row < top + rows; row += rowsPerStrip)
+            UploadStrip(picture, row, Math.Min(rowsPerStrip, top + rows - row));
         if (!picture.Mipmaps) return;
         gl.GenerateMipmap(TextureTarget.Texture2D);
 
@@ -109,7 +112,8 @@ sealed unsafe class GpuStore(GL gl, bool sharpAtAnAngle)
             for (var part = i; part < i + 3; part++) scratch[part] = (byte)((source[part] * alpha + 127) / 255);
         }
 
-        gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, top, (uint)picture.Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, scratch);
+        gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, top, (uint)picture.Width, (uint)rows,
+            PixelFormat.Rgba, PixelType.UnsignedByte, scratch);
         ArrayPool<byte>.Shared.Return(scratch);
         allowance -= source.Length;
     }

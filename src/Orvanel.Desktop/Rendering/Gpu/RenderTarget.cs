@@ -22,12 +22,12 @@ sealed class RenderTarget(GL gl, bool hasDepth) : IDisposable
         gl.Viewport(0, 0, (uint)width, (uint)height);
     }
 
-    /// <summary>Copies into the target that was begun last.</summary>
-    public void CopyOut(int width, int height)
+    /// <summary>Copies into the target that was begun last, which must be of the same size.</summary>
+    public void CopyOut()
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
-        var filter = width == Width ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, filter);
+        gl.BlitFramebuffer(
+            0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()
@@ -52,7 +52,8 @@ sealed class RenderTarget(GL gl, bool hasDepth) : IDisposable
         }
 
         Texture = Textures.Create(gl, width, height, InternalFormat.Rgba8);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
     }
 
     uint AttachBuffer(FramebufferAttachment attachment, InternalFormat format)

@@ -17,7 +17,8 @@ sealed unsafe class ShaderProgram
         Attach(ShaderType.VertexShader, "#define VERTEX\n#define between out\n" + source);
         Attach(ShaderType.FragmentShader, "#define FRAGMENT\n#define between in\nout vec4 pixel;\n" + source);
         gl.LinkProgram(handle);
-        if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0) throw new InvalidOperationException($"{name}: {gl.GetProgramInfoLog(handle)}");
+        if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
+            throw new InvalidOperationException($"{name}: {gl.GetProgramInfoLog(handle)}");
 
         Use();
         for (var unit = 0; unit < SamplerUnits.Length; unit++) gl.Uniform1(Location(SamplerUnits[unit]), unit);
@@ -29,14 +30,16 @@ sealed unsafe class ShaderProgram
 
     public void Set(string name, Vector4 value) => gl.Uniform4(Location(name), value.X, value.Y, value.Z, value.W);
 
-    int Location(string name) => locations.TryGetValue(name, out var known) ? known : locations[name] = gl.GetUniformLocation(handle, name);
+    int Location(string name) =>
+        locations.TryGetValue(name, out var known) ? known : locations[name] = gl.GetUniformLocation(handle, name);
 
     void Attach(ShaderType type, string source)
     {
         var shader = gl.CreateShader(type);
         gl.ShaderSource(shader, "#version 330 core\n" + source);
         gl.CompileShader(shader);
-        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0) throw new InvalidOperationException(gl.GetShaderInfoLog(shader));
+        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+            throw new InvalidOperationException(gl.GetShaderInfoLog(shader));
         gl.AttachShader(handle, shader);
         gl.DeleteShader(shader);
     }

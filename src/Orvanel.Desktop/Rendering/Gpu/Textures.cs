@@ -17,5 +17,6 @@ static unsafe class Textures
         return texture;
     }
 
-    public static void Set(GL gl, TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+    public static void Set(GL gl, TextureParameterName name, GLEnum value) =>
+        gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 }

@@ -28,8 +28,9 @@ struct FrameUniforms
         ToClip = view.ToClip;
         Forward = new Vector4(view.Forward, view.Far);
         Right = new Vector4(view.Right * view.HalfSize.X, 0);
-        Up = new Vector4(view.Up * view.HalfSize.Y, MathF.Abs(view.HalfSize.Y) * 2 / height);
-        Eye = new Vector4((float)(view.Origin.X % RipplePeriod), (float)view.Origin.Y, (float)(view.Origin.Z % RipplePeriod), Time.Now);
+        Up = new Vector4(view.Up * view.HalfSize.Y, view.HalfSize.Y * 2 / height);
+        Eye = new Vector4(
+            (float)(view.Origin.X % RipplePeriod), (float)view.Origin.Y, (float)(view.Origin.Z % RipplePeriod), Time.Now);
         Sun = new Vector4(light.Sun, light.Night);
         Moon = new Vector4(light.Moon, light.Lamps);
         LightDirection = new Vector4(light.Direction, light.Dullness);

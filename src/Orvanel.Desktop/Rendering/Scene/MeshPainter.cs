@@ -5,6 +5,9 @@ namespace Orvanel.Desktop.Rendering;
 /// <summary>Draws sorted items, one draw for each run of the same mesh and material.</summary>
 sealed unsafe class MeshPainter(GL gl, GpuStore store, PictureCost cost)
 {
+    /// <summary>An instance's placing is three columns of four floats.</summary>
+    const uint PlacingBytes = 48;
+
     readonly Dictionary<Features, ShaderProgram> shaders = [];
     readonly List<Vector4> placings = [];
     readonly uint placingBuffer = gl.GenBuffer();
@@ -13,11 +16,20 @@ sealed unsafe class MeshPainter(GL gl, GpuStore store, PictureCost cost)
     [Flags]
     public enum Features
     {
-        None = 0, Textured = 1, Emissive = 2, Cutout = 4, Water = 8, Wires = 16, Backdrop = 32, Shadowed = 64, Lamps = 128, Caster = 256,
+        None = 0,
+        Textured = 1,
+        Emissive = 2,
+        Cutout = 4,
+        Water = 8,
+        Wires = 16,
+        Backdrop = 32,
+        Shadowed = 64,
+        Lamps = 128,
+        Caster = 256,
         SunShade = 512,
     }
 
-    public void Draw(ReadOnlySpan<DrawItem> items, Features common, bool upsideDown)
+    public void Draw(ReadOnlySpan<DrawItem> items, Features common)
     {
         if (items.IsEmpty) return;
         UploadPlacings(items);
@@ -25,18 +37,21 @@ sealed unsafe class MeshPainter(GL gl, GpuStore store, PictureCost cost)
         {
             ref readonly var item = ref items[first];
             for (end = first + 1; end < items.Length && item.SharesDrawWith(items[end]);) end++;
-            if (first == 0 || item.Material != items[first - 1].Material || item.Stage != items[first - 1].Stage) Apply(item, common);
+            if (first == 0 || item.Material != items[first - 1].Material || item.Stage != items[first - 1].Stage)
+                Apply(item, common);
 
-            gl.FrontFace(item.IsMirrored == upsideDown ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+            gl.FrontFace(item.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             gl.BindVertexArray(item.Mesh.Array);
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, placingBuffer);
             for (var column = 0u; column < 3; column++)
             {
                 var offset = (first * 3 + column) * sizeof(Vector4);
-                gl.VertexAttribPointer(GpuMesh.PlacingAttribute + column, 4, VertexAttribPointerType.Float, false, 48, (void*)offset);
+                gl.VertexAttribPointer(
+                    GpuMesh.PlacingAttribute + column, 4, VertexAttribPointerType.Float, false, PlacingBytes, (void*)offset);
             }
 
-            gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)item.Mesh.IndexCount, DrawElementsType.UnsignedInt, null, (uint)(end - first));
+            gl.DrawElementsInstanced(
+                PrimitiveType.Triangles, (uint)item.Mesh.IndexCount, DrawElementsType.UnsignedInt, null, (uint)(end - first));
             cost.Count(item.Mesh.IndexCount / 3 * (end - first));
         }
 
@@ -80,7 +95,8 @@ sealed unsafe class MeshPainter(GL gl, GpuStore store, PictureCost cost)
         shader.Set("tint", new Vector4(material.Color.Rgb, material.Color.A));
         shader.Set("emission", new Vector4(material.Emission.Rgb, material.Gloss));
         shader.Set("manner", new Vector4(Flag(material.Unlit), Flag(material.Indoors), Flag(material.Weathered), Flag(isPrint)));
-        shader.Set("blending", new Vector4(Flag(material.Blend >= Blend.Transparent), Flag(material.Blend == Blend.Additive), 1 / material.FadeDistance, 0));
+        shader.Set("blending", new Vector4(
+            Flag(material.Blend >= Blend.Transparent), Flag(material.Blend == Blend.Additive), 1 / material.FadeDistance, 0));
 
         Switch(EnableCap.Blend, item.Stage >= Stage.Fading);
         Switch(EnableCap.CullFace, !material.TwoSided && !material.Backdrop);

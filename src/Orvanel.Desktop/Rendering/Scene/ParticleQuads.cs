@@ -9,17 +9,18 @@ sealed class ParticleQuads(GL gl)
     readonly List<int> indices = [];
     readonly GpuMesh mesh = new(gl);
 
-    public Material Material { get; } = new() { Blend = Blend.Transparent, Unlit = true, TwoSided = true, Texture = Patterns.SoftDisc() };
+    public Material Material { get; } =
+        new() { Blend = Blend.Transparent, Unlit = true, TwoSided = true, Texture = Patterns.SoftDisc() };
 
     public GpuMesh? Build(in View view, in SkyLight light)
     {
         vertices.Clear();
         indices.Clear();
         var daylight = Vector3.Min(light.Ambient.Rgb + light.Direct.Rgb * 0.4f, Vector3.One);
+        var shade = new Color(daylight.X, daylight.Y, daylight.Z);
         foreach (var system in ParticleSystem.All)
         {
             if ((system.Transform.ExactPosition - view.Origin).Length() > view.Far) continue;
-            var shade = system.Glows ? Color.White : new Color(daylight.X, daylight.Y, daylight.Z);
             foreach (ref readonly var particle in system.Particles) Add(view, system, particle, shade);
         }
 
@@ -47,9 +48,10 @@ sealed class ParticleQuads(GL gl)
 
         // A particle fades in rather than appearing, and thins out before it can fill the view.
         var colour = Color.Lerp(system.StartColor, system.EndColor, life) * shade;
-        var rgba = colour.WithAlpha(colour.A * Maths.Clamp01(particle.Age * 12) * Maths.InverseLerp(radius, radius * 4, ahead)).Packed;
+        var presence = Maths.Clamp01(particle.Age * 12) * Maths.InverseLerp(radius, radius * 4, ahead);
+        var rgba = colour.WithAlpha(colour.A * presence).Packed;
         var first = vertices.Count;
-        vertices.Add(new Vertex { Position = centre - across + along, Uv = new Vector2(0, 0), Rgba = rgba, Normal = Vector3.UnitY });
+        vertices.Add(new Vertex { Position = centre - across + along, Rgba = rgba, Normal = Vector3.UnitY });
         vertices.Add(vertices[first] with { Position = centre + across + along, Uv = new Vector2(1, 0) });
         vertices.Add(vertices[first] with { Position = centre + across - along, Uv = new Vector2(1, 1) });
         vertices.Add(vertices[first] with { Position = centre - across - along, Uv = new Vector2(0, 1) });

@@ -13,7 +13,8 @@ static class Patterns
     static float Billows(float u, float v, int seed)
     {
         var (sum, weight) = (0.5f, 0.62f);
-        for (var cells = 5; cells <= 80; cells *= 2, weight *= 0.5f) sum += Gradient(u * cells, v * cells, cells, seed + cells) * weight;
+        for (var cells = 5; cells <= 80; cells *= 2, weight *= 0.5f)
+            sum += Gradient(u * cells, v * cells, cells, seed + cells) * weight;
         return sum;
     }
 

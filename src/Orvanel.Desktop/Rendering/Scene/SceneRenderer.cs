@@ -12,6 +12,9 @@ sealed unsafe class SceneRenderer
     /// <summary>Scenery is ordered this far before it comes into view.</summary>
     const float OrderAhead = 130;
 
+    /// <summary>Rain and smoke are drawn together as if from here: after distant glass, before the windscreen.</summary>
+    const float ParticleDistance = 4;
+
     static readonly Sky PlainDay = new();
 
     readonly GL gl;
@@ -23,7 +26,7 @@ sealed unsafe class SceneRenderer
     readonly ShaderProgram skyShader;
     readonly Picture noise = Patterns.Noise();
     readonly GpuMesh speck;
-    readonly uint frameBuffer;
+    readonly uint uniformBuffer;
     readonly List<DrawItem> items = [], casters = [];
     readonly List<(float, Light)> lamps = [];
     readonly List<MeshRenderer> known = [];
@@ -40,25 +43,27 @@ sealed unsafe class SceneRenderer
         skyShader = new ShaderProgram(gl, "sky");
         speck = new GpuMesh(gl);
         speck.Fill(new Vertex[3], [0, 1, 2]);
-        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, frameBuffer = gl.GenBuffer());
+        uniformBuffer = gl.GenBuffer();
     }
 
-    public void Draw(Camera camera, RenderTarget target, int width, int height, int samples, bool upsideDown)
+    public void Draw(Camera camera, RenderTarget target, int width, int height, int samples)
     {
-        var view = new View(camera, upsideDown);
+        var view = new View(camera);
         var sky = Sky.Current ?? PlainDay;
         var light = sky.Light;
         var frame = new FrameUniforms(view, sky, height);
-        shadowing = Quality.Shadows && Quality.Level > 0 && camera.Target is null ? Features.Shadowed : 0;
+        shadowing = Quality.Shadows && Quality.Level > 0 ? Features.Shadowed : 0;
         var common = shadowing | (frame.ChooseLamps(view, lamps) ? Features.Lamps : 0);
         frame.ToShadow = ShadowMap.ToClip(view, light.Direction);
         frame.Ambient.W = samples == 0 ? 1 : 0;
         frame.Direct.W = ShadowMap.TexelSize;
-        gl.BindBuffer(BufferTargetARB.UniformBuffer, frameBuffer);
+        gl.BindBuffer(BufferTargetARB.UniformBuffer, uniformBuffer);
         gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)sizeof(FrameUniforms), &frame, BufferUsageARB.StreamDraw);
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, uniformBuffer);
 
         Collect(view, frame.ToShadow);
-        if (particles.Build(view, light) is { } quads) items.Add(new DrawItem(Stage.Transparent, quads, particles.Material, Matrix4x4.Identity, 4));
+        if (particles.Build(view, light) is { } quads)
+            items.Add(new DrawItem(Stage.Transparent, quads, particles.Material, Matrix4x4.Identity, ParticleDistance));
         Sort(items);
         store.Bind(3, store.Want(noise));
 
@@ -74,12 +79,14 @@ sealed unsafe class SceneRenderer
         var sorted = CollectionsMarshal.AsSpan(items);
         var solids = 0;
         while (solids < sorted.Length && sorted[solids].Stage == Stage.Solid) solids++;
-        painter.Draw(sorted[..solids], common, upsideDown);
+        painter.Draw(sorted[..solids], common);
         DrawSky();
-        painter.Draw(sorted[solids..], common, upsideDown);
+        painter.Draw(sorted[solids..], common);
     }
 
-    /// <summary>Notes every mesh of the scene, shown or not, so that a cab or an interior is ready when the view changes to it.</summary>
+    /// <summary>
+    /// Notes every mesh of the scene, shown or not, so that a cab or an interior is ready when the view changes to it.
+    /// </summary>
     public void FindHiddenContent()
     {
         known.Clear();
@@ -97,7 +104,9 @@ sealed unsafe class SceneRenderer
         }
     }
 
-    /// <summary>A driver compiles a shader when it is first drawn with, which would stall a picture in the middle of a run.</summary>
+    /// <summary>
+    /// A driver compiles a shader when it is first drawn with, which would stall a picture in the middle of a run.
+    /// </summary>
     public void WarmUpShaders()
     {
         foreach (var material in known.Select(renderer => renderer.Material).Append(particles.Material).Distinct())
@@ -108,8 +117,8 @@ sealed unsafe class SceneRenderer
             foreach (var fades in new[] { false, true })
             {
                 var item = new DrawItem(StageOf(material, fades), speck, material, Matrix4x4.CreateTranslation(0, 0, 1), 0);
-                painter.Draw([item], shadowing, upsideDown: false);
-                painter.Draw([item], shadowing | Features.Lamps, upsideDown: false);
+                painter.Draw([item], shadowing);
+                painter.Draw([item], shadowing | Features.Lamps);
             }
         }
     }
@@ -140,7 +149,8 @@ sealed unsafe class SceneRenderer
             var measured = mesh.RoughBounds?.Transformed(placing).DistanceTo(default) ?? distance;
             if (distance >= view.Far || measured >= renderer.MaxDistance || measured < renderer.MinDistance) continue;
 
-            if (shadowing != 0 && renderer.CastsShadows && StageOf(material, false) == Stage.Solid && View.MaySee(toShadow, bounds))
+            if (shadowing != 0 && renderer.CastsShadows && StageOf(material, false) == Stage.Solid
+                && View.MaySee(toShadow, bounds))
             {
                 casters.Add(new DrawItem(Stage.Solid, stored, material, placing, distance));
             }
@@ -156,7 +166,7 @@ sealed unsafe class SceneRenderer
         store.Bind(2, 0);
         shadowMap.Begin();
         Sort(casters);
-        painter.Draw(CollectionsMarshal.AsSpan(casters), Features.Caster, upsideDown: false);
+        painter.Draw(CollectionsMarshal.AsSpan(casters), Features.Caster);
         store.Bind(2, shadowMap.Texture);
     }
 

@@ -3,11 +3,11 @@ namespace Orvanel.Desktop.Rendering;
 /// <summary>What a camera sees. Everything is measured from the camera's position, where floats are exact.</summary>
 readonly struct View
 {
-    public View(Camera camera, bool upsideDown)
+    public View(Camera camera)
     {
         var eye = camera.Transform;
         (Origin, Forward, Right, Up, Far) = (eye.ExactPosition, eye.Forward, eye.Right, eye.Up, camera.Far);
-        HalfSize = camera.HalfSize * new Vector2(1, upsideDown ? -1 : 1);
+        HalfSize = camera.HalfSize;
         ToClip = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(eye.Rotation))
             * (camera.Orthographic ? Orthographic(HalfSize, camera.Near, Far) : Perspective(HalfSize, camera.Near, Far));
     }
@@ -26,8 +26,6 @@ readonly struct View
 
     public Matrix4x4 ToClip { get; }
 
-    public bool IsUpsideDown => HalfSize.Y < 0;
-
     public static Matrix4x4 Orthographic(Vector2 halfSize, float near, float far) => new(
         1 / halfSize.X, 0, 0, 0,
         0, 1 / halfSize.Y, 0, 0,
@@ -43,7 +41,8 @@ readonly struct View
     }
 
     static bool Reaches(Vector4 plane, Bounds bounds) =>
-        Vector3.Dot(plane.AsVector3(), bounds.Centre) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), bounds.Size / 2) + plane.W >= 0;
+        Vector3.Dot(plane.AsVector3(), bounds.Centre)
+        + Vector3.Dot(Vector3.Abs(plane.AsVector3()), bounds.Size / 2) + plane.W >= 0;
 
     static Matrix4x4 Perspective(Vector2 halfSize, float near, float far) => new(
         1 / halfSize.X, 0, 0, 0,

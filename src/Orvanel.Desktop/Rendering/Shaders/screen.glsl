@@ -25,9 +25,11 @@ vec3 smoothed() {
   float brightest = max(brightness(middle.rgb), max(max(corners.x, corners.y), max(corners.z, corners.w)));
 
   vec2 along = vec2(dot(corners, vec4(-1, -1, 1, 1)), dot(corners, vec4(1, -1, 1, -1)));
-  along = clamp(along / (min(abs(along.x), abs(along.y)) + max(brightest * 0.1, 0.008)), -7.0, 7.0) / vec2(textureSize(picture, 0));
+  along = clamp(along / (min(abs(along.x), abs(along.y)) + max(brightest * 0.1, 0.008)), -7.0, 7.0);
+  along /= vec2(textureSize(picture, 0));
   vec3 near = (textureLod(picture, uv - along / 6.0, 0.0).rgb + textureLod(picture, uv + along / 6.0, 0.0).rgb) * 0.5;
-  vec3 wide = near * 0.5 + (textureLod(picture, uv - along * 0.5, 0.0).rgb + textureLod(picture, uv + along * 0.5, 0.0).rgb) * 0.25;
+  vec3 wide = near * 0.5
+    + (textureLod(picture, uv - along * 0.5, 0.0).rgb + textureLod(picture, uv + along * 0.5, 0.0).rgb) * 0.25;
   return brightness(wide) < darkest || brightness(wide) > brightest ? near : wide;
 }
 

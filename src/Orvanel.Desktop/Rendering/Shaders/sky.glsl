@@ -20,9 +20,11 @@ vec3 heavenlyBodies(vec3 direction) {
   float fromSun = length(direction - sun.xyz);
   float fromMoon = length(direction - moon.xyz);
   float sunlight = saturate((0.024 - fromSun) * 400.0) + 0.0016 / (fromSun * fromSun + 0.0035);
-  float crescent = saturate((0.02 - fromMoon) * 700.0) * (0.1 + 0.9 * saturate((length(direction - moon.xyz - vec3(0.011, 0.005, 0.009)) - 0.015) * 300.0));
+  float fromDarkSide = length(direction - moon.xyz - vec3(0.011, 0.005, 0.009));
+  float crescent = saturate((0.02 - fromMoon) * 700.0) * (0.1 + 0.9 * saturate((fromDarkSide - 0.015) * 300.0));
   float moonlight = crescent + 0.0006 / (fromMoon * fromMoon + 0.006) + stars(direction);
-  return vec3(1.0, 0.86, 0.6) * sunlight * saturate(direction.y * 40.0) * (1.0 - sun.w) + vec3(0.85, 0.9, 1.0) * moonlight * sun.w;
+  return vec3(1.0, 0.86, 0.6) * sunlight * saturate(direction.y * 40.0) * (1.0 - sun.w)
+    + vec3(0.85, 0.9, 1.0) * moonlight * sun.w;
 }
 
 void main() {
@@ -34,7 +36,8 @@ void main() {
   vec2 shape = texture(noise, place).rg;
   float density = shape.r + (texture(noise, place * 3.7 + clouds.z).b - 0.5) * 0.22 - mix(0.76, 0.14, clouds.x);
   float thickness = saturate(density * mix(3.2, 1.5, lightDirection.w) + (shape.g - 0.5) * sun.x);
-  vec3 lit = mix(ambient.rgb * 0.85 + direct.rgb * vec3(0.52, 0.5, 0.5) + (air - horizon.rgb), horizon.rgb * 1.04, lightDirection.w);
+  vec3 inSunshine = ambient.rgb * 0.85 + direct.rgb * vec3(0.52, 0.5, 0.5) + (air - horizon.rgb);
+  vec3 lit = mix(inSunshine, horizon.rgb * 1.04, lightDirection.w);
   vec3 shaded = mix(mix(horizon.rgb, ambient.rgb, 0.55), horizon.rgb * (0.78 - 0.3 * clouds.y), lightDirection.w);
   vec3 cloud = mix(lit, shaded, thickness) * (1.0 - 0.42 * sun.w * (1.0 - lightDirection.w));
   float presence = smoothstep(0.0, 0.11, density) * smoothstep(0.015, 0.2, direction.y);

@@ -100,7 +100,8 @@ vec3 lamps(vec3 n) {
 vec3 lightOn(vec3 n, float sunlit) {
   float open = 1.0 - finish.w;
   vec3 skylight = ambient.rgb * mix(vec3(0.8, 0.74, 0.62), vec3(1.0), n.y * 0.5 + 0.5);
-  vec3 outdoors = skylight * skylight + direct.rgb * direct.rgb * (saturate(dot(n, lightDirection.xyz) * 0.92 + 0.08) * sunlit * open);
+  float facing = saturate(dot(n, lightDirection.xyz) * 0.92 + 0.08);
+  vec3 outdoors = skylight * skylight + direct.rgb * direct.rgb * (facing * sunlit * open);
 
   // In a tunnel the day leaves the train too; the lining has its own darkness baked in.
   outdoors *= 1.0 - 0.9 * glow.w * open * saturate(3.0 - length(place) * 0.04);
@@ -130,9 +131,6 @@ void main() {
   base.a *= saturate(min(uv.y + pixelSize * 0.5 - abs(uv.x), uv.y * 2.0) / pixelSize);
   n = vec3(0.0, 1.0, 0.0);
 #endif
-#ifdef CUTOUT
-  if (base.a < 0.5) discard;
-#endif
   float gloss = saturate(finish.z + emission.w);
 #ifdef WATER
   vec2 at = (place.xz + eye.xz) / 60.0;
@@ -140,7 +138,8 @@ void main() {
   n = normalize(n + vec3(ripple.x, 0.0, ripple.y) * (0.3 / (1.0 + distance * 0.012)));
   gloss = 1.0;
 #endif
-  base.rgb = mix(base.rgb, vec3(0.8, 0.83, 0.88) + 0.28 * base.g, zenith.w * manner.z * saturate(n.y * 3.0 - 0.7) * saturate(1.0 - finish.w * 2.0) * 0.93);
+  float snow = zenith.w * manner.z * saturate(n.y * 3.0 - 0.7) * saturate(1.0 - finish.w * 2.0) * 0.93;
+  base.rgb = mix(base.rgb, vec3(0.8, 0.83, 0.88) + 0.28 * base.g, snow);
 
   float sunlit = sunlitShare(n);
   vec3 shade = base.rgb * lightOn(n, sunlit);
@@ -149,9 +148,11 @@ void main() {
   float grazing = 1.0 - abs(dot(direction, n));
   float outdoors = (1.0 - finish.w) * (1.0 - 0.85 * manner.y);
   float sheen = gloss * (0.07 + 0.6 * grazing * grazing * grazing) * outdoors;
-  vec3 surroundings = mix(ambient.rgb * 0.4, mix(horizon.rgb, zenith.rgb, saturate(mirrored.y * 1.8)), saturate(mirrored.y * 7.0 + 0.7));
+  vec3 mirroredSky = mix(horizon.rgb, zenith.rgb, saturate(mirrored.y * 1.8));
+  vec3 surroundings = mix(ambient.rgb * 0.4, mirroredSky, saturate(mirrored.y * 7.0 + 0.7));
   float glint = saturate(1.0 - (1.0 - dot(mirrored, lightDirection.xyz)) * (6.0 + 34.0 * gloss));
-  shade = mix(shade, surroundings, sheen) + direct.rgb * (glint * glint * glint * gloss * sunlit * outdoors * 0.55 * (1.0 - lightDirection.w));
+  shade = mix(shade, surroundings, sheen)
+    + direct.rgb * (glint * glint * glint * gloss * sunlit * outdoors * 0.55 * (1.0 - lightDirection.w));
 
   vec3 given = emission.rgb;
 #ifdef EMISSIVE
@@ -175,7 +176,12 @@ void main() {
   pixel = vec4(shade * cover, cover * (1.0 - blending.y));
 #ifdef TEXTURED
   // Dials and lettering are smooth already. Alpha tells one such surface from the next, so that only their outlines are smoothed.
-  if (manner.w * ambient.w * fwidth(uv.x + uv.y) > 0.0) pixel.a = 0.8 * fract(log2(distance) * 1.5 + dot(n, vec3(0.31, 0.47, 0.23)));
+  if (manner.w * ambient.w * fwidth(uv.x + uv.y) > 0.0)
+    pixel.a = 0.8 * fract(log2(distance) * 1.5 + dot(n, vec3(0.31, 0.47, 0.23)));
+#endif
+#ifdef CUTOUT
+  // Last of all: once a pixel is discarded, its neighbours' picture look-ups are undefined.
+  if (base.a < 0.5) discard;
 #endif
 #endif
 }

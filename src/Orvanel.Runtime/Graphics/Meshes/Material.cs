@@ -52,7 +52,9 @@ public sealed class Material : ISharedAsset
     /// <summary>Ripples and mirrors the sky.</summary>
     public bool Water { get; set; }
 
-    /// <summary>For meshes of <see cref="MeshBuilder.Wire"/>: a wire thinner than a pixel grows faint instead of breaking up.</summary>
+    /// <summary>
+    /// For meshes of <see cref="MeshBuilder.Wire"/>: a wire thinner than a pixel grows faint instead of breaking up.
+    /// </summary>
     public bool Wires { get; set; }
 
     /// <summary>

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Orvanel.Runtime.Graphics;
 
-/// <summary>A shape to draw. With rough bounds given, it is made only once a camera comes near, and let go when it leaves.</summary>
+/// <summary>
+/// A shape to draw. With rough bounds given, it is made only once a camera comes near, and let go when it leaves.
+/// </summary>
 public sealed class Mesh : Deferred<MeshData>
 {
     /// <summary>Streaming scenery would otherwise grow and throw away megabytes of lists every second.</summary>

@@ -43,12 +43,7 @@ public sealed class MeshBuilder
     /// <inheritdoc cref="Vertex.Shelter"/>
     public float Shelter { get; set; }
 
-    /// <summary>Where on the material's picture shapes without coordinates of their own take their colour.</summary>
-    public Vector2 PlainUv { get; set; }
-
     public int VertexCount => vertices.Count;
-
-    public int TriangleCount => indices.Count / 3;
 
     /// <summary>The vertices so far, for baking shade into them.</summary>
     public Span<Vertex> Vertices => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(vertices);
@@ -63,7 +58,7 @@ public sealed class MeshBuilder
         {
             Position = Vector3.Transform(position, Placing),
             Normal = Vector3.TransformNormal(normal, NormalPlacing).Normalized(),
-            Uv = uv ?? PlainUv,
+            Uv = uv ?? Vector2.Zero,
             Rgba = (color ?? Color).Packed,
             Glow = ToByte(Glow),
             NightGlow = ToByte(NightGlow),
@@ -110,8 +105,8 @@ public sealed class MeshBuilder
     public void Beam(Vector3 from, Vector3 to, float width, float height)
     {
         var turn = Rotations.Looking(to - from);
-        Block((from + to) / 2, Vector3.Transform(Vector3.UnitX, turn) * width / 2, Vector3.Transform(Vector3.UnitY, turn) * height / 2,
-            (to - from) / 2);
+        Block((from + to) / 2, Vector3.Transform(Vector3.UnitX, turn) * width / 2,
+            Vector3.Transform(Vector3.UnitY, turn) * height / 2, (to - from) / 2);
     }
 
     /// <summary>A smooth tube or cone between two points.</summary>
@@ -140,7 +135,8 @@ public sealed class MeshBuilder
     public void Wire(Vector3 from, Vector3 to, float radius)
     {
         var (along, left, right) = (to - from, new Vector2(-1, radius), new Vector2(1, radius));
-        Quad(AddVertex(from, along, left), AddVertex(to, along, left), AddVertex(to, along, right), AddVertex(from, along, right));
+        Quad(AddVertex(from, along, left), AddVertex(to, along, left),
+            AddVertex(to, along, right), AddVertex(from, along, right));
     }
 
     public void Append(MeshData data)

@@ -1,7 +1,7 @@
 namespace Orvanel.Playtest;
 
 /// <summary>Every panel of the in-run screen, as a run brings it up.</summary>
-static class PanelTour
+static class PanelLeg
 {
     const int CabLight = 202;
     const int Wipers = 205;

@@ -3,7 +3,7 @@ namespace Orvanel.Playtest;
 /// <summary>
 /// Every station, the open line between them, each weather, the hours of the day and both ends of the graphics levels.
 /// </summary>
-static class WorldTour
+static class WorldLeg
 {
     const float ApproachDistance = 330, OpenLineDistance = 1150;
 
@@ -67,7 +67,7 @@ static class WorldTour
 
     static void ShowCategory(HeadlessGame game, CameraCategory category)
     {
-        while (game.Hub.cameraController.currentCategory != (int)category) game.Tap("Camera");
+        game.ChooseCategory(category);
         game.RunFor(1);
     }
 }

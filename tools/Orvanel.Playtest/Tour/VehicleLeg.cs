@@ -3,7 +3,7 @@ using Kind = Orvanel.Core.Presentation.CameraPermitType;
 namespace Orvanel.Playtest;
 
 /// <summary>Every vehicle and load from outside, every cab, and every view that the camera panel offers.</summary>
-static class VehicleTour
+static class VehicleLeg
 {
     const float Cruising = 45;
     const float Nearby = 25;

@@ -1,7 +1,7 @@
 namespace Orvanel.Playtest;
 
 /// <summary>The career pages and the debriefing, for a new player and for one who owns the whole line.</summary>
-public static class CareerTour
+public static class CareerLeg
 {
     const int VeteranLevel = 36;
     const int VeteranCredits = 500;
