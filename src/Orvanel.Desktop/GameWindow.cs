@@ -79,6 +79,7 @@ public sealed unsafe class GameWindow : IDisposable
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         Screen.Resize(width, height);
+        Screen.HasWindow = true;
         if (Screen.StayAwake == SDL_ScreenSaverEnabled())
             _ = Screen.StayAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
 

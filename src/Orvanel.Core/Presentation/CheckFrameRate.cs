@@ -35,7 +35,7 @@ public sealed class CheckFrameRate : Component
             _ => (1, "Graphics set to Medium"),
         };
         if (level > 0) Preferences.SetInt(GraphicsKey, level);
-        Toast.Show(text, ToastTime);
+        Toast.Show(LocalizationManager.Translate(text), ToastTime);
 
         yield return Wait.Seconds(LingeringTime);
         Object.Destroy();

@@ -11,6 +11,9 @@ public static class Screen
 
     public static float Aspect => (float)Width / Height;
 
+    /// <summary>False in a headless game, where nothing is worth painting ahead of time.</summary>
+    public static bool HasWindow { get; set; }
+
     /// <summary>Asks the device not to dim or sleep.</summary>
     public static bool StayAwake { get; set; }
 

@@ -28,6 +28,7 @@ public sealed class RouteScenery
     {
         AddRailway(common, 0, Line.Length);
         Zones.Add(common, Line);
+        common.Add(signs.UnitPrint());
     }
 
     /// <summary>

@@ -38,6 +38,7 @@ public static class MenuScene
         root.Holding(MenuBars.Wallets(menus)).Holding(MenuBars.Question(menus), ShopPage.FloatingOffer());
         root.Add(menus);
         root.Add<MenuController>();
+        root.Add<PaintAhead>();
         MenuBackdrop.Build();
     }
 }

@@ -33,27 +33,31 @@ public sealed partial class ShippedDataTests : IDisposable
     }
 
     [Fact]
-    public void Every_text_key_of_the_code_and_the_data_is_in_both_languages()
+    public void Every_text_key_of_the_code_and_the_data_is_in_every_language()
     {
-        var english = Language("en");
-        var indonesian = Language("indo");
+        var english = Language(MainController.localizationManager.languageName[0]);
         var inCode = Directory.GetFiles(Path.Combine(RepositoryRoot(), "src"), "*.cs", SearchOption.AllDirectories)
             .SelectMany(file => KeyInCode().Matches(File.ReadAllText(file))).Select(match => match.Groups["key"].Value);
         var inData = Permits.SelectMany(permit => (string[])[permit.name, permit.description, permit.permitCategory.ToString()])
             .Concat(Catalogue.Entries.Select(entry => entry.Name))
-            .Concat(MainController.routeInfo.Nodes.Select(station => station.Name));
+            .Concat(MainController.routeInfo.Nodes.Select(station => station.Name))
+            .Concat(MessageTable.Build().Where(message => message.key is not ("MS_Reached" or "MS_Approaching"))
+                .Select(message => message.phrase));
         var onLabels = SceneDirector.Roots.SelectMany(root => root.AllInChildren<LocalizedText>(includeInactive: true))
             .Select(label => label.key);
 
         Assert.Equal("", string.Join(", ", inCode.Concat(inData).Concat(onLabels).Except(english.Keys).Except([""])));
-        Assert.Equal(english.Keys.Order(), indonesian.Keys.Order());
-        Assert.All(english, text => Assert.Equal(Placeholders(text.Value), Placeholders(indonesian[text.Key])));
+        foreach (var other in MainController.localizationManager.languageName.Skip(1).Select(Language))
+        {
+            Assert.Equal(english.Keys.Order(), other.Keys.Order());
+            Assert.All(english, text => Assert.Equal(Placeholders(text.Value), Placeholders(other[text.Key])));
+        }
 
         static IEnumerable<string> Placeholders(string text) => Regex.Matches(text, @"\{\d").Select(match => match.Value).Order();
     }
 
-    static Dictionary<string, string> Language(string name) =>
-        JsonNode.Parse(File.ReadAllText(Path.Combine(Folders.Streaming, $"localizedText_{name}.json")))!["items"]!.AsArray()
+    static Dictionary<string, string> Language(string file) =>
+        JsonNode.Parse(File.ReadAllText(Path.Combine(Folders.Streaming, file)))!["items"]!.AsArray()
             .ToDictionary(item => (string)item!["key"]!, item => (string)item!["value"]!);
 
     static string RepositoryRoot()

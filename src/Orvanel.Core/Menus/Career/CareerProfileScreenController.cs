@@ -48,7 +48,7 @@ public sealed class CareerProfileScreenController : ScreenType
         progress.FillAmount = (float)Player.playerXp / careerProfileData.getRange();
         driverXp.Value = WithUnit("QLN_ProfileXp", Player.playerXp);
         driverLevel.Value = $"{Player.driverLevel}";
-        driverName.Value = Player.playerName;
+        driverName.Value = LocalizationManager.Translate(Player.playerName);
         language.Picture = careerProfileData.languageImage.ElementAtOrDefault(MainController.optionData.language)
             ?? careerProfileData.languageImage[0];
         LoadLeaderBoardValue();

@@ -43,6 +43,6 @@ public sealed class DriveTrainController : DriveVehiclePage
         kind.Value = $"{traction} · {LocalizationManager.Get($"QLN_Job_{engine.jobType}")}";
         topSpeed.Value = MainController.optionData.UsesMiles
             ? $"{Maths.RoundToInt(engine.maxspeed * MilesPerKilometre)} MPH"
-            : $"{engine.maxspeed} KMPH";
+            : $"{engine.maxspeed} {LocalizationManager.Translate("KMPH")}";
     }
 }

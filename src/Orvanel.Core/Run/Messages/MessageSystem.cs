@@ -139,7 +139,7 @@ public sealed class MessageSystem : Component
     {
         MessageIds.Reached => $"{Localized(message.key)} {stationReached}",
         MessageIds.Approaching => $"{Localized(message.key)} {TargetStationName()}",
-        _ => message.phrase,
+        _ => LocalizationManager.Translate(message.phrase),
     };
 
     public void TaskCompletedCount() => Game.gameData.taskCompletedCount++;

@@ -6,7 +6,7 @@ using static Orvanel.Core.Run.priorities;
 namespace Orvanel.Core.Run;
 
 /// <summary>Everything that a run can tell the driver on a card.</summary>
-static class MessageTable
+public static class MessageTable
 {
     const int Size = 51;
 

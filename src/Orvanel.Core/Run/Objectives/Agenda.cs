@@ -92,5 +92,5 @@ public sealed class Agenda : SerializationVeltmark
 
     string SpeedTarget() => MainController.optionData.UsesMiles
         ? $"{(int)(numbericalTarget * PlayerTrainManager.MilesPerKilometre)} mph"
-        : $"{(int)numbericalTarget} km/h";
+        : $"{(int)numbericalTarget} {LocalizationManager.Translate("km/h")}";
 }

@@ -119,7 +119,7 @@ public sealed partial class PlayerTrainManager : Component
     {
         Accelsimple = MainController.optionData.AutomaticBraking ? 0 : 1;
         speed_unitRange = MainController.optionData.UsesMiles ? MilesPerKilometre : 1;
-        var unit = MainController.optionData.UsesMiles ? "MPH" : "KMPH";
+        var unit = MainController.optionData.UsesMiles ? "MPH" : LocalizationManager.Translate("KMPH");
         foreach (var slot in (ReadOnlySpan<TextTypes>)[TextTypes.speedLimit, TextTypes.trainSpeed, TextTypes.upcomingLimit])
         {
             if (Readout(slot).unit is { } label) label.Value = unit;
@@ -247,6 +247,7 @@ public sealed partial class PlayerTrainManager : Component
     public IEnumerator SceneReload()
     {
         MainController.dynamicLoad.Initialize();
+        MainController.dynamicLoad.loadingDescription.Value = LocalizationManager.Get("QLN_ChangingRoute");
         Unsubscribe();
         MainController.assetBundleDownload.removeFromMemory();
         yield return Wait.Seconds(2);

@@ -29,6 +29,7 @@ sealed class CabBuilder(VehiclePlan plan, VehicleBody body)
             Instrumesh = instruments,
             InstruTexture = instruments.Material.Texture,
         });
+        body.Model.Add(dials.UnitPrint(instruments.Material));
 
         panel.throttleControl = AddLever("throttle", room.LeverPivot(side: -1), Finish.Rubber);
         panel.brakeControl = AddLever("brake", room.LeverPivot(side: 1), Finish.SignalRed);

@@ -9,6 +9,8 @@ sealed class InstrumentPanel(int topSpeed)
     const int PixelsPerMetre = 1600;
     const float Sweep = 120;
     const int SpeedStep = 20;
+    const int MostInSmallSteps = 160;
+    const float Miles = PlayerTrainManager.MilesPerKilometre;
 
     public static readonly Vector2 HalfSize = new(0.32f, 0.11f);
 
@@ -16,13 +18,17 @@ sealed class InstrumentPanel(int topSpeed)
 
     /// <summary>A dial's needle reads 0 to <paramref name="Full"/>; its figures count to <paramref name="Marked"/>.</summary>
     sealed record Dial(CabGauge.Reading Reading, float X, float Radius,
-        float Full, int Marked, int Step, string Unit, uint Arc, float ArcFrom);
+        float Full, float Marked, int Step, string Unit, uint Arc, float ArcFrom);
 
-    Dial[] Dials =>
+    /// <summary>The speedometer's range in km/h: a whole number of steps, the last of them beyond the top speed.</summary>
+    int FullSpeed => (topSpeed / SpeedStep + 1) * SpeedStep;
+
+    Dial[] Dials(bool inMiles) =>
     [
         new(CabGauge.Reading.Brake, -0.212f, 0.08f, 1, 5, 1, "bar", 0xC62F2F, 0.8f),
-        new(CabGauge.Reading.Speed, 0, 0.102f, topSpeed + SpeedStep, topSpeed + SpeedStep,
-            SpeedStep, "km/h", 0xC62F2F, topSpeed / (float)(topSpeed + SpeedStep)),
+        new(CabGauge.Reading.Speed, 0, 0.102f, FullSpeed, inMiles ? FullSpeed * Miles : FullSpeed,
+            inMiles && FullSpeed <= MostInSmallSteps ? SpeedStep / 2 : SpeedStep,
+            inMiles ? "mph" : "km/h", 0xC62F2F, topSpeed / (float)FullSpeed),
         new(CabGauge.Reading.Power, 0.212f, 0.08f, 1, 100, 20, "% kW", 0x2E8B57, 0),
     ];
 
@@ -31,22 +37,22 @@ sealed class InstrumentPanel(int topSpeed)
     /// </summary>
     public MeshRenderer Build(SceneObject mount, Material needles)
     {
-        var size = HalfSize * 2 * PixelsPerMetre;
-        var (width, height) = (Maths.RoundToInt(size.X), Maths.RoundToInt(size.Y));
-        var faces = Painting.Picture(width, height, Paint);
-        foreach (var dial in Dials)
+        foreach (var dial in Dials(inMiles: false))
         {
             var needle = Parts.Drawn("needle", mount, needles, shape => AddNeedle(shape, dial.Radius), new(dial.X, 0, -0.004f));
             var scale = new LerpData { minimumAngle = Sweep, maximumAngle = -Sweep, maximumValue = dial.Full };
             needle.Object.Add(new CabGauge { reading = dial.Reading, scale = scale });
         }
 
-        var printed = new Material { Texture = faces, Indoors = true };
+        var printed = new Material { Texture = Faces(inMiles: false), Indoors = true };
         return Parts.Drawn("faces", mount, printed, shape => shape.Quad(At(0, 0), At(1, 0), At(1, 1), At(0, 1)));
 
         static Corner At(float u, float v) =>
             new(new(new Vector2(2 * u - 1, 1 - 2 * v) * HalfSize, 0), -Vector3.UnitZ, new Finish(Color.White), new(u, v));
     }
+
+    public SpeedUnitPrint UnitPrint(Material printed) =>
+        new() { material = printed, inKilometres = printed.Texture!, inMiles = Faces(inMiles: true) };
 
     static void AddNeedle(Shape shape, float radius)
     {
@@ -56,10 +62,16 @@ sealed class InstrumentPanel(int topSpeed)
         shape.Disc(Finish.Iron, new(0, 0, -0.002f), -Vector3.UnitZ, 0.009f, 10);
     }
 
-    void Paint(SKCanvas canvas)
+    Picture Faces(bool inMiles)
+    {
+        var size = HalfSize * 2 * PixelsPerMetre;
+        return Painting.Picture(Maths.RoundToInt(size.X), Maths.RoundToInt(size.Y), canvas => Paint(canvas, Dials(inMiles)));
+    }
+
+    static void Paint(SKCanvas canvas, Dial[] dials)
     {
         canvas.Clear(new SKColor(0x24, 0x28, 0x2D));
-        foreach (var dial in Dials)
+        foreach (var dial in dials)
         {
             using var restore = new SKAutoCanvasRestore(canvas);
             canvas.Translate((HalfSize.X + dial.X) * PixelsPerMetre, HalfSize.Y * PixelsPerMetre);
@@ -83,9 +95,11 @@ sealed class InstrumentPanel(int topSpeed)
         canvas.Letter(dial.Unit, Figures * 0.8f, new(0, 60), 16);
 
         var ticks = 2 * dial.Marked / dial.Step;
-        for (var i = 0; i <= ticks; i++)
+
+        // A scale in miles ends between two ticks, and may just fall short of a round figure that is worth printing.
+        for (var i = 0; i <= ticks + 0.2f; i++)
         {
-            var (sin, cos) = MathF.SinCos(Maths.Lerp(-Sweep, Sweep, (float)i / ticks) * Maths.DegToRad);
+            var (sin, cos) = MathF.SinCos(Maths.Lerp(-Sweep, Sweep, i / ticks) * Maths.DegToRad);
             var inner = i % 2 == 0 ? 79 : 86;
             canvas.DrawLine(sin * inner, -cos * inner, sin * 93, -cos * 93, tick);
             if (i % 2 == 0)

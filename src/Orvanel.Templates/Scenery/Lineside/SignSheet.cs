@@ -17,7 +17,8 @@ public sealed class SignSheet
 
     static readonly Color NameBlue = Color.Hex(0x155E75), Ink = Color.Hex(0x14202B);
 
-    readonly Dictionary<string, (SKRect Area, Action<SKCanvas, SKRect> Paint)> signs = [];
+    readonly Dictionary<string, (SKRect Area, Painter Paint)> signs = [];
+    readonly Picture inKilometres, inMiles;
     readonly Vector2 size;
     int cellsUsed;
 
@@ -40,17 +41,15 @@ public sealed class SignSheet
         }
 
         size = new Vector2(Across, (cellsUsed + Across - 1) / Across) * Cell;
-        Material = new Material
-        {
-            Texture = Painting.Picture((int)size.X, (int)size.Y, canvas =>
-            {
-                canvas.Clear(Palette.White.ToSkia());
-                foreach (var (area, paint) in signs.Values) paint(canvas, area);
-            }),
-        };
+        (inKilometres, inMiles) = (Sheet(speedFactor: 1), Sheet(PlayerTrainManager.MilesPerKilometre));
+        Material = new Material { Texture = inKilometres };
     }
 
+    delegate void Painter(SKCanvas canvas, SKRect area, float speedFactor);
+
     public Material Material { get; }
+
+    public SpeedUnitPrint UnitPrint() => new() { material = Material, inKilometres = inKilometres, inMiles = inMiles };
 
     /// <summary>These draw a sign that faces −z.</summary>
     public void Name(Sculptor s, int stationId, Vector3 centre, float height) =>
@@ -65,7 +64,7 @@ public sealed class SignSheet
 
     static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
 
-    static Action<SKCanvas, SKRect> Plate(string text, Color plate, Color letters, float textSize) => (canvas, area) =>
+    static Painter Plate(string text, Color plate, Color letters, float textSize) => (canvas, area, _) =>
     {
         using var fill = Painting.Fill(plate);
         using var border = Painting.Stroke(letters, 4);
@@ -74,13 +73,14 @@ public sealed class SignSheet
         Letter(canvas, area, text.ToUpperInvariant(), letters, textSize);
     };
 
-    static Action<SKCanvas, SKRect> Roundel(int limit) => (canvas, area) =>
+    static Painter Roundel(int limit) => (canvas, area, speedFactor) =>
     {
+        var figure = (int)(limit * speedFactor);
         using var ring = Painting.Fill(Palette.Red);
         using var face = Painting.Fill(Color.White);
         canvas.DrawRect(area, ring);
         canvas.DrawCircle(area.MidX, area.MidY, Cell * 0.39f, face);
-        Letter(canvas, area, Digits(limit), Ink, limit < 100 ? 82 : 66);
+        Letter(canvas, area, Digits(figure), Ink, figure < 100 ? 82 : 66);
     };
 
     static void Letter(SKCanvas canvas, SKRect area, string text, Color color, float textSize)
@@ -90,8 +90,14 @@ public sealed class SignSheet
         canvas.Write(text, Fonts.Display, fitting, color, area.MidX, area.MidY);
     }
 
+    Picture Sheet(float speedFactor) => Painting.Picture((int)size.X, (int)size.Y, canvas =>
+    {
+        canvas.Clear(Palette.White.ToSkia());
+        foreach (var (area, paint) in signs.Values) paint(canvas, area, speedFactor);
+    });
+
     /// <summary>Wide signs are added first, so none runs over the end of a row.</summary>
-    void Add(string key, int cells, Action<SKCanvas, SKRect> paint)
+    void Add(string key, int cells, Painter paint)
     {
         if (signs.TryAdd(key, (SKRect.Create(cellsUsed % Across * Cell, cellsUsed / Across * Cell, cells * Cell, Cell), paint)))
         {

@@ -25,7 +25,8 @@ public static class CareerConfirmationPage
         var body = PageBody(Heading("QLN_YourScenario"),
             Columns(gap: 24,
                 Column(gap: 24, Columns(gap: 24, page.SelectionDetailsCards).Tall(248), lists.Growing()).Growing(),
-                Terms(page).Wide(384)).Growing(),
+                Terms(page).Wide(384),
+                page.begin = MenuBars.Begin(key: null)).Growing(),
             Samples(page.ObjectiveSample, page.sampleStopCard));
 
         var rect = body.Named("Confirmation").Stretched().Rect();
@@ -43,19 +44,15 @@ public static class CareerConfirmationPage
             .Padded(12).Growing().With(card);
     }
 
-    static SceneObject Terms(CareerConfirmationScreenController page)
-    {
-        var play = PrimaryButton(null, Icons.Play).Named("Begin").Tall(96);
-        page.begin = play.With(new CareerNextButtonData { play = play, status = play.Label() });
-        return Card(gap: 16,
+    static SceneObject Terms(CareerConfirmationScreenController page) =>
+        Card(gap: 16,
             CardHeading("QLN_Price"),
             page.credit = Cards.Requirement("QLN_Credits", Icons.Credits),
             CardHeading("QLN_Rewards").Tall(56).Set(text => text.VerticalAlign = Align.End),
             Reward("QLN_MinimumReward", Icons.Level, out page.minReward),
             Reward("QLN_ObjectiveReward", Icons.Credits, out page.minObjectiveReward),
             Spacer(),
-            play);
-    }
+            Caption("QLN_ScenarioTerms"));
 
     static SceneObject Reward(string captionKey, Picture icon, out Text value) =>
         Row(gap: 12, Icon(icon, 44), Column(gap: 0, Heading(captionKey, 22).Tinted(Theme.Grey), value = Figure(38)).Growing())

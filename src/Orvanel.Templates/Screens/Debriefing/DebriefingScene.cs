@@ -16,7 +16,7 @@ public static class DebriefingScene
         {
             resultIcons = [Icons.Named("check-circle", Theme.LightGood), Icons.Named("x-circle", Theme.DustyPink)],
             SubMenuScreens = [JourneyPage.Build(), RewardsPage.Build(), OffersPage()],
-            NextB = PrimaryButton("QLN_DebriefNext").Named("Next").Holding(Icon(Icons.Next, 32)),
+            NextB = PrimaryButton("QLN_Next").Holding(Icon(Icons.Next, 36)),
             MainMenuB = PrimaryButton("QLN_DebriefMainMenu", Icons.Named("house")).Named("Main Menu"),
         };
         foreach (var (index, page) in screen.SubMenuScreens.Index())
@@ -33,7 +33,7 @@ public static class DebriefingScene
                 banner,
                 Wallet(out screen.driverLevel, out screen.totalCredits, out screen.gemLevel)
                     .Set(pill => pill.Get<Image>().Shadow = 0),
-                BottomBar(ButtonBar(screen.NextB.Wide(256)), ButtonBar(screen.MainMenuB)))
+                BottomBar(ButtonBar(screen.NextB.Wide(MenuBars.MainButtonWidth)), ButtonBar(screen.MainMenuB)))
             .Stretched().OnGround(Theme.Page);
 
         Overlay("Debriefing", sortingOrder: 0, screen.container).With(screen);
@@ -59,7 +59,7 @@ public static class DebriefingScene
         const float WidestContent = 400;
         var card = Cards.Offer().Tall(500);
         card.icon.Fit = ImageFit.Contain;
-        var owned = Row(gap: 12, Icon(Icons.Met), Heading("QLN_OfferOwned", 36).Tinted(Theme.Good))
+        var owned = Row(gap: 12, Icon(Icons.Met), Heading("QLN_Owned", 36).Tinted(Theme.Good))
             .Centred().Stretched().Hidden();
         card.Holding(Group(owned, card.claim.Stretched()).Tall(Theme.ButtonHeight), Group().Sized(WidestContent, 1));
         card.With(new OwnedMark { mark = owned });

@@ -17,7 +17,7 @@ public static class JourneyPage
             page.engineImage = Photo().Growing());
         var objectives = Card(gap: 12,
             Row(gap: 16, CardHeading("QLN_Objectives").Growing(), page.totalTargets = Figure(36)).Padded(new Insets(0, 0, 16, 0)),
-            Scroll(page.objectiveContentArea = Column(gap: 8)).Growing());
+            Scroll(page.objectiveContentArea = Column(gap: 16)).Growing());
         var scores = Columns(gap: 0,
             Circle(page, "QLN_ScoreAccuracy", Theme.Chosen, ScoreType.accuracy),
             Circle(page, "QLN_ScoreTimeliness", Theme.Chosen, ScoreType.timeliness),

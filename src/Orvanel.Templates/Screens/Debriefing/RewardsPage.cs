@@ -7,6 +7,7 @@ namespace Orvanel.Templates.Screens;
 public static class RewardsPage
 {
     const float RowHeight = 64;
+    const int MostRows = 3;
 
     public static DebriefingStage2 Build()
     {
@@ -24,8 +25,11 @@ public static class RewardsPage
         ];
         var creditTotal = Total(Icons.Credits, out page.totalCoins);
         var gemTotal = Total(Icons.Gems, out page.totalgem);
-        var credits = Account("QLN_Credits", creditRows, creditTotal);
-        var gems = Account("QLN_Gems", gemRows, gemTotal);
+
+        // After a Drive run most of these rows read 0, which wants a word of explanation.
+        var note = DebriefingScreenController.IsCareerRun ? null : Caption("QLN_RewardsNeedCareer").RightAligned().Growing();
+        var credits = Account(Row(gap: 24, CardHeading("QLN_Credits"), note), creditRows, creditTotal);
+        var gems = Account(CardHeading("QLN_Gems"), gemRows, gemTotal);
 
         var gained = Row(gap: 4, Figure(56).Saying("+"), page.totalXPGained = Figure(56), Figure(56).Saying(" XP"))
             .Aligned(Align.End, Align.Centre);
@@ -45,8 +49,9 @@ public static class RewardsPage
             .Named("Rewards").With(page);
     }
 
-    static SceneObject Account(string headingKey, SceneObject[] rows, SceneObject total) =>
-        Card(gap: 8, [CardHeading(headingKey), .. rows.Select(row => Slot(row).Tall(RowHeight)), Spacer(), Slot(total).Tall(96)]);
+    static SceneObject Account(SceneEntity heading, SceneObject[] rows, SceneObject total) =>
+        Card(gap: 8, [heading, Grid(columns: 1, gap: 0, cellHeight: 0, rows.Select(Slot)).Shaped(0, MostRows).Growing(),
+            Slot(total).Tall(96)]);
 
     static SceneObject Entry(string captionKey, string icon, out Text value) =>
         Row(gap: 20, Icon(Icons.Named(icon), 40, Theme.Chosen), Heading(captionKey, 34).Growing(), value = Figure(44))

@@ -8,9 +8,6 @@ public static class ConfirmationPage
     const int LoneLocomotivePermit = 212;
     const int DoubleHeadingPermit = 213;
 
-    /// <summary>From the page's lower edge down to where the bottom bar's Next button stands.</summary>
-    const float DropToBottomBar = 40 + (Theme.BottomBarHeight + Theme.ButtonHeight) / 2;
-
     public static DriveConfirmationController Build()
     {
         var page = new DriveConfirmationController
@@ -23,9 +20,7 @@ public static class ConfirmationPage
             singleHeading = HeadingOption("QLN_LoneLocomotive", "Lone locomotive", LoneLocomotivePermit),
             doubleHeading = HeadingOption("QLN_DoubleHeading", "Double heading", DoubleHeadingPermit),
         };
-        var begin = PrimaryButton("QLN_BeginRun", Icons.Play).Named("Begin").Wide(MenuBars.MainButtonWidth);
-        page.begin = begin.Pinned(Anchor.BottomRight, 0, -DropToBottomBar)
-            .With(new CareerNextButtonData { play = begin, status = begin.Label() });
+        page.begin = MenuBars.Begin("QLN_Begin");
         page.coachCountGO = Row(gap: 8,
             Heading("QLN_Cars", 34).Growing(),
             page.minus = StepButton("Fewer cars", "−"),
@@ -39,7 +34,7 @@ public static class ConfirmationPage
                     Card(gap: 24, CardHeading("QLN_YourTrain"),
                         page.coachCountGO, page.singleHeading, page.doubleHeading, Spacer(),
                         Caption("QLN_DriveIsFree")).Wide(520)).Growing(),
-                begin,
+                page.begin,
                 Samples(page.sampleStopCard, page.EngineFormationSample, page.CoachFormationSample))
             .Named("Confirmation page").With(page);
     }

@@ -43,12 +43,13 @@ public static class DrivePages
         return card.lockedIcon = Icon(card._lock, 56);
     }
 
-    /// <summary>The highlight marks the current tab, so the frame's tint goes to a dot: grey once a step is done.</summary>
+    /// <summary>The highlight marks the current tab, so the frame's tint goes to a tick, seen once a step is done.</summary>
     static Button Tab(string step, string icon)
     {
-        var dot = Patch(Theme.Paper, Theme.Round).Sized(8, 8);
-        var tab = SideTab($"QLN_Step{step}", Icons.Named(icon)).Named($"{step} tab").Holding(dot);
-        tab.Image = dot;
+        var tab = SideTab($"QLN_Step{step}", Icons.Named(icon)).Named($"{step} tab");
+        tab.Image = Patch(Theme.Paper).Hidden();
+        var tick = Icon(Icons.Named("check-circle", Theme.LightGood), 26).Pinned(Anchor.Left, 42, -16);
+        tab.Holding(tab.Image, tick).With(new StepTick { tint = tab.Image, tick = tick.Object });
         return tab;
     }
 }

@@ -53,7 +53,7 @@ public static class Cards
     public static DriverConformationCard Stop()
     {
         // The player cannot leave a stop out, so the toggle is a mark and not a switch.
-        var mark = Row(gap: 8, Sentence("QLN_StopsHere", 22), Icon(Icons.Named("check-circle"), 24));
+        var mark = Sentence("QLN_StopsHere", 22).Object;
         var card = new DriverConformationCard { selection = Row(0, mark).With(new Toggle { OnMark = mark, IsOn = true }) };
         return Row(gap: 16,
                 Icon(Icons.Place, 32, Theme.Chosen),

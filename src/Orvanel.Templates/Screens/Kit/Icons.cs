@@ -38,10 +38,10 @@ public static class Icons
         ? (char)Convert.ToInt32(code, 16)
         : throw new ArgumentException($"There is no icon \"{name}\".", nameof(name));
 
-    static Picture Make(string name, Color? color)
-    {
-        var picture = Painting.Picture(PaintedSize, PaintedSize,
-            canvas => canvas.DrawIcon(name, PaintedSize / 2, PaintedSize / 2, PaintedSize, color ?? Color.White));
-        return GlyphPictures.Mark(picture, Fonts.Symbols, LetterOf(name), color);
-    }
+    /// <summary>The icon as a plain picture, whose colour its image's tint multiplies.</summary>
+    internal static Picture Painted(string name, Color color) => Painting.Picture(PaintedSize, PaintedSize,
+        canvas => canvas.DrawIcon(name, PaintedSize / 2, PaintedSize / 2, PaintedSize, color));
+
+    static Picture Make(string name, Color? color) =>
+        GlyphPictures.Mark(Painted(name, color ?? Color.White), Fonts.Symbols, LetterOf(name), color);
 }

@@ -42,5 +42,5 @@ public static partial class Kit
     /// <summary>The game's name, with its line underneath.</summary>
     public static SceneObject Logo(float size = 150) => Column(gap: 0,
         Heading(size: size).Saying("Orvanel").Tinted(Theme.Paper).Set(text => text.LineHeight = 0.95f),
-        Heading(size: size / 4).Saying("Train driving").Tinted(Theme.Accent).Set(text => text.LetterSpacing = 0.3f));
+        Heading("QLN_Tagline", size / 4).Saying("Train driving").Tinted(Theme.Accent).Set(text => text.LetterSpacing = 0.3f));
 }

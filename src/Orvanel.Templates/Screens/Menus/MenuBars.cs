@@ -7,6 +7,17 @@ public static class MenuBars
 {
     public const float MainButtonWidth = 264;
 
+    /// <summary>From the lower edge of a page's content down to where the bottom bar's Next button stands.</summary>
+    const float DropToBottomBar = 40 + (Theme.BottomBarHeight + Theme.ButtonHeight) / 2;
+
+    /// <summary>The button that starts a run, for a page to hang on its content's corner. It takes the place of Next.</summary>
+    public static CareerNextButtonData Begin(string? key)
+    {
+        var play = PrimaryButton(key, Icons.Play).Named("Begin");
+        var place = Column(0, play, Group().Wide(MainButtonWidth)).Pinned(Anchor.BottomRight, 0, -DropToBottomBar);
+        return place.With(new CareerNextButtonData { play = play, status = play.Label() });
+    }
+
     public static SceneObject Bottom(UIManager menus)
     {
         menus.nextButtonSprites = [Icons.Next, Icons.Named("shopping-cart-simple"), Icons.Download];

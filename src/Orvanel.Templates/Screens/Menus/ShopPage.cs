@@ -23,7 +23,10 @@ public static class ShopPage
         {
             permitGrey = Theme.Paper,
             statusStates =
-                [Icons.Lock, Icons.Named("lock-key-open"), Icons.Download, Icons.Named("check-circle"), Icons.Met, Icons.Locked],
+            [
+                Icons.Lock, Icons.Named("shopping-cart-simple"), Icons.Download, Icons.Named("check-circle"), Icons.Met,
+                Icons.Locked,
+            ],
             permitCategories = [.. Enum.GetValues<PermitCategory>().Select(CategoryTab)],
             careerCategoryButtons = CareerPage.Tabs(),
             sample = Cell(),

@@ -57,7 +57,8 @@ static class HelpPanel
         var doors = CabPanel.AtDoorButton(Group());
         var reverser = CabPanel.AtReverser(Group());
         var signal = MessagePanel.AtNewestCard(Group());
-        hub.commonCanvas.Holding(throttle, doors, reverser, signal);
+        var speed = ReadoutPanel.AtSpeedAndLimit(Group());
+        hub.commonCanvas.Holding(throttle, doors, reverser, signal, speed);
 
         return
         [
@@ -68,7 +69,7 @@ static class HelpPanel
             Tip(HelpType.NextStation, "map-pin", station, level: 1),
             Tip(HelpType.Time, "clock", readouts[TextTypes.time], level: 1, Event),
             Tip(HelpType.Switch, "git-fork", readouts[TextTypes.upcomingSwitch], level: 2),
-            Tip(HelpType.Speed, "speedometer", readouts[TextTypes.trainSpeed], level: 0),
+            Tip(HelpType.Speed, "speedometer", speed, level: 0),
             Tip(HelpType.SpeedLimit, "gauge", readouts[TextTypes.speedLimit], level: 1),
             Tip(HelpType.NextSpeedLimit, "gauge", readouts[TextTypes.upcomingLimit], level: 2),
             Tip(HelpType.Camera, "video-camera", hub.cameraController.category_btn, level: 2, Event),

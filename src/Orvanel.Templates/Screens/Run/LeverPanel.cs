@@ -37,8 +37,7 @@ public static class LeverPanel
             Heading("HUD_Brake", 32).Centred(),
             Group().Tall(28));
 
-        levers.meter = Patch(Theme.Accent, Theme.Round).Sized(Width - 64, 4).Pinned(Anchor.BottomLeft, 32, 8).Object;
-        levers.accelerationHandle.Holding(levers.meter);
+        levers.accelerationHandle.Holding(MeterBar(Theme.Line), levers.meter = MeterBar(Theme.Accent));
         levers.container = Row(RunScreen.Gap, levers.brakeHandle, levers.accelerationHandle)
             .Named("Levers").Pinned(Anchor.BottomRight, RunScreen.Margin, RunScreen.Margin).With(dials).Object.Hidden();
 
@@ -77,6 +76,9 @@ public static class LeverPanel
             FillStart = MiddleBearing + sweep / 2,
             FillSweep = -sweep,
         });
+
+    static SceneObject MeterBar(Color color) =>
+        Patch(color, Theme.Round).Sized(Width - 64, 4).Pinned(Anchor.BottomLeft, 32, 10).Object;
 
     static float TravelOf(float sweep) => 2 * ArmLength * MathF.Sin(float.DegreesToRadians(-sweep / 2));
 }

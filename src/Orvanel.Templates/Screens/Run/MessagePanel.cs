@@ -18,13 +18,16 @@ static class MessagePanel
     static readonly string[] Symbols =
         ["graduation-cap", "speedometer", "traffic-signal", "map-pin", "git-fork", "path", "trophy", "x-circle"];
 
+    /// <summary>The symbols are painted in a shade that deepens the messages' bright tints, which would be lost on paper.</summary>
+    static readonly Picture[] Shaded = [.. Symbols.Select(name => Icons.Painted(name, Color.Hex(0xE8B0D0)))];
+
     public static MessageSystem Build()
     {
         var messages = new MessageSystem
         {
             cardSmall = Pool(SmallCardWidth),
             cardLarge = Pool(LargeCardWidth),
-            categorySymbols = [.. Symbols.Select(name => Icons.Named(name))],
+            categorySymbols = Shaded,
             newTaskColor = Theme.Accent,
             taskLabel = Heading("QLN_NewTask", 34).Centred(),
             taskCurrent = Sentence(size: 26).Centred().Set(text => text.Wrap = false),

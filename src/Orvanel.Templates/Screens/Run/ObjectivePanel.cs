@@ -12,15 +12,15 @@ static class ObjectivePanel
         {
             agendaIcon = [.. ObjectiveRows.Signs()],
             agendaCount = Figure(26).Centred(),
-            agendaLayout = Column(gap: 12),
+            agendaLayout = Column(gap: 16),
             agendaSample = ObjectiveRow(),
         };
         var count = Group(tasks.agendaCount.Stretched()).Sized(36, 36).Pinned(Anchor.TopRight, -8, -8)
             .OnPlate(Theme.Accent, Theme.Round, shadow: 0);
         tasks.TaskButton = IconButton("Objectives", Icons.Named("list-checks")).Holding(count)
             .Pinned(Anchor.TopLeft, Margin + PlateHeight + ReadoutPanel.ClockWidth + 2 * Gap, Margin);
-        tasks.taskMenu = Card(gap: 8, CardHeading("HUD_Objectives"), tasks.agendaLayout).Named("Objective list").Padded(24)
-            .Wide(452).Pinned(Anchor.TopLeft, Margin + PlateHeight + Gap, Margin + PlateHeight + 32);
+        tasks.taskMenu = Card(gap: 16, CardHeading("HUD_Objectives"), tasks.agendaLayout).Named("Objective list").Padded(24)
+            .Wide(448).Pinned(Anchor.TopLeft, Margin + PlateHeight + Gap, Margin + PlateHeight + 32);
         return Layer("Objective panel", tasks.TaskButton, tasks.taskMenu, Samples(tasks.agendaSample)).With(tasks);
     }
 

@@ -11,6 +11,8 @@ static class ReadoutPanel
     const float SpeedWidth = 272;
     const float SpeedHeight = 184;
     const float SignSize = 120;
+    const float SignLeft = SpeedWidth - 44;
+    const float SignBottom = SpeedHeight - 84;
 
     public static TextController Build()
     {
@@ -31,6 +33,10 @@ static class ReadoutPanel
             .With(readouts);
     }
 
+    /// <summary>The speed together with the limit's sign, for the tip that speaks of both.</summary>
+    internal static SceneObject AtSpeedAndLimit(SceneObject widget) =>
+        widget.Sized(SignLeft + SignSize, SignBottom + SignSize).Pinned(Anchor.BottomLeft, Margin, Margin);
+
     static TextData Speed()
     {
         var slot = new TextData { value = Figure(128).Centred(), unit = Heading(size: 28).Centred().Tinted(Theme.Grey) };
@@ -43,7 +49,7 @@ static class ReadoutPanel
     {
         var slot = new TextData { value = Figure(54).Centred() };
         var sign = Sign(slot.value, SignSize, Theme.ShadowReach)
-            .Pinned(Anchor.BottomLeft, Margin + SpeedWidth - 44, Margin + SpeedHeight - 84);
+            .Pinned(Anchor.BottomLeft, Margin + SignLeft, Margin + SignBottom);
         return Slot(TextTypes.speedLimit, slot, sign, "HUD_TitleLimit", Anchor.Right);
     }
 

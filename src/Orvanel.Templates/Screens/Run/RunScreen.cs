@@ -65,7 +65,7 @@ public static class RunScreen
         return button;
     }
 
-    /// <summary>The mark on the corner of a button whose permit is missing.</summary>
+    /// <summary>The mark on the corner of a button whose permit is missing. In a run, red is kept for danger.</summary>
     internal static SceneObject LockBadge() => Group(Icon(Icons.Lock, 20, Theme.Paper))
-        .Named("Lock").Sized(32, 32).Pinned(Anchor.TopRight, -6, -6).OnPlate(Theme.Bad, Theme.Round, shadow: 0).Hidden();
+        .Named("Lock").Sized(32, 32).Pinned(Anchor.TopRight, -6, -6).OnPlate(Theme.Grey, Theme.Round, shadow: 0).Hidden();
 }
