@@ -31,11 +31,26 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(files, Directory.GetFiles(folder));
     }
 
-    static void AssertRefused(ProcessStartInfo command, string expected)
+    [WindowFact]
+    public void A_driver_that_is_too_old_or_fails_is_reported_in_one_line_and_the_fault_is_logged()
     {
-        command.Environment.Remove("DISPLAY");
+        var command = Outside.GameCommand("--data-dir", folder);
+        command.Environment["MESA_GL_VERSION_OVERRIDE"] = "2.1";
+        AssertRefused(command, "needs OpenGL 3.3", hasDisplay: true);
+
+        command.Environment["MESA_GL_VERSION_OVERRIDE"] = "3.3";
+        command.Environment["MESA_GLSL_VERSION_OVERRIDE"] = "150";
+        AssertRefused(command, "orvanel.log", hasDisplay: true);
+        Assert.Contains("ShaderProgram", File.ReadAllText(Path.Combine(folder, "orvanel.log")));
+    }
+
+    static void AssertRefused(ProcessStartInfo command, string expected, bool hasDisplay = false)
+    {
+        if (!hasDisplay) command.Environment.Remove("DISPLAY");
+        command.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
         command.Environment["WAYLAND_DISPLAY"] = "none";
         using var game = Process.Start(command)!;
+        if (!game.WaitForExit(TimeSpan.FromMinutes(1))) game.Kill();
         var said = game.StandardError.ReadToEnd().Trim();
         game.WaitForExit();
 

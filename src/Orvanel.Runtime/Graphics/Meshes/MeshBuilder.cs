@@ -76,17 +76,7 @@ public sealed class MeshBuilder
         Triangle(a, c, d);
     }
 
-    public void Triangle(Vector3 a, Vector3 b, Vector3 c) => Polygon([a, b, c]);
-
     public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d) => Polygon([a, b, c, d]);
-
-    /// <summary>A quad that shows part of the picture; its corners start at the top left.</summary>
-    public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector2 uvTopLeft, Vector2 uvBottomRight)
-    {
-        var normal = Vector3.Cross(c - a, d - b);
-        Quad(AddVertex(a, normal, uvTopLeft), AddVertex(b, normal, new Vector2(uvBottomRight.X, uvTopLeft.Y)),
-            AddVertex(c, normal, uvBottomRight), AddVertex(d, normal, new Vector2(uvTopLeft.X, uvBottomRight.Y)));
-    }
 
     /// <summary>A flat convex face.</summary>
     public void Polygon(ReadOnlySpan<Vector3> corners)
@@ -137,25 +127,6 @@ public sealed class MeshBuilder
         var (along, left, right) = (to - from, new Vector2(-1, radius), new Vector2(1, radius));
         Quad(AddVertex(from, along, left), AddVertex(to, along, left),
             AddVertex(to, along, right), AddVertex(from, along, right));
-    }
-
-    public void Append(MeshData data)
-    {
-        var first = vertices.Count;
-        foreach (var vertex in data.Vertices)
-        {
-            vertices.Add(vertex with
-            {
-                Position = Vector3.Transform(vertex.Position, Placing),
-                Normal = Vector3.TransformNormal(vertex.Normal, NormalPlacing).Normalized(),
-                Rgba = (Color.Unpack(vertex.Rgba) * Color).Packed,
-            });
-        }
-
-        for (var i = 0; i < data.Indices.Length; i += 3)
-        {
-            Triangle(first + data.Indices[i], first + data.Indices[i + 1], first + data.Indices[i + 2]);
-        }
     }
 
     public MeshData Build() => new([.. vertices], [.. indices]);
