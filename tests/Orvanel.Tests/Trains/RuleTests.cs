@@ -189,6 +189,28 @@ public sealed class RuleTests
     }
 
     [Fact]
+    public void A_driver_who_sets_back_behind_the_last_signal_is_not_told_to_wait_at_it()
+    {
+        using var game = HeadlessGame.AtFirstStation(new Journey { Cars = 0 });
+        game.GetReadyToLeave();
+        var head = game.Driver.trainController;
+        var signal = head.pathFinder.selected_path!.path.FindLast(item => item.trackItemType == TrackItemType.Signal)!;
+        game.DriveUntil(() => game.Dashboard.ToStation < 500);
+        game.DriveUntil(() => !head.pathFinder.checkIfinPath(signal), pace: 0.3f);
+        Halt(game);
+
+        game.Tap(game.Hub.cabController.fwd_rev_CabObj_btn);
+        game.DragThrottleTo(0.07f);
+        game.RunUntil(() => head.current_position < signal.track_position - 3);
+        Halt(game);
+        game.Tap(game.Hub.cabController.fwd_rev_CabObj_btn);
+        game.RunFor(1);
+
+        Assert.Equal((SignalState.Red, null), (signal.Signal.state, game.Dashboard.Lamp));
+        Assert.True(game.DriveToEnd().IsClean);
+    }
+
+    [Fact]
     public void Setting_back_over_a_switch_ends_the_run_without_a_debriefing()
     {
         using var game = HeadlessGame.AtFirstStation(new Journey(From: 2, To: 3));

@@ -153,7 +153,7 @@ public sealed partial class PlayerTrainManager
     {
         var signal = HasRoute ? stored_track_item[SignalSlot] : null;
         var isOnRoute = signal is not null;
-        signal ??= trainController.track_item[SignalSlot];
+        signal ??= SignalBeyondRoute();
         if (signal is not null)
         {
             if (!isOnRoute) dist_to_trackitem[SignalSlot] = DistanceAlongTrack(signal);
@@ -170,6 +170,18 @@ public sealed partial class PlayerTrainManager
         }
 
         if (isInSight) ShowNumber(TextTypes.upcomingSignal, (int)distance - SignalMargin);
+    }
+
+    /// <summary>
+    /// The next signal along the track. One short of the route's end has been passed and backed behind: it went to red for
+    /// this very train and will never clear, so it must not hold the driver.
+    /// </summary>
+    TrackItem? SignalBeyondRoute()
+    {
+        if (trainController.track_item[SignalSlot] is not { } signal) return null;
+
+        var isOnTheWay = stored_track_item[StationSlot] is not null && DistanceAlongTrack(signal) < StationDistance;
+        return isOnTheWay ? null : signal;
     }
 
     void ReadAspect(TrackItem signal)
