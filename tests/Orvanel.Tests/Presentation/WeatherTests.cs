@@ -85,8 +85,8 @@ public sealed class WeatherTests
     [Fact]
     public void The_frame_rate_probe_measures_and_decides_only_when_asked()
     {
-        var probe = new CheckFrameRate();
-        using var game = HeadlessGame.InScene(() => new SceneObject().Add(probe));
+        using var game = HeadlessGame.AtMainMenu();
+        var probe = new SceneObject().Add<CheckFrameRate>();
         game.RunFor(50);
 
         Assert.InRange(probe.m_Average, 58, 60);
