@@ -29,6 +29,11 @@ public sealed class Camera : Component
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
+    /// <summary>
+    /// Slides the picture down, as a shift lens does, by this share of half its height: more ground, with uprights upright.
+    /// </summary>
+    public float LensDrop { get; set; }
+
     public float Near { get; set; } = 0.15f;
 
     public float Far { get; set; } = 300;
@@ -46,7 +51,7 @@ public sealed class Camera : Component
 
     public Ray RayThrough(Vector2 screenPoint)
     {
-        var offset = (screenPoint / Screen.Size * 2 - Vector2.One) * HalfSize;
+        var offset = (screenPoint / Screen.Size * 2 - Vector2.One - Vector2.UnitY * LensDrop) * HalfSize;
         return Orthographic
             ? new Ray(Transform.Position + Transform.TransformDirection(new Vector3(offset, 0)), Transform.Forward)
             : new Ray(Transform.Position, Transform.TransformDirection(new Vector3(offset, 1).Normalized()));

@@ -15,8 +15,8 @@ public static class RollingStockContent
     /// <summary>The rear view trails its marker by a metre, and must still stand clear of the last gangway.</summary>
     const float BehindLastCar = 1.2f;
 
-    /// <summary>A long lens, because the train is watched from far down the line.</summary>
-    const float SignalLens = 42;
+    /// <summary>Wide, to take in four or five vehicles from straight above.</summary>
+    const float BirdEyeLens = 80;
 
     public static void Register()
     {
@@ -42,8 +42,8 @@ public static class RollingStockContent
     static SceneObject EnvironmentMarkers()
     {
         var markers = new SceneObject("environmentAngles");
-        AngleClass.Place(markers, CameraPermitType.BirdEye, default, default);
-        AngleClass.Place(markers, CameraPermitType.Signal, default, default).fieldOfView = SignalLens;
+        AngleClass.Place(markers, CameraPermitType.BirdEye, default, default).fieldOfView = BirdEyeLens;
+        AngleClass.Place(markers, CameraPermitType.Signal, default, default).Object.Add<LinesideLens>();
         return markers;
     }
 

@@ -22,7 +22,9 @@ sealed class VehicleBody
         model.Add<DoorData>();
 
         Detail = AddShell(model, Frame, plan, Paintwork);
-        Detail.nearParts.AddRange(AddAxles(plan.Body.Bogies!));
+        AddBogies(plan.Body.Bogies!, plan.Palette);
+        if (BodyShapes.HasTailLamps(plan))
+            model.Add<TailLamps>().glow = Parts.Drawn("tail", Frame, Plain, shape => BodyShapes.AddTailLights(shape, plan));
         if (plan.Body.Doors is { } doors) Detail.nearParts.AddRange(new DoorModels(plan, doors).Build(Frame, Paintwork));
         Glazing = Parts.Drawn("glass", Frame, new Material { Blend = Blend.Transparent }, shape =>
         {
@@ -63,16 +65,30 @@ sealed class VehicleBody
             new VehicleDetail { distantModel = distant, nearParts = [shell], nearRange = NearLengths * plan.Body.Length });
     }
 
-    /// <summary>Each faces the nose, so that a positive turn about its own right axis rolls the vehicle forwards.</summary>
-    IEnumerable<MeshRenderer> AddAxles(BogieDescription bogies)
+    void AddBogies(BogieDescription bogies, Palette palette)
     {
-        var wheelset = Parts.Modelled(shape => RunningGear.AddWheelset(shape, bogies.WheelRadius, isNear: true));
-        foreach (var z in bogies.AxlePlaces)
+        var frames = Parts.Modelled(shape =>
         {
-            var axle = Parts.Drawn("axle", Frame, Plain, wheelset, new(0, bogies.WheelRadius, z));
-            axle.Transform.LocalEulerAngles = FacingNose;
-            axle.Object.Add<WheelType>();
-            yield return axle;
+            RunningGear.AddBogie(shape, bogies, palette[bogies.Paint], isNear: true);
+            shape.Shade(BodyShapes.ShadeUnderBody);
+        });
+        var closeUp = Parts.Modelled(shape => RunningGear.AddCloseUp(shape, bogies));
+        var wheelset = Parts.Modelled(shape => RunningGear.AddWheelset(shape, bogies.WheelRadius, isNear: true));
+        foreach (var z in new[] { -bogies.At, bogies.At })
+        {
+            var frame = Parts.Drawn("bogie", Frame, Plain, frames, new(0, bogies.WheelRadius, z));
+            frame.Object.Add(new Bogie { frame = frame, closeUp = Parts.Drawn("close-up", frame.Object, Plain, closeUp) });
+            Detail.nearParts.Add(frame);
+            foreach (var offset in bogies.AxleOffsets) AddAxle(frame.Object, wheelset, offset);
         }
+    }
+
+    /// <summary>It faces the nose, so that a positive turn about its own right axis rolls the vehicle forwards.</summary>
+    void AddAxle(SceneObject bogie, Mesh wheelset, float offset)
+    {
+        var axle = Parts.Drawn("axle", bogie, Plain, wheelset, new(0, 0, offset));
+        axle.Transform.LocalEulerAngles = FacingNose;
+        axle.Object.Add<WheelType>();
+        Detail.nearParts.Add(axle);
     }
 }

@@ -12,34 +12,48 @@ static class ViewMarkers
     const float StandingEye = VehiclePlan.CoachFloor + 1.6f;
 
     /// <summary>Within this of the track's centre a camera passes inside every signal and board.</summary>
-    const float InsideSignals = 1.82f;
+    const float InsideSignals = 1.9f;
 
     /// <summary>Clear of a tunnel's wall on one side and of a train on the other.</summary>
     const float InsideTunnels = 2.85f;
 
-    /// <summary>Outside the masts, but within the opening of an overbridge.</summary>
-    const float OutsideMasts = 6.6f;
+    /// <summary>Across the other line, short of its signals, masts and platform roofs.</summary>
+    const float AcrossTheLine = 6;
 
-    /// <summary>Above the platform roofs and below the gantries.</summary>
-    const float OverCanopies = 6.4f;
+    /// <summary>Below the wires and the arms that carry them.</summary>
+    const float UnderWires = 5;
+
+    /// <summary>Below the platform roofs and above the people.</summary>
+    const float UnderCanopies = 3.5f;
+
+    /// <summary>Above the gantries and every bridge over the line.</summary>
+    const float CraneHeight = 11.4f;
+
+    /// <summary>Short of the trees beyond the other line.</summary>
+    const float CraneReach = 8.2f;
+
+    /// <summary>In the vehicle's lengths from its middle: just near enough for it to be drawn in full.</summary>
+    const float CraneLead = 1.8f;
 
     static readonly boundState[] Narrows = [boundState.tunnel, boundState.bridge];
 
     /// <param name="Lens">The vertical angle of view.</param>
-    readonly record struct Shot(Vector3 Camera, float Heading, float Pitch = 0, float Lens = 60);
+    /// <param name="Drop">For a view on a boom, whose pitch its rig fixes: see <see cref="Camera.LensDrop"/>.</param>
+    readonly record struct Shot(Vector3 Camera, float Heading, float Pitch = 0, float Lens = 60, float Drop = 0);
 
     public static void AddToLocomotive(VehiclePlan plan, VehicleBody body)
     {
         AddExterior(plan, body.Model);
         var (eye, back, nose) = (plan.Stock.Cab!.Eye, plan.Stock.Cab.Back, -plan.HalfLength);
         var driver = Parts.Group("driverAngles", body.Model);
-        Place(driver, Kind.Driver, new(eye, Ahead, Pitch: 7, Lens: 56));
+        Place(driver, Kind.Driver, new(eye, Ahead, Pitch: 9, Lens: 58));
         Place(driver, Kind.Cabin, new(new(0.2f, eye.Y + 0.06f, MathF.Min(back - 0.15f, eye.Z + 0.8f)), Ahead + 8, Pitch: 11));
-        Place(driver, Kind.ViewingArea, new(eye with { X = 0.66f }, Ahead - 14, Pitch: 6));
+        Place(driver, Kind.ViewingArea, new(eye with { X = 0.66f }, Ahead + 4, Pitch: 9));
         Place(driver, Kind.Front, new(new(0, 1.7f, nose - 0.1f), Ahead, Lens: 54));
         Place(driver, Kind.Pantograph, new(new(-0.9f, 5.2f, plan.HalfLength + 0.6f), Ahead - 4));
         PlaceOnBoom(driver, Kind.EngineSide, Narrows,
-            new(new(-OutsideMasts, OverCanopies, nose + 16), Ahead - 31, Lens: 68), new(new(-2.5f, 4.5f, nose + 11), Ahead - 6));
+            new(new(-AcrossTheLine, UnderWires, nose + 19), Ahead - 24, Lens: 62, Drop: -0.3f),
+            new(new(-2.5f, UnderCanopies, nose + 11), Ahead - 6));
 
         // On the platform just beyond the locomotive, looking down the side where the doors open.
         Place(body.Frame, Kind.StationStop, new(new(-3.7f, 2.45f, nose - 7), Back + 19, Lens: 44)).Object.Name = "Right_campos";
@@ -74,15 +88,16 @@ static class ViewMarkers
     static void AddExterior(VehiclePlan plan, SceneObject model)
     {
         var exterior = Parts.Group("exteriorAngles", model);
-        var (front, rear, bogie) = (-plan.HalfLength, plan.HalfLength, -plan.Body.Bogies!.At);
+        var (front, bogie) = (-plan.HalfLength, -plan.Body.Bogies!.At);
         PlaceOnBoom(exterior, Kind.Dynamic, Narrows,
-            new(new(-OutsideMasts, 2.9f, front - 8.5f), Back + 22, Lens: 40),
-            new(new(-InsideTunnels, 2.7f, front - 9), Back + 11));
+            new(new(-CraneReach, CraneHeight, -CraneLead * plan.Body.Length), Back + 12, Lens: 44, Drop: 0.5f),
+            new(new(-InsideTunnels, UnderCanopies, front - 11), Back + 9));
         PlaceOnBoom(exterior, Kind.Side, Narrows,
-            new(new(-OutsideMasts, 3.9f, rear + 7), Ahead - 17, Lens: 48), new(new(-InsideTunnels, 3.6f, rear + 3), Ahead - 4));
+            new(new(-AcrossTheLine, 2.9f, front - 8.5f), Back + 21, Lens: 40, Drop: 0.08f),
+            new(new(-InsideTunnels, UnderCanopies, front - 9), Back + 11));
         PlaceOnBoom(exterior, Kind.Wheel, [boundState.station],
             new(new(-2.3f, 0.66f, bogie + 3.2f), Ahead - 20, Lens: 54), new(new(-1.56f, 0.62f, bogie + 2.7f), Ahead - 11));
-        Place(exterior, Kind.Passenger, new(new(InsideSignals, 2.6f, rear - 2.5f), Back + 8, Lens: 52));
+        Place(exterior, Kind.Passenger, new(new(InsideSignals, 2.6f, 0), Back + 4, Lens: 52));
     }
 
     static Vector3 Seat(VehiclePlan plan) => new(-0.62f, SeatedEye, plan.Bays[CoachFurniture.PlayersBay] + 0.66f);
@@ -92,10 +107,11 @@ static class ViewMarkers
         {
             outPosition = MarkerFor(kind, wide),
             outHeading = wide.Heading,
+            outDrop = wide.Drop,
             inPosition = MarkerFor(kind, close),
             inHeading = close.Heading,
             avoids = avoids,
-            avoidsTraffic = MathF.Abs(wide.Camera.X) > InsideTunnels,
+            avoidsTraffic = MathF.Abs(wide.Camera.X) > InsideTunnels && wide.Camera.Y <= UnderWires,
         });
 
     static AngleClass Place(SceneObject parent, Kind kind, Shot shot)

@@ -65,6 +65,7 @@ public sealed class AngleClass : CameraClass
         mainCamera.Object.SetParent(null);
         mainCamera.Near = CameraViews.NearClip(angle);
         mainCamera.FieldOfView = fieldOfView;
+        mainCamera.LensDrop = 0;
     }
 
     static void ShowCab(InteriorData cab, bool isInCab)

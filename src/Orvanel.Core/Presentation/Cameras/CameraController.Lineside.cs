@@ -13,6 +13,14 @@ public sealed partial class CameraController
     const int BirdEyeMarker = 0;
     const int SignalMarker = 1;
     const float SignalCameraInterval = 0.5f;
+
+    /// <summary>Beyond this a train is lost in the haze.</summary>
+    const float LinesideSight = 220;
+    const float LinesideLead = 150;
+    const float LinesideTrail = 110;
+
+    /// <summary>In the cess, inside the masts and a tunnel's wall.</summary>
+    static readonly Vector3 BesideLine = new(-2.7f, 2.2f, 0);
     static readonly Vector3 BesideFirstSignal = new(2, 3, 0);
     static readonly Vector3 BesideSignal = new(4, 3, 0);
 
@@ -24,6 +32,8 @@ public sealed partial class CameraController
 
     public SignalAssign assign;
     public Routine? signalCamRoutine;
+
+    Vector3? linesideStand;
 
     /// <summary>Hangs the bird's-eye marker over the middle of the train, heading the way the train does.</summary>
     public void birdeyeview()
@@ -39,6 +49,7 @@ public sealed partial class CameraController
         while (true)
         {
             MoveSignalCamera();
+            KeepTrainInSight();
             yield return Wait.Seconds(SignalCameraInterval);
         }
     }
@@ -104,6 +115,35 @@ public sealed partial class CameraController
         }
 
         Hang(anglesEnvironment[SignalMarker].Object, prevSignal!.Object, BesideSignal);
+    }
+
+    /// <summary>Signals stand farther apart than the eye can see, so between them the camera waits beside the line.</summary>
+    void KeepTrainInSight()
+    {
+        var marker = anglesEnvironment[SignalMarker].Transform;
+        if (prevSignal.Exists() && DistanceToTrain(prevSignal) < LinesideSight)
+        {
+            if (linesideStand is not null) marker.LocalPosition = BesideSignal;
+            linesideStand = null;
+            return;
+        }
+
+        var train = Game.player.Get<TrainController>();
+        var ahead = train.Transform.Position - trainData.TrainPattern[0].Transform.Position;
+        if (linesideStand is not { } stand || HasLeftBehind(stand - train.Transform.Position, ahead))
+            linesideStand = StandAhead(train, ahead);
+        marker.Position = linesideStand.Value;
+    }
+
+    static bool HasLeftBehind(Vector3 toStand, Vector3 ahead) =>
+        toStand.Length() > (Vector3.Dot(toStand, ahead) < 0 ? LinesideTrail : LinesideSight);
+
+    static Vector3 StandAhead(TrainController train, Vector3 ahead)
+    {
+        var (track, position) = (train.mysplinewalkerdistance.Spline, train.mysplinewalkerdistance.Position);
+        var sign = Vector3.Dot(track.TangentAt(position), ahead) < 0 ? -1 : 1;
+        var place = position + sign * LinesideLead;
+        return track.PointAt(place) + Vector3.Transform(BesideLine, Rotations.Looking(track.TangentAt(place) * sign));
     }
 
     /// <summary>

@@ -13,7 +13,8 @@ public sealed class VehicleDetail : Component
     protected override void LateUpdate()
     {
         if (Camera.Main is not { } camera) return;
-        var isNear = Vector3.DistanceSquared(camera.Transform.Position, Transform.Position) < nearRange * nearRange;
+        var overGround = (camera.Transform.Position - Transform.Position) with { Y = 0 };
+        var isNear = overGround.LengthSquared() < nearRange * nearRange;
         if (isNear == distantModel.Enabled) Show(isNear);
     }
 

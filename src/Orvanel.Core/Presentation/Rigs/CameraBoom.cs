@@ -1,27 +1,33 @@
 namespace Orvanel.Core.Presentation;
 
 /// <summary>
-/// Holds a view marker out from the train where there is room, and draws it in before a tunnel wall, a girder, a platform or
-/// a passing train would reach the camera.
+/// Holds a view marker out from the train where there is room, and draws it in before a tunnel wall, a girder, a platform, a
+/// footbridge or a passing train would reach the camera.
 /// </summary>
 public sealed class CameraBoom : Component
 {
-    const float SwingSeconds = 1.4f;
+    const float SwingSeconds = 2;
 
     /// <summary>How far ahead and behind the way must be clear: a swing's worth at top speed, and a little more.</summary>
-    const float Lookout = 70;
+    const float Lookout = 140;
     const float LookoutStep = 35;
 
-    /// <summary>Two trains close on each other about twice as fast.</summary>
-    const float TrafficLookout = 2 * Lookout;
+    /// <summary>Two trains close on each other faster still.</summary>
+    const float TrafficLookout = 180;
 
     /// <summary>A vehicle less than this far to the side is on the next track.</summary>
     const float NextTrackReach = 8;
 
+    /// <summary>A vehicle farther than this from the middle of a station is in a loop, beyond the platforms.</summary>
+    const float ThroughLinesReach = 5;
+
     public Vector3 outPosition, inPosition;
     public float outHeading, inHeading;
 
-    /// <summary>The kinds of zone that leave no room.</summary>
+    /// <summary>The camera's <see cref="Camera.LensDrop"/> at full reach.</summary>
+    public float outDrop;
+
+    /// <summary>The kinds of zone that leave no room. A station's loops never leave any.</summary>
     public boundState[] avoids = [];
     public bool avoidsTraffic;
 
@@ -45,6 +51,7 @@ public sealed class CameraBoom : Component
         var eased = Maths.SmoothStep(0, 1, drawnIn);
         Transform.LocalPosition = Vector3.Lerp(outPosition, inPosition, eased);
         Transform.LocalEulerAngles = new Vector3(0, Maths.LerpAngle(outHeading, inHeading, eased), 0);
+        if (Camera.Main is { } camera) camera.LensDrop = outDrop * (1 - eased);
     }
 
     bool IsNearWall(Transform vehicle)
@@ -52,14 +59,21 @@ public sealed class CameraBoom : Component
         if (!zones.Exists()) zones = SceneObject.FindComponent<BoundsController>();
         foreach (var zone in zones?.bounds ?? [])
         {
-            if (Array.IndexOf(avoids, zone.boundState) < 0) continue;
+            var isAvoided = Array.IndexOf(avoids, zone.boundState) >= 0;
+            if (!isAvoided && zone.boundState != boundState.station) continue;
             var box = zone.Get<BoxCollider>();
             for (var along = -LookoutStep; along <= Lookout; along += LookoutStep)
-                if (box.Contains(vehicle.TransformPoint(new Vector3(0, 3, -along)))) return true;
+            {
+                var place = vehicle.TransformPoint(new Vector3(0, 3, -along));
+                if (box.Contains(place) && (isAvoided || IsInLoop(zone, vehicle))) return true;
+            }
         }
 
         return false;
     }
+
+    static bool IsInLoop(Bound station, Transform vehicle) =>
+        MathF.Abs(station.Transform.InverseTransformPoint(vehicle.Position).X) > ThroughLinesReach;
 
     bool IsTrainPassing(Transform vehicle)
     {

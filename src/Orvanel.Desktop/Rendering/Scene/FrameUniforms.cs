@@ -26,7 +26,7 @@ struct FrameUniforms
         var light = sky.Light;
         var flash = new Vector3(0.8f, 0.85f, 1) * Flash();
         ToClip = view.ToClip;
-        Forward = new Vector4(view.Forward, view.Far);
+        Forward = new Vector4(view.Forward - view.Up * view.Drop, view.Far);
         Right = new Vector4(view.Right * view.HalfSize.X, 0);
         Up = new Vector4(view.Up * view.HalfSize.Y, view.HalfSize.Y * 2 / height);
         Eye = new Vector4(

@@ -8,8 +8,9 @@ readonly struct View
         var eye = camera.Transform;
         (Origin, Forward, Right, Up, Far) = (eye.ExactPosition, eye.Forward, eye.Right, eye.Up, camera.Far);
         HalfSize = camera.HalfSize;
+        Drop = camera.LensDrop * camera.HalfSize.Y;
         ToClip = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(eye.Rotation))
-            * (camera.Orthographic ? Orthographic(HalfSize, camera.Near, Far) : Perspective(HalfSize, camera.Near, Far));
+            * (camera.Orthographic ? Orthographic(HalfSize, camera.Near, Far) : Perspective(HalfSize, Drop, camera.Near, Far));
     }
 
     public FarPoint Origin { get; }
@@ -21,6 +22,9 @@ readonly struct View
     public Vector3 Up { get; }
 
     public Vector2 HalfSize { get; }
+
+    /// <summary>How far below the axis the middle of the picture lies, one unit ahead.</summary>
+    public float Drop { get; }
 
     public float Far { get; }
 
@@ -44,9 +48,9 @@ readonly struct View
         Vector3.Dot(plane.AsVector3(), bounds.Centre)
         + Vector3.Dot(Vector3.Abs(plane.AsVector3()), bounds.Size / 2) + plane.W >= 0;
 
-    static Matrix4x4 Perspective(Vector2 halfSize, float near, float far) => new(
+    static Matrix4x4 Perspective(Vector2 halfSize, float drop, float near, float far) => new(
         1 / halfSize.X, 0, 0, 0,
         0, 1 / halfSize.Y, 0, 0,
-        0, 0, (far + near) / (far - near), 1,
+        0, drop / halfSize.Y, (far + near) / (far - near), 1,
         0, 0, 2 * far * near / (near - far), 0);
 }

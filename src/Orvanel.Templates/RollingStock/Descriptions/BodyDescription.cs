@@ -40,8 +40,6 @@ public sealed class BodyDescription
 public sealed record BogieDescription(float At, int Axles, float Spacing, float WheelRadius, string Paint = "underframe")
 {
     public IEnumerable<float> AxleOffsets => Enumerable.Range(0, Axles).Select(axle => (axle - (Axles - 1) / 2f) * Spacing);
-
-    public IEnumerable<float> AxlePlaces => AxleOffsets.SelectMany(offset => new[] { offset - At, offset + At });
 }
 
 /// <summary>A lamp at (x, y) on a hull's front and, off the centre line, its twin on the other side.</summary>

@@ -94,6 +94,9 @@ public sealed class CabDescription
 
     public bool HasCentrePillar { get; init; }
 
+    /// <summary>A modern console has screens beside its dials; an older one has breakers and small gauges.</summary>
+    public bool HasScreens { get; init; }
+
     /// <summary>The z of the back wall.</summary>
     public float Back { get; init; }
 

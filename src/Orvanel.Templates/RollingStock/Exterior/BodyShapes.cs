@@ -8,9 +8,11 @@ static class BodyShapes
 
     static readonly Finish Glass = new(Color.Hex(0x1C2E3C).WithAlpha(0.5f), Gloss: 1);
     static readonly Finish MarkerLamp = Finish.Hex(0xFFF3D6, gloss: 0.8f) with { Glow = 0.35f, NightGlow = 1 };
-    static readonly Finish TailLamp = Finish.Hex(0xE0281E, gloss: 0.8f) with { Glow = 0.7f };
+    static readonly Finish TailGlass = Finish.Hex(0x5E1A18, gloss: 0.8f);
+    static readonly Finish TailLight = Finish.Lamp(0xFF3424);
+    static readonly Matrix4x4 Tailward = Matrix4x4.CreateScale(1, 1, -1);
 
-    /// <summary>Near by, wheels and doors are left out, to be drawn as moving parts.</summary>
+    /// <summary>Near by, bogies and doors are left out, to be drawn as moving parts.</summary>
     public static void AddBody(Shape shape, VehiclePlan plan, bool isNear)
     {
         var body = plan.Body;
@@ -18,7 +20,7 @@ static class BodyShapes
         var fittings = new FittingShapes(shape, plan.Palette, isNear);
         foreach (var fitting in body.Fittings) fittings.Add(fitting);
         if (body.Pantograph is { } pivot) new PantographModel(pivot).AddBase(shape, isNear);
-        if (body.Bogies is { } bogies) AddUndercarriage(shape, plan, bogies, isNear);
+        if (body.Bogies is not null) AddUndercarriage(shape, plan, isNear);
         if (body.Doors is { } doors && !isNear) new DoorModels(plan, doors).AddClosed(shape);
         AddLamps(shape, plan);
         shape.Shade(ShadeUnderBody);
@@ -28,7 +30,7 @@ static class BodyShapes
     public static void AddAtRest(Shape shape, VehiclePlan plan)
     {
         shape.Add(Shape.Of(body => AddBody(body, plan, isNear: true)));
-        if (plan.Body.Bogies is { } bogies) AddWheelsets(shape, bogies, isNear: true);
+        if (plan.Body.Bogies is not null) AddFixedBogies(shape, plan, isNear: true);
         if (plan.Body.Doors is { } doors) new DoorModels(plan, doors).AddClosed(shape);
         if (plan.Body.Pantograph is { } pivot) new PantographModel(pivot).AddPosed(shape, raised: 1, isNear: false);
     }
@@ -78,30 +80,43 @@ static class BodyShapes
         body.Lamps.SelectMany(lamp => new[] { lamp.At.X, -lamp.At.X }.Distinct().Select(x =>
             (body.Hulls[lamp.Hull].OnFront(x, lamp.At.Y), body.Hulls[lamp.Hull].FrontNormal(x, lamp.At.Y), lamp.Radius)));
 
-    static void AddUndercarriage(Shape shape, VehiclePlan plan, BogieDescription bogies, bool isNear)
+    /// <summary>The red lamps of the rear end, lit.</summary>
+    public static void AddTailLights(Shape shape, VehiclePlan plan) => shape.Within(Tailward, () =>
     {
-        RunningGear.AddBogies(shape, bogies, plan.Palette[bogies.Paint], isNear);
-        if (!isNear) AddWheelsets(shape, bogies, isNear);
+        foreach (var (at, facing, radius) in Lamps(plan.Body).Where(lamp => lamp.At.X != 0))
+            shape.Lathe(TailLight, at, facing, 10, new(radius, 0.036f), new(0, 0.06f));
+    });
+
+    public static bool HasTailLamps(VehiclePlan plan) =>
+        plan.Body.Lamps.Any(lamp => lamp.At.X != 0) && plan.Stock.Cab is null or { IsAtBothEnds: true };
+
+    static void AddUndercarriage(Shape shape, VehiclePlan plan, bool isNear)
+    {
+        if (!isNear) AddFixedBogies(shape, plan, isNear);
         if (plan.Body.HasFairedNose) RunningGear.AddDrawGear(shape, plan.HalfLength, isNear);
         else shape.BothEnds(() => RunningGear.AddDrawGear(shape, plan.HalfLength, isNear));
         if (plan.IsCoach) shape.BothEnds(() => RunningGear.AddGangway(shape, plan.MainHull.To - 0.14f, plan.HalfLength));
     }
 
-    static void AddWheelsets(Shape shape, BogieDescription bogies, bool isNear)
+    static void AddFixedBogies(Shape shape, VehiclePlan plan, bool isNear)
     {
-        foreach (var z in bogies.AxlePlaces)
-            shape.At(new(0, bogies.WheelRadius, z), () => RunningGear.AddWheelset(shape, bogies.WheelRadius, isNear));
+        var bogies = plan.Body.Bogies!;
+        shape.BothEnds(() => shape.At(new(0, bogies.WheelRadius, bogies.At), () =>
+        {
+            RunningGear.AddBogie(shape, bogies, plan.Palette[bogies.Paint], isNear);
+            foreach (var z in bogies.AxleOffsets)
+                shape.At(new(0, 0, z), () => RunningGear.AddWheelset(shape, bogies.WheelRadius, isNear));
+        }));
     }
 
-    /// <summary>A locomotive shows white lamps ahead; whatever has the same lamps at its other end shows them red.</summary>
+    /// <summary>A locomotive shows white lamps ahead; the same lamps at a rear end have red glasses.</summary>
     static void AddLamps(Shape shape, VehiclePlan plan)
     {
-        var tailward = new Vector3(1, 1, -1);
         foreach (var (at, facing, radius) in Lamps(plan.Body))
         {
             if (plan.Stock.Cab is not null) AddLamp(shape, MarkerLamp, at, facing, radius);
-            if (plan.Stock.Cab is null or { IsAtBothEnds: true })
-                AddLamp(shape, at.X == 0 ? Finish.Steel : TailLamp, at * tailward, facing * tailward, radius);
+            if (HasTailLamps(plan))
+                shape.Within(Tailward, () => AddLamp(shape, at.X == 0 ? Finish.Steel : TailGlass, at, facing, radius));
         }
     }
 
@@ -112,7 +127,7 @@ static class BodyShapes
     }
 
     /// <summary>Little sky reaches what hangs inboard beneath the floor.</summary>
-    static float ShadeUnderBody(Corner corner) =>
+    public static float ShadeUnderBody(Corner corner) =>
         corner.Uv is null && corner.Position.Y < VehiclePlan.CoachFloor
             ? Maths.Lerp(0.6f, 1, Maths.InverseLerp(0.5f, 1.1f, MathF.Abs(corner.Position.X)))
             : 1;

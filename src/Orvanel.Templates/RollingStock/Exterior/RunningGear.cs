@@ -11,7 +11,9 @@ static class RunningGear
     const float WheelFace = 0.81f;
     const float FrameInside = 0.9f;
     const float FrameOutside = 1.04f;
+    const float SpringHeight = 0.27f;
 
+    static readonly Vector3 SpringSeat = new((FrameInside + FrameOutside) / 2, -0.03f, 0.225f);
     static readonly Finish Tyre = Finish.Hex(0x8E949B, gloss: 0.5f);
     static readonly Finish WheelWeb = Finish.Hex(0x5A5048);
     static readonly Finish Spring = Finish.Hex(0x70757C, gloss: 0.2f);
@@ -26,9 +28,9 @@ static class RunningGear
             return;
         }
 
-        const int Sides = 18;
+        const int Sides = 24;
         var rim = radius - 0.045f;
-        shape.Disc(Finish.Underframe, new(WheelBack, 0, 0), -Vector3.UnitX, radius + 0.03f, Sides);
+        shape.Disc(Finish.Underframe, new(WheelBack, 0, 0), -Vector3.UnitX, radius + 0.03f, Sides / 2);
         shape.Lathe(Tyre, default, Vector3.UnitX, Sides, new(radius + 0.03f, WheelBack),
             new(radius, WheelFace), new(rim, WheelFace));
         shape.Lathe(WheelWeb, default, Vector3.UnitX, Sides, new(rim, WheelFace), new(0, WheelFace));
@@ -37,16 +39,34 @@ static class RunningGear
         {
             var (sin, cos) = MathF.SinCos(hole * MathF.PI / 2);
             var mark = hole == 0 ? Finish.Steel : Finish.Rubber;
-            shape.Disc(mark, new(WheelFace + 0.008f, sin * rim * 0.66f, cos * rim * 0.66f), Vector3.UnitX, radius * 0.13f, 6);
+            shape.Disc(mark, new(WheelFace + 0.008f, sin * rim * 0.66f, cos * rim * 0.66f), Vector3.UnitX, radius * 0.09f, 6);
         }
     });
 
-    public static void AddBogies(Shape shape, BogieDescription bogie, Finish paint, bool isNear) =>
-        shape.BothEnds(() => shape.At(new(0, bogie.WheelRadius, bogie.At), () =>
+    /// <summary>A bogie without its wheels, about the middle of its axles.</summary>
+    public static void AddBogie(Shape shape, BogieDescription bogie, Finish paint, bool isNear)
+    {
+        shape.Block(Finish.Rubber, new(-FrameInside, -0.1f, -0.3f), new(FrameInside, 0.65f, 0.3f));
+        shape.BothSides(() => AddSideFrame(shape, bogie, paint, isNear));
+    }
+
+    /// <summary>What shows only from right beside a bogie: coil springs, the bolts of the axle boxes and the brakes.</summary>
+    public static void AddCloseUp(Shape shape, BogieDescription bogie) => shape.BothSides(() =>
+    {
+        foreach (var axle in bogie.AxleOffsets)
+            shape.At(new(0, 0, axle), () => shape.BothEnds(() =>
+            {
+                shape.At(SpringSeat, () => AddCoil(shape));
+                foreach (var y in new[] { -0.028f, 0.028f })
+                    shape.Disc(Finish.Rubber, new(FrameOutside + 0.073f, y, 0.028f), Vector3.UnitX, 0.009f, 4);
+            }));
+        shape.BothEnds(() =>
         {
-            shape.Block(Finish.Rubber, new(-FrameInside, -0.1f, -0.3f), new(FrameInside, 0.65f, 0.3f));
-            shape.BothSides(() => AddSideFrame(shape, bogie, paint, isNear));
-        }));
+            var block = new Vector3((WheelBack + WheelFace) / 2 + 0.02f, 0, bogie.AxleOffsets.Max() + bogie.WheelRadius + 0.035f);
+            shape.Box(WheelWeb.Shaded(0.7f), block, new(0.1f, 0.28f, 0.07f));
+            shape.Beam(Finish.Underframe, block + new Vector3(0, -0.1f, 0.05f), block + new Vector3(0, 0.55f, 0.02f), 0.06f, 0.04f);
+        });
+    });
 
     /// <summary>The buffers, hook and hoses of the +z end.</summary>
     public static void AddDrawGear(Shape shape, float halfLength, bool isNear) => shape.At(Headstock(halfLength), () =>
@@ -111,7 +131,18 @@ static class RunningGear
         shape.Lathe(paint, default, Vector3.UnitX, 8, new(0.12f, WheelFace),
             new(0.12f, FrameOutside + 0.04f), new(0.07f, FrameOutside + 0.07f));
         shape.Disc(Finish.Warning, new(FrameOutside + 0.07f, 0, 0), Vector3.UnitX, 0.07f, 8);
-        shape.BothEnds(() => shape.Lathe(Spring, new((FrameInside + FrameOutside) / 2, -0.03f, 0.225f), Vector3.UnitY, 5,
-            new(0.055f, 0), new(0.085f, 0.065f), new(0.055f, 0.13f), new(0.085f, 0.195f), new(0.055f, 0.27f)));
+        shape.BothEnds(() => shape.Rod(Finish.Underframe, 0.056f, 5, SpringSeat, SpringSeat + Vector3.UnitY * SpringHeight));
+    }
+
+    static void AddCoil(Shape shape)
+    {
+        const int Turns = 4;
+        const int StepsPerTurn = 6;
+        var wire = Enumerable.Range(0, Turns * StepsPerTurn + 1).Select(step =>
+        {
+            var (sin, cos) = MathF.SinCos(step * MathF.Tau / StepsPerTurn);
+            return new Vector3(cos * 0.072f, (SpringHeight - 0.05f) * step / (Turns * StepsPerTurn), sin * 0.072f);
+        });
+        shape.Rod(Spring, 0.02f, 3, [.. wire]);
     }
 }

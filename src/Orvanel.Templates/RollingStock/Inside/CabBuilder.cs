@@ -19,9 +19,12 @@ sealed class CabBuilder(VehiclePlan plan, VehicleBody body)
         var glimpse = Parts.Drawn("interior_low", body.Frame, body.Paintwork, room.AddGlimpse);
         glimpse.CastsShadows = false;
 
+        var desk = Parts.Group("desk", interior, room.Desk.Origin, DriversDesk.FacingAhead);
+        Parts.Drawn("print", desk, new Material { Texture = room.Desk.Picture(), Indoors = true }, room.Desk.AddPrinted);
+        var mount = Parts.Group("instruments", desk, DriversDesk.DialCentre, DriversDesk.DialPose);
+        mount.Transform.LocalScale = new(DriversDesk.DialScale);
         var dials = new InstrumentPanel(plan.Stock.Power!.TopSpeed);
-        var instruments = dials.Build(
-            Parts.Group("instruments", interior, room.InstrumentCentre, CabRoom.InstrumentPose), indoors);
+        var instruments = dials.Build(mount, indoors);
         body.Model.Add(new InteriorData
         {
             interior = interior,
@@ -31,8 +34,8 @@ sealed class CabBuilder(VehiclePlan plan, VehicleBody body)
         });
         body.Model.Add(dials.UnitPrint(instruments.Material));
 
-        panel.throttleControl = AddLever("throttle", room.LeverPivot(side: -1), Finish.Rubber);
-        panel.brakeControl = AddLever("brake", room.LeverPivot(side: 1), Finish.SignalRed);
+        panel.throttleControl = AddLever("throttle", side: 1, Finish.Warning);
+        panel.brakeControl = AddLever("brake", side: -1, Finish.SignalRed);
         panel.Item(CabObject.itemCategory.cabLight).cabComponent = AddCabLight(lights);
         panel.Item(CabObject.itemCategory.instLight).cabComponent = Parts.Group("instrument light", lights).Add<CabComponent>();
         AddSwitch(panel.Item(CabObject.itemCategory.headLight), place: 0, Finish.Lamp(0x5AB0FF));
@@ -41,12 +44,14 @@ sealed class CabBuilder(VehiclePlan plan, VehicleBody body)
     }
 
     /// <summary>Pushed away from the driver as its value rises.</summary>
-    SceneObject AddLever(string name, Vector3 pivot, Finish grip)
+    SceneObject AddLever(string name, int side, Finish grip)
     {
+        var pivot = room.Desk.InCab(DriversDesk.On(DriversDesk.Lever(side), -0.03f));
         var lever = Parts.Drawn(name, interior, indoors, shape =>
         {
-            shape.Rod(Finish.Steel, 0.009f, 8, default, new(0, 0.15f, 0));
-            shape.Box(grip with { Gloss = 0.5f }, new(0, 0.16f, 0), new(0.085f, 0.036f, 0.036f), bevel: 0.013f);
+            shape.Rod(Finish.Steel, 0.007f, 10, default, new(0, 0.14f, 0));
+            shape.Rod(grip, 0.011f, 10, new(0, 0.115f, 0), new(0, 0.14f, 0));
+            shape.Ball(grip with { Gloss = 0.6f }, new(0, 0.148f, 0), new(side > 0 ? 0.04f : 0.025f, 0.021f, 0.023f), 16);
         }, pivot).Object;
         var poses = new SwitchData { offAngle = new(LeverTravel, 0, 0), onAngle = new(-LeverTravel, 0, 0) };
         lever.Transform.LocalEulerAngles = poses.offAngle;
@@ -56,12 +61,14 @@ sealed class CabBuilder(VehiclePlan plan, VehicleBody body)
 
     void AddSwitch(CabObject item, int place, Finish tellTale)
     {
-        var foot = room.SwitchPlace(place);
+        var foot = DriversDesk.On(DriversDesk.Switch(place));
         var lamp = Parts.Drawn("tell-tale", interior, indoors,
-            shape => shape.Ball(tellTale, default, new(0.014f), 8), foot + CabRoom.TellTaleOffset).Object;
+            shape => shape.Ball(tellTale, default, new(0.011f), 10),
+            room.Desk.InCab(foot + DriversDesk.TellTaleOffset)).Object;
         lamp.SetActive(false);
         var toggle = Parts.Drawn("switch", interior, indoors, shape =>
-            shape.Lathe(Finish.Steel, default, Vector3.UnitY, 6, new(0.004f, 0), new(0.007f, 0.04f), new(0, 0.04f)), foot).Object;
+            shape.Lathe(Finish.Steel, default, Vector3.UnitY, 8, new(0.003f, 0), new(0.005f, 0.03f), new(0, 0.033f)),
+            room.Desk.InCab(foot)).Object;
         var poses = new SwitchData { offAngle = new(SwitchTravel, 0, 0), onAngle = new(-SwitchTravel, 0, 0) };
         toggle.Transform.LocalEulerAngles = poses.offAngle;
         toggle.Add(new CabSwitch { item = item, poses = poses, lamp = lamp });

@@ -72,8 +72,8 @@ sealed class CoachFurniture(VehiclePlan plan, Shape shape, bool isDetailed)
         shape.Block(Finish.Iron, new(aisle + 0.1f, 0, -0.1f), new(Wall - 0.1f, 0.34f, 0.15f));
         shape.Block(CoachLining.Wood, new(aisle - 0.04f, 0.62f, -0.24f), new(aisle + 0.01f, 0.66f, 0.2f));
         if (!IsRestaurant)
-            shape.Rod(Finish.Warning, 0.013f, 4, new(aisle + 0.02f, top - 0.1f, 0.2f),
-                new(aisle - 0.02f, top + 0.06f, 0.2f), new(aisle + 0.12f, top, 0.2f));
+            shape.Rod(Finish.Warning, 0.011f, 6, new(aisle + 0.02f, top - 0.12f, 0.2f), new(aisle - 0.03f, top - 0.08f, 0.2f),
+                new(aisle - 0.03f, top, 0.2f), new(aisle + 0.02f, top + 0.04f, 0.2f), new(aisle + 0.1f, top - 0.02f, 0.2f));
     }
 
     void AddSeat(float top)
@@ -119,8 +119,8 @@ sealed class CoachFurniture(VehiclePlan plan, Shape shape, bool isDetailed)
 
     void AddPlaceSetting()
     {
-        shape.Disc(cloth, default, Vector3.UnitY, 0.11f, 12);
-        shape.Disc(Linen, new(0, 0.003f, 0), Vector3.UnitY, 0.095f, 12);
+        shape.Disc(cloth, default, Vector3.UnitY, 0.105f, 20);
+        shape.Disc(Linen, new(0, 0.003f, 0), Vector3.UnitY, 0.095f, 20);
         shape.BothSides(() => shape.Panel(Finish.Iron, new(0.135f, 0, 0), Vector3.UnitY, new(0.006f, 0, 0), new(0, 0, 0.08f)));
     }
 
@@ -154,8 +154,8 @@ sealed class CoachFurniture(VehiclePlan plan, Shape shape, bool isDetailed)
         // The coffee machine and a cake.
         shape.Box(Finish.Steel, new(0.28f, Counter + 0.2f, from + 0.45f), new(0.34f, 0.4f, 0.55f), bevel: 0.04f);
         shape.Box(Finish.Rubber, new(0.26f, Counter + 0.13f, from + 0.5f), new(0.32f, 0.17f, 0.48f));
-        shape.Lathe(Finish.Hex(0xE8C88A), new(0.27f, Counter, to - 0.75f), Vector3.UnitY, 12, new(0.14f, 0), new(0.14f, 0.07f));
-        shape.Lathe(Finish.Hex(0xB5483A), new(0.27f, Counter + 0.07f, to - 0.75f),
+        shape.Lathe(Finish.Hex(0xE8C88A), new(0.33f, Counter, to - 0.75f), Vector3.UnitY, 12, new(0.14f, 0), new(0.14f, 0.07f));
+        shape.Lathe(Finish.Hex(0xB5483A), new(0.33f, Counter + 0.07f, to - 0.75f),
             Vector3.UnitY, 12, new(0.14f, 0), new(0.13f, 0.02f), new(0, 0.025f));
     }
 }

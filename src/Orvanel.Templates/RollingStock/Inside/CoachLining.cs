@@ -9,6 +9,7 @@ sealed class CoachLining(VehiclePlan plan)
     const float Floor = VehiclePlan.CoachFloor;
     const float Cove = 0.8f;
     const float Aisle = 0.4f;
+    const float WindowSkin = 1.45f;
 
     public static readonly Finish Panelling = Finish.Hex(0xEFE6D2);
     public static readonly Finish Wood = Finish.Hex(0xB98A55);
@@ -57,15 +58,17 @@ sealed class CoachLining(VehiclePlan plan)
             foreach (var bay in plan.Bays)
             {
                 shape.Box(Finish.Lamp(0xFFFBEA), new(0.42f, Ceiling - 0.05f, bay), new(0.12f, 0.03f, 1.3f));
-                shape.Beam(Panelling.Shaded(0.85f), new(0, Ceiling - 0.002f, bay + 0.85f),
-                    new(Cove, Ceiling - 0.062f, bay + 0.85f), 0.025f, 0.01f);
+                shape.Beam(Panelling, new(0, Ceiling - 0.002f, bay + 0.85f),
+                    new(Cove, Ceiling - 0.062f, bay + 0.85f), 0.05f, 0.03f);
             }
 
             if (plan.Car.Layout == CarLayout.Saloon) AddRack(shape, end);
             shape.BothEnds(() =>
             {
                 shape.Block(Trim, new(Aisle - 0.02f, Floor, end - 0.02f), new(Aisle + 0.03f, Cornice, end + 0.06f));
-                shape.Block(Wood, new(0, Cornice, end), new(Aisle, Ceiling, end + 0.04f));
+                shape.Block(Wood, new(0, Cornice, end), new(Aisle, Ceiling, end + 0.02f));
+                shape.Block(Trim, new(0, Cornice - 0.04f, end - 0.02f), new(Aisle, Cornice, end + 0.06f));
+                shape.Block(Panelling, new(0, Cornice, end + 0.02f), new(Aisle, Ceiling, end + 0.04f));
                 shape.Block(Finish.Rubber, new(0, Cornice + 0.04f, end - 0.04f), new(0.36f, Cornice + 0.2f, end));
                 shape.Block(Finish.Lamp(0xFFB030), new(0.02f, Cornice + 0.1f, end - 0.045f), new(0.28f, Cornice + 0.14f, end));
             });
@@ -135,6 +138,10 @@ sealed class CoachLining(VehiclePlan plan)
         {
             var next = (i + 1) % inner.Length;
             shape.Face(Trim, -Vector3.UnitX, On(inner[i]), On(inner[next]), On(outer[next]), On(outer[i]));
+
+            // The rounded reveal, which hides the square one behind it.
+            var (a, b, inward) = (On(inner[i]), On(inner[next]), (min + max) / 2 - inner[i]);
+            shape.Face(Trim, new(0, inward.Y, inward.X), a, b, b with { X = WindowSkin }, a with { X = WindowSkin });
         }
 
         static Vector3 On(Vector2 point) => new(Wall - 0.006f, point.Y, point.X);

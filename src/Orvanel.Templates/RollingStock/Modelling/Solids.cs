@@ -41,13 +41,30 @@ static class Solids
         shape.Within(Along(from, to - from), () =>
             shape.Block(finish, new(-width / 2, -depth / 2, 0), new(width / 2, depth / 2, (to - from).Length()), bevel));
 
-    /// <summary>A rod or pipe through the points, with open ends.</summary>
+    /// <summary>A rod or pipe through the points, mitred at its bends, with open ends.</summary>
     public static void Rod(this Shape shape, Finish finish, float radius, int sides, params ReadOnlySpan<Vector3> points)
     {
+        var frame = Along(points[0], points[1] - points[0]);
+        var ring = new Corner[sides];
+        for (var side = 0; side < sides; side++)
+        {
+            var (sin, cos) = MathF.SinCos((side + 0.5f) * MathF.Tau / sides);
+            var outward = Vector3.TransformNormal(new(cos, sin, 0), frame);
+            ring[side] = new(points[0] + outward * radius, outward, finish);
+        }
+
         for (var i = 1; i < points.Length; i++)
         {
-            var run = points[i] - points[i - 1];
-            shape.Lathe(finish, points[i - 1], run, sides, new(radius, 0), new(radius, run.Length()));
+            var (joint, run) = (points[i], (points[i] - points[i - 1]).Normalized());
+            var mitre = i + 1 < points.Length ? run + (points[i + 1] - joint).Normalized() : run;
+            var next = Array.ConvertAll(ring, corner =>
+            {
+                var cut = corner.Position + run * (Vector3.Dot(joint - corner.Position, mitre) / Vector3.Dot(run, mitre));
+                return new Corner(cut, cut - joint, finish);
+            });
+            for (var side = 0; side < sides; side++)
+                shape.Quad(ring[side], ring[(side + 1) % sides], next[(side + 1) % sides], next[side]);
+            ring = next;
         }
     }
 
