@@ -136,6 +136,26 @@ public sealed class CameraTests
     }
 
     [Theory]
+    [InlineData(2, 3)]
+    [InlineData(3, 2)]
+    public void The_signal_camera_keeps_the_train_in_sight_between_distant_signals_and_out_of_its_way(int from, int to)
+    {
+        using var game = HeadlessGame.AtFirstStation(new Journey(from, to));
+        game.GetReadyToLeave();
+        game.ChooseView(Kind.Signal);
+        var (nearest, farthest) = (float.MaxValue, 0f);
+        game.DriveUntil(() =>
+        {
+            var place = Locomotive.InverseTransformPoint(Eye.Position);
+            farthest = MathF.Max(farthest, place.Length());
+            if (MathF.Abs(place.Z) < 5) nearest = MathF.Min(nearest, place.X);
+            return game.Cameras.currentCategory == (int)CameraCategory.Station;
+        });
+        Assert.InRange(farthest, 100, 250);
+        Assert.InRange(nearest, 1.9f, 3);
+    }
+
+    [Theory]
     [InlineData(1, 2)]
     [InlineData(2, 1)]
     public void The_tracking_view_is_drawn_in_before_the_tunnel_and_let_out_after_it(int from, int to)

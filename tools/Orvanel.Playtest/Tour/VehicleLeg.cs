@@ -22,7 +22,7 @@ static class VehicleLeg
         foreach (var (name, journey) in GoodsTrains)
         {
             using var game = UnderWay(tour, journey);
-            foreach (var kind in new[] { Kind.Driver, Kind.CargoTop, Kind.Dynamic })
+            foreach (var kind in new[] { Kind.Driver, Kind.CargoTop, Kind.Dynamic, Kind.Side })
                 Show(tour, game, name, kind);
             ShowCar(tour, game, name, journey.DoubleHeaded ? 2 : 1);
         }
@@ -53,7 +53,6 @@ static class VehicleLeg
             ShowCategory(tour, game, train);
         }
 
-        game.ChooseView(Kind.Dynamic);
         for (var car = 1; car <= journey.Cars; car += journey.Cars - 1) ShowCar(tour, game, train, car);
     }
 
@@ -81,6 +80,7 @@ static class VehicleLeg
 
     static void ShowCar(Tour tour, HeadlessGame game, string train, int car)
     {
+        game.ChooseView(Kind.Side);
         while (game.Cameras.currentExterior < car) game.Tap("NextCar");
         tour.Shoot($"vehicle-{train}-car{car}");
     }
