@@ -103,6 +103,25 @@ public sealed class MovingPartsTests
         Assert.Equal(8 + speed * 0.28f, Locomotive.Get<SmokeMechanism>().smoke.Rate, 0.1f);
     }
 
+    [Fact]
+    public void The_bogies_stay_on_the_rails_through_the_points_of_a_loop_and_only_the_last_car_shows_red()
+    {
+        using var game = HeadlessGame.AtFirstStation(new Journey(1, 4) { Traffic = true });
+        game.GetReadyToLeave();
+        game.ChooseView(CameraPermitType.Wheel);
+        Assert.Equal([false, false, false, false, true],
+            Game.player.Parent!.AllInChildren<TailLamps>().Select(lamps => lamps.glow.Enabled));
+
+        var bogie = Locomotive.GetInChildren<Bogie>()!.Transform;
+        game.DriveUntil(() => MathF.Abs(bogie.LocalPosition.X) > 0.2f);
+        var between = bogie.Position - bogie.Up * bogie.LocalPosition.Y;
+        var track = Locomotive.Get<PhysicalPosition>().reference.Select(point => point.Get<SplineController>().Spline)
+            .MinBy(spline => Vector3.Distance(spline.PointAt(spline.NearestDistance(between)), between))!;
+        var along = track.NearestDistance(between);
+        Assert.InRange(Vector3.Distance(track.PointAt(along), between), 0, 0.05f);
+        Assert.InRange(Vector3.Dot(track.TangentAt(along), bogie.Right), -0.012f, 0.012f);
+    }
+
     /// <summary>The top of a rolling wheel moves the same way as the vehicle.</summary>
     static void AssertRolling(HeadlessGame game)
     {

@@ -121,18 +121,16 @@ public sealed partial class CameraController
     void KeepTrainInSight()
     {
         var marker = anglesEnvironment[SignalMarker].Transform;
-        if (prevSignal.Exists() && DistanceToTrain(prevSignal) < LinesideSight)
-        {
-            if (linesideStand is not null) marker.LocalPosition = BesideSignal;
-            linesideStand = null;
-            return;
-        }
-
         var train = Game.player.Get<TrainController>();
         var ahead = train.Transform.Position - trainData.TrainPattern[0].Transform.Position;
-        if (linesideStand is not { } stand || HasLeftBehind(stand - train.Transform.Position, ahead))
-            linesideStand = StandAhead(train, ahead);
-        marker.Position = linesideStand.Value;
+        if (linesideStand is { } left && HasLeftBehind(left - train.Transform.Position, ahead))
+        {
+            linesideStand = null;
+            marker.LocalPosition = BesideSignal;
+        }
+
+        if (!prevSignal.Exists() || DistanceToTrain(prevSignal) > LinesideSight) linesideStand ??= StandAhead(train, ahead);
+        if (linesideStand is { } stand) marker.Position = stand;
     }
 
     static bool HasLeftBehind(Vector3 toStand, Vector3 ahead) =>

@@ -82,7 +82,7 @@ static class LocomotiveGear
             .Add(new Light { Kind = LightKind.Spot, Color = Lamplight, Intensity = 3.6f, Range = 140, SpotAngle = 54 });
 
         var glare = new Material { Blend = Blend.Additive, Unlit = true };
-        Parts.Drawn("glare", headlight, glare, shape =>
+        var halo = Parts.Drawn("glare", headlight, glare, shape =>
         {
             foreach (var (at, facing, radius) in lamps)
             {
@@ -96,6 +96,7 @@ static class LocomotiveGear
             foreach (var (at, _, _) in lamps.Where(lamp => lamp.Radius == widest))
                 AddFadingCone(shape, at, 2.2f, BeamLength, BeamBrightness);
         });
+        headlight.Add(new HeadlightGlare { parts = [halo, beams] });
         return headlight.Add(new CabComponent { _lightbeamObj = [beams.Object] });
     }
 
