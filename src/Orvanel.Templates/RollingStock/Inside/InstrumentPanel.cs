@@ -103,7 +103,7 @@ sealed class InstrumentPanel(int topSpeed)
             var inner = i % 2 == 0 ? 79 : 86;
             canvas.DrawLine(sin * inner, -cos * inner, sin * 93, -cos * 93, tick);
             if (i % 2 == 0)
-                canvas.Letter($"{i / 2 * dial.Step}", Figures, new Vector2(sin, -cos) * 61, dial.Marked > 160 ? 14 : 17);
+                canvas.Letter($"{i / 2 * dial.Step}", Figures, new Vector2(sin, -cos) * 61, ticks > 16 ? 14 : 17);
         }
     }
 }

@@ -20,6 +20,6 @@ public static class ObjectiveRows
                 row.icon = Icon(null, 44, Theme.Chosen),
                 Column(gap: 0, row.objectiveName = Heading(size: 32), row.objectiveDescription = Caption()).Growing(),
                 isJudged ? mark.Sized(40, 40) : mark.Hidden())
-            .Named("Objective").Padded(new Insets(0, 0, 16, 0)).With(row);
+            .Named("Objective").Padded(Cards.ScrollBarRoom).With(row);
     }
 }

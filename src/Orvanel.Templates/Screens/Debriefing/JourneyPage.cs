@@ -16,7 +16,7 @@ public static class JourneyPage
             page.journeyInfo = Sentence(size: 28),
             page.engineImage = Photo().Growing());
         var objectives = Card(gap: 12,
-            Row(gap: 16, CardHeading("QLN_Objectives").Growing(), page.totalTargets = Figure(36)).Padded(new Insets(0, 0, 16, 0)),
+            Row(gap: 16, CardHeading("QLN_Objectives").Growing(), page.totalTargets = Figure(36)).Padded(Cards.ScrollBarRoom),
             Scroll(page.objectiveContentArea = Column(gap: 16)).Growing());
         var scores = Columns(gap: 0,
             Circle(page, "QLN_ScoreAccuracy", Theme.Chosen, ScoreType.accuracy),

@@ -7,6 +7,9 @@ public static class Cards
 {
     const float TimeWidth = 120;
 
+    /// <summary>Keeps the rows of a list, and the headings over them, clear of its scroll bar.</summary>
+    public static readonly Insets ScrollBarRoom = new(0, 0, 24, 0);
+
     /// <summary>The offer of one permit, with the button that buys it. It needs about 360 by 440.</summary>
     public static StoreSampleCard Offer()
     {
@@ -47,7 +50,7 @@ public static class Cards
     public static SceneObject TimetableHeading() => Row(gap: 16,
         CardHeading("QLN_Timetable").Growing(),
         Heading("QLN_Arrives", 24).Tinted(Theme.Grey).RightAligned().Wide(TimeWidth),
-        Heading("QLN_Departs", 24).Tinted(Theme.Grey).RightAligned().Wide(TimeWidth)).Padded(new Insets(0, 0, 16, 0));
+        Heading("QLN_Departs", 24).Tinted(Theme.Grey).RightAligned().Wide(TimeWidth)).Padded(ScrollBarRoom);
 
     /// <summary>One station of a timetable; its toggle starts on.</summary>
     public static DriverConformationCard Stop()
@@ -63,6 +66,6 @@ public static class Cards
                 card.arrivalTime = Figure(36).RightAligned().Wide(TimeWidth),
                 card.depatureTime = Figure(36).RightAligned().Wide(TimeWidth),
                 Rule().Docked(Anchor.Top, 2))
-            .Named("Stop").Padded(new Insets(0, 0, 16, 0)).Tall(64).With(card);
+            .Named("Stop").Padded(ScrollBarRoom).Tall(64).With(card);
     }
 }

@@ -1,6 +1,6 @@
 namespace Orvanel.Templates.Screens;
 
-/// <summary>Paints the vehicles' side views while the main menu is up, so that the pages behind it open with them in place.</summary>
+/// <summary>Paints the vehicles' side views while the main menu is up, so that no page opens without them.</summary>
 public sealed class PaintAhead : Component
 {
     protected override void Start()

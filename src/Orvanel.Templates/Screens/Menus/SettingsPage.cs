@@ -82,7 +82,7 @@ public static class SettingsPage
     {
         var page = new OptionsLanguageScreenController { Language = LanguagePicker.Buttons() };
         return PageBody(Heading("QLN_Language"),
-                Columns(gap: 24, page.Language).Tall(200),
+                Grid(columns: 2, gap: 24, cellHeight: 200, page.Language),
                 Row(gap: 24, Sentence("QLN_LanguageHint").Tinted(Theme.Grey).Growing(),
                     page.confirm = PrimaryButton("QLN_Confirm", Icons.Named("check-circle")).Wide(360)))
             .With(page);

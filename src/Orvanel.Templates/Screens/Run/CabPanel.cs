@@ -31,7 +31,11 @@ public static class CabPanel
             Item("CabDoors", "door", itemCategory.door, FeaturePermitType.DoorControl),
             emergency,
         ];
-        var strip = Row(RunScreen.Gap, items).Named("Cab items").Pinned(Anchor.Bottom, 0, StripRestHeight);
+
+        // The emergency button fades while it is out of use, and the scene would show through it.
+        var emergencyPlace = Group(emergency).Sized(ItemSize, ItemSize).OnPlate(Theme.Line, shadow: 0);
+        var strip = Row(RunScreen.Gap, [.. items[..^1], emergencyPlace]).Named("Cab items")
+            .Pinned(Anchor.Bottom, 0, StripRestHeight);
         var slide = new AutoHide { strip = strip, Enabled = false };
         strip.Transform.LocalPosition = Vector3.UnitY * slide.up;
         strip.Rect().Pivot = Anchor.Centre;

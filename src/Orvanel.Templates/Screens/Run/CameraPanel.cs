@@ -53,5 +53,5 @@ static class CameraPanel
     }
 
     static Button CarButton(string name, string icon) => Group(Icon(Icons.Named(icon), 28)).Sized(ViewSize, 48)
-        .OnPlate(Theme.Ink).AsButton(name).Tagged(Heading($"HUD_{name}", 26), Anchor.Right);
+        .OnPlate(Theme.Grey).AsButton(name).Tagged(Heading($"HUD_{name}", 26), Anchor.Right);
 }

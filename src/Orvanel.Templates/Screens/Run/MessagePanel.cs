@@ -18,7 +18,7 @@ static class MessagePanel
     static readonly string[] Symbols =
         ["graduation-cap", "speedometer", "traffic-signal", "map-pin", "git-fork", "path", "trophy", "x-circle"];
 
-    /// <summary>The symbols are painted in a shade that deepens the messages' bright tints, which would be lost on paper.</summary>
+    /// <summary>The symbols, in a shade that deepens the messages' bright tints, which would be lost on paper.</summary>
     static readonly Picture[] Shaded = [.. Symbols.Select(name => Icons.Painted(name, Color.Hex(0xE8B0D0)))];
 
     public static MessageSystem Build()

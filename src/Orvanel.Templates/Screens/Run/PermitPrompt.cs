@@ -9,12 +9,12 @@ static class PermitPrompt
     {
         var prompt = new PermitAccessControl { Status = [Icons.Named("shopping-cart-simple"), Icons.Lock] };
         prompt.button = Row(gap: 12, prompt.status = Icon(null, 36), prompt.status_Text = Heading(size: 38))
-            .Centred().Sized(208, Theme.ButtonHeight).OnPlate(Theme.Accent, shadow: 0).AsButton("Buy permit");
+            .Centred().Sized(256, Theme.ButtonHeight).OnPlate(Theme.Accent, shadow: 0).AsButton("Buy permit");
         var popup = Row(gap: 20,
                 prompt.permitImage = Tile().Sized(80, 80),
                 prompt.permitName = Heading(size: 40).Growing(),
                 prompt.button)
-            .Padded(20).Wide(640).Pinned(Anchor.Bottom, 0, 272).OnPlate().Set(plate => plate.Get<Image>().BlocksPointer = true);
+            .Padded(20).Wide(688).Pinned(Anchor.Bottom, 0, 272).OnPlate().Set(plate => plate.Get<Image>().BlocksPointer = true);
         return Layer("Permit prompt", popup).With(prompt);
     }
 }

@@ -12,7 +12,7 @@ static class DownloadPanel
         var list = new DownloadList
         {
             sampleButton = TemplateLibrary.Build(PackageRow),
-            buttonParent = Column(gap: 16).Padded(new Insets(0, 0, 24, 0)),
+            buttonParent = Column(gap: 16).Padded(Cards.ScrollBarRoom),
             download = PrimaryButton("QLN_DownloadAll", Icons.Download).Pinned(Anchor.Right),
             nothingMissing = Column(gap: 24, Icon(Icons.Met, 120), Sentence("QLN_NothingToDownload", 30).Centred()).Centred()
                 .Stretched(),

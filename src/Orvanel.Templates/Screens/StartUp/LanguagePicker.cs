@@ -3,7 +3,7 @@ using static Orvanel.Templates.Screens.Kit;
 
 namespace Orvanel.Templates.Screens;
 
-/// <summary>The first thing a new player sees. No language is loaded yet, so it speaks both.</summary>
+/// <summary>The first thing a new player sees. No language is loaded yet, so it relies on flags.</summary>
 public static class LanguagePicker
 {
     const int OverLoadingScreen = 150;
@@ -24,8 +24,7 @@ public static class LanguagePicker
                 picker.confirm)
             .Padded(48).Wide(640);
         card.Get<Image>().Color = Theme.Page;
-        picker.container = DuskScene.Behind(Logo().Centred().Pinned(Anchor.Top, 0, 96), card.Pinned(Anchor.Centre, 0, -56))
-            .Hidden();
+        picker.container = DuskScene.Behind(Column(gap: 56, Logo().Centred(), card).Centred().Stretched()).Hidden();
         return Overlay("Language", OverLoadingScreen, picker.container).With(picker);
     }
 
@@ -33,7 +32,7 @@ public static class LanguagePicker
     public static List<Button> Buttons() =>
     [
         .. Languages.Zip(Flags.ByLanguage(), (name, flag) =>
-            Row(gap: 32, Flag(flag, 96), Heading().Saying(name)).Padded(48, 0).Growing().AsButton(name)),
+            Row(gap: 32, Flag(flag, 96), Heading().Saying(name)).Padded(48, 0).AsButton(name)),
     ];
 
     /// <summary>The picker tints a button's plate and, beside it, the label of this name.</summary>
