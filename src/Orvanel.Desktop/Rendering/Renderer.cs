@@ -26,7 +26,7 @@ sealed class Renderer
     {
         this.gl = gl;
         isSoftware = SoftwareRenderers.Any(gl.GetStringS(StringName.Renderer).Contains);
-        store = new GpuStore(gl, sharpAtAnAngle: !isSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic"));
+        store = new GpuStore(gl, isSoftware);
         noVertices = gl.GenVertexArray();
         scene = new SceneRenderer(gl, store, Cost, CoverTarget);
         ui = new UiRenderer(gl, store, Cost);

@@ -37,6 +37,9 @@ sealed unsafe class GpuMesh : IDisposable
 
     public Bounds Bounds { get; init; }
 
+    /// <summary>No vertex has glow, gloss or shelter, as is so for most of the land: a much shorter shader will do.</summary>
+    public bool IsPlain { get; init; }
+
     /// <summary>The picture in which the mesh was last near enough to be kept.</summary>
     public long LastWanted { get; set; }
 

@@ -6,7 +6,7 @@ namespace Orvanel.Desktop.Rendering;
 /// Keeps on the graphics card the meshes and pictures that are in use. It has workers make what is missing, spreads uploads
 /// over pictures, and lets go of what has not been wanted for a while.
 /// </summary>
-sealed unsafe class GpuStore(GL gl, bool sharpAtAnAngle)
+sealed unsafe class GpuStore(GL gl, bool isSoftware)
 {
     const int BytesPerPicture = 3 << 20;
     const int PicturesKept = 240;
@@ -19,6 +19,7 @@ sealed unsafe class GpuStore(GL gl, bool sharpAtAnAngle)
 
     readonly Dictionary<Mesh, GpuMesh> meshes = [];
     readonly Dictionary<Picture, (uint Texture, long LastWanted)> textures = [];
+    readonly bool sharpAtAnAngle = gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
     long now;
     long allowance;
     bool waits;
@@ -39,7 +40,7 @@ sealed unsafe class GpuStore(GL gl, bool sharpAtAnAngle)
         {
             if (!(waits || mesh.Prepare()) || allowance <= 0) return null;
             var data = mesh.Data;
-            meshes[mesh] = stored = new GpuMesh(gl) { Bounds = data.Measure() };
+            meshes[mesh] = stored = new GpuMesh(gl) { Bounds = data.Measure(), IsPlain = Array.TrueForAll(data.Vertices, IsPlain) };
             stored.Fill(data.Vertices, data.Indices);
             allowance -= data.Vertices.Length * sizeof(Vertex);
 
@@ -78,11 +79,16 @@ sealed unsafe class GpuStore(GL gl, bool sharpAtAnAngle)
         gl.BindTexture(TextureTarget.Texture2D, texture);
     }
 
+    static bool IsPlain(Vertex vertex) => (vertex.Glow | vertex.NightGlow | vertex.Gloss | vertex.Shelter) == 0;
+
     uint Create(Picture picture)
     {
         var texture = Textures.Create(gl, picture.Width, picture.Height, InternalFormat.Rgba8, picture.Repeats, picture.Mipmaps);
-        if (picture.Mipmaps && sharpAtAnAngle)
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, 8f);
+        if (!picture.Mipmaps) return texture;
+
+        // Blending between two sizes of a picture doubles the cost of the ground in software.
+        if (isSoftware) Textures.Set(gl, TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
+        else if (sharpAtAnAngle) gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, 8f);
         return texture;
     }
 

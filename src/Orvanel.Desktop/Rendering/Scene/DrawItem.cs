@@ -7,8 +7,11 @@ enum Stage
     Solid,
     Backdrop,
 
-    /// <summary>Solid, but reaching into the distance where the scene dissolves into the backdrop; far to near.</summary>
+    /// <summary>Solid, but reaching into the distance where the scene dissolves into the backdrop; near to far.</summary>
     Fading,
+
+    /// <summary>Small things that dissolve into the ground beneath them.</summary>
+    Detail,
     Decal,
     Transparent,
 }
@@ -24,13 +27,16 @@ readonly record struct DrawItem(Stage Stage, GpuMesh Mesh, Material Material, Ma
         if (a.Stage != b.Stage) return a.Stage - b.Stage;
         var order = a.Stage switch
         {
-            Stage.Solid => a.Mesh.Nearest.CompareTo(b.Mesh.Nearest),
+            Stage.Solid or Stage.Fading => a.Mesh.Nearest.CompareTo(b.Mesh.Nearest),
             Stage.Transparent => b.Distance.CompareTo(a.Distance),
             _ => b.Mesh.Nearest.CompareTo(a.Mesh.Nearest),
         };
         return order != 0 ? order : a.Mesh.Id - b.Mesh.Id;
     }
 
+    public bool SharesShaderWith(in DrawItem other) =>
+        Material == other.Material && Stage == other.Stage && Mesh.IsPlain == other.Mesh.IsPlain;
+
     public bool SharesDrawWith(in DrawItem other) =>
-        Mesh == other.Mesh && Material == other.Material && Stage == other.Stage && IsMirrored == other.IsMirrored;
+        Mesh == other.Mesh && IsMirrored == other.IsMirrored && SharesShaderWith(other);
 }

@@ -27,6 +27,9 @@ sealed unsafe class MeshPainter(GL gl, GpuStore store, PictureCost cost)
         Lamps = 128,
         Caster = 256,
         SunShade = 512,
+        Unlit = 1024,
+        Indoors = 2048,
+        Plain = 4096,
     }
 
     public void Draw(ReadOnlySpan<DrawItem> items, Features common)
@@ -37,8 +40,7 @@ sealed unsafe class MeshPainter(GL gl, GpuStore store, PictureCost cost)
         {
             ref readonly var item = ref items[first];
             for (end = first + 1; end < items.Length && item.SharesDrawWith(items[end]);) end++;
-            if (first == 0 || item.Material != items[first - 1].Material || item.Stage != items[first - 1].Stage)
-                Apply(item, common);
+            if (first == 0 || !item.SharesShaderWith(items[first - 1])) Apply(item, common);
 
             gl.FrontFace(item.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             gl.BindVertexArray(item.Mesh.Array);
@@ -58,11 +60,12 @@ sealed unsafe class MeshPainter(GL gl, GpuStore store, PictureCost cost)
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
-    public static Features FeaturesOf(Material material) => material.Backdrop
+    static Features FeaturesOf(Material material, GpuMesh mesh) => material.Backdrop
         ? Features.Backdrop
         : (material.Texture is null ? 0 : Features.Textured) | (material.EmissionMap is null ? 0 : Features.Emissive)
             | (material.Blend == Blend.Cutout ? Features.Cutout : 0) | (material.Water ? Features.Water : 0)
-            | (material.Wires ? Features.Wires : 0);
+            | (material.Wires ? Features.Wires : 0) | (material.Unlit ? Features.Unlit : 0)
+            | (material.Indoors ? Features.Indoors : 0) | (mesh.IsPlain && material.Gloss == 0 ? Features.Plain : 0);
 
     void UploadPlacings(ReadOnlySpan<DrawItem> items)
     {
@@ -80,8 +83,8 @@ sealed unsafe class MeshPainter(GL gl, GpuStore store, PictureCost cost)
     void Apply(in DrawItem item, Features common)
     {
         var material = item.Material;
-        var features = FeaturesOf(material);
-        if (common == Features.Caster) features = material.Blend == Blend.Cutout ? common | features : common;
+        var features = FeaturesOf(material, item.Mesh);
+        if (common == Features.Caster) features = material.Blend == Blend.Cutout ? common | (features & Features.Textured) : common;
         else if (!material.Backdrop && !material.Unlit) features |= common;
         else if (material.SunShade && !common.HasFlag(Features.Shadowed)) features |= Features.SunShade;
 
@@ -94,14 +97,14 @@ sealed unsafe class MeshPainter(GL gl, GpuStore store, PictureCost cost)
         shader.Use();
         shader.Set("tint", new Vector4(material.Color.Rgb, material.Color.A));
         shader.Set("emission", new Vector4(material.Emission.Rgb, material.Gloss));
-        shader.Set("manner", new Vector4(Flag(material.Unlit), Flag(material.Indoors), Flag(material.Weathered), Flag(isPrint)));
+        shader.Set("manner", new Vector4(Flag(material.Weathered), Flag(isPrint), 0, 0));
         shader.Set("blending", new Vector4(
             Flag(material.Blend >= Blend.Transparent), Flag(material.Blend == Blend.Additive), 1 / material.FadeDistance, 0));
 
         Switch(EnableCap.Blend, item.Stage >= Stage.Fading);
         Switch(EnableCap.CullFace, !material.TwoSided && !material.Backdrop);
         Switch(EnableCap.PolygonOffsetFill, material.Decal);
-        gl.DepthMask(item.Stage is Stage.Solid or Stage.Fading);
+        gl.DepthMask(item.Stage is Stage.Solid or Stage.Fading or Stage.Detail);
     }
 
     ShaderProgram Shader(Features features) => shaders.TryGetValue(features, out var known)

@@ -25,12 +25,11 @@ sealed unsafe class SceneRenderer
     readonly ShadowMap shadowMap;
     readonly ShaderProgram skyShader;
     readonly Picture noise = Patterns.Noise();
-    readonly GpuMesh speck;
+    readonly GpuMesh[] specks;
     readonly uint uniformBuffer;
     readonly List<DrawItem> items = [], casters = [];
     readonly List<(float, Light)> lamps = [];
     readonly List<MeshRenderer> known = [];
-    readonly HashSet<(Features, Blend, bool, bool, bool, bool)> warmed = [];
     Features shadowing;
 
     public SceneRenderer(GL gl, GpuStore store, PictureCost cost, Action coverTarget)
@@ -41,8 +40,8 @@ sealed unsafe class SceneRenderer
         particles = new ParticleQuads(gl);
         shadowMap = new ShadowMap(gl);
         skyShader = new ShaderProgram(gl, "sky");
-        speck = new GpuMesh(gl);
-        speck.Fill(new Vertex[3], [0, 1, 2]);
+        specks = [new GpuMesh(gl), new GpuMesh(gl) { IsPlain = true }];
+        foreach (var speck in specks) speck.Fill(new Vertex[3], [0, 1, 2]);
         uniformBuffer = gl.GenBuffer();
     }
 
@@ -111,14 +110,13 @@ sealed unsafe class SceneRenderer
     {
         foreach (var material in known.Select(renderer => renderer.Material).Append(particles.Material).Distinct())
         {
-            var kind = (MeshPainter.FeaturesOf(material) | shadowing, material.Blend, material.SunShade, material.Decal,
-                material.Texture?.Repeats ?? false, material.Texture?.Mipmaps ?? false);
-            if (!store.Want(material) || !warmed.Add(kind)) continue;
-            foreach (var fades in new[] { false, true })
+            if (!store.Want(material)) continue;
+            foreach (var speck in specks)
             {
-                var item = new DrawItem(StageOf(material, fades), speck, material, Matrix4x4.CreateTranslation(0, 0, 1), 0);
-                painter.Draw([item], shadowing);
-                painter.Draw([item], shadowing | Features.Lamps);
+                var near = new DrawItem(StageOf(material, fades: false), speck, material, Matrix4x4.CreateTranslation(0, 0, 1), 0);
+                var far = near with { Stage = StageOf(material, fades: true) };
+                painter.Draw([near, far], shadowing);
+                painter.Draw([near, far], shadowing | Features.Lamps);
             }
         }
     }
@@ -191,6 +189,7 @@ sealed unsafe class SceneRenderer
         { Backdrop: true } => Stage.Backdrop,
         { Decal: true } => Stage.Decal,
         { Blend: Blend.Transparent or Blend.Additive } => Stage.Transparent,
-        _ => fades || float.IsFinite(material.FadeDistance) ? Stage.Fading : Stage.Solid,
+        { FadeDistance: < float.PositiveInfinity } => Stage.Detail,
+        _ => fades ? Stage.Fading : Stage.Solid,
     };
 }

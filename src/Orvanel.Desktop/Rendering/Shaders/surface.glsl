@@ -6,7 +6,11 @@ between vec2 uv;
 centroid between vec3 place;
 centroid between vec3 normal;
 centroid between vec4 colour;
+#ifdef PLAIN
+const vec4 finish = vec4(0.0);
+#else
 centroid between vec4 finish; // glow, night glow, gloss, shelter
+#endif
 #endif
 
 #ifdef VERTEX
@@ -39,7 +43,9 @@ void main() {
   place = position;
   normal = vec4(inNormal, 0.0) * placing;
   colour = inColour;
+#ifndef PLAIN
   finish = inFinish;
+#endif
 #endif
 #ifdef BACKDROP
   gl_Position.z = gl_Position.w * 0.999999;
@@ -56,11 +62,21 @@ void main() {
 #else
 uniform vec4 tint;
 uniform vec4 emission; // w: gloss
-uniform vec4 manner;   // unlit, indoors, weathered, printed
+uniform vec4 manner;   // weathered, printed
 uniform vec4 blending; // see-through, additive, 1 / fading distance
 uniform sampler2D emissionMap;
 uniform sampler2DShadow shadowMap;
 
+#ifdef UNLIT
+const float unlit = 1.0;
+#else
+const float unlit = 0.0;
+#endif
+#ifdef INDOORS
+const float indoors = 1.0;
+#else
+const float indoors = 0.0;
+#endif
 const float fadeStart = 0.8;
 const vec3 lamplight = vec3(1.0, 0.8, 0.48);
 
@@ -85,7 +101,7 @@ vec3 lamps(vec3 n) {
   float left = saturate(1.0 - reach * spotPlace.w);
 
   // A headlight only grazes the track, and would show nothing of it by the cosine alone.
-  sum += spotColour.rgb * (cone * cone * left * left * saturate(dot(n, toSpot) / reach * 0.6 + 0.45) * (1.0 - manner.y));
+  sum += spotColour.rgb * (cone * cone * left * left * saturate(dot(n, toSpot) / reach * 0.6 + 0.45) * (1.0 - indoors));
   for (int i = 0; i < 4; i++) {
     vec3 toLamp = pointPlaces[i].xyz - place;
     reach = max(length(toLamp), 0.01);
@@ -106,7 +122,7 @@ vec3 lightOn(vec3 n, float sunlit) {
   // In a tunnel the day leaves the train too; the lining has its own darkness baked in.
   outdoors *= 1.0 - 0.9 * glow.w * open * saturate(3.0 - length(place) * 0.04);
   vec3 room = (ambient.rgb + direct.rgb * 0.3) * (0.86 + 0.14 * n.y + 0.07 * dot(n, lightDirection.xyz)) * (1.0 - 0.6 * glow.w);
-  return sqrt(mix(outdoors, room * room, manner.y) + lamps(n));
+  return sqrt(mix(outdoors, room * room, indoors) + lamps(n));
 }
 
 void main() {
@@ -123,7 +139,7 @@ void main() {
   pixel = vec4(mix(air, land, base.a * saturate(1.0 - horizon.w * 1.25)), 1.0);
 #else
 #ifdef TEXTURED
-  vec4 texel = texture(picture, uv, -0.6 * manner.w);
+  vec4 texel = texture(picture, uv, -0.6 * manner.y);
   base *= vec4(texel.rgb / max(texel.a, 0.004), texel.a);
 #endif
 #ifdef WIRES
@@ -131,14 +147,18 @@ void main() {
   base.a *= saturate(min(uv.y + pixelSize * 0.5 - abs(uv.x), uv.y * 2.0) / pixelSize);
   n = vec3(0.0, 1.0, 0.0);
 #endif
+#ifdef PLAIN
+  float gloss = 0.0;
+#else
   float gloss = saturate(finish.z + emission.w);
+#endif
 #ifdef WATER
   vec2 at = (place.xz + eye.xz) / 60.0;
   vec2 ripple = texture(noise, at * vec2(1.0, 2.0) + eye.w * 0.006).gb + texture(noise, at.yx * 4.0 - eye.w * 0.013).bg - 1.0;
   n = normalize(n + vec3(ripple.x, 0.0, ripple.y) * (0.3 / (1.0 + distance * 0.012)));
   gloss = 1.0;
 #endif
-  float snow = zenith.w * manner.z * saturate(n.y * 3.0 - 0.7) * saturate(1.0 - finish.w * 2.0) * 0.93;
+  float snow = zenith.w * manner.x * saturate(n.y * 3.0 - 0.7) * saturate(1.0 - finish.w * 2.0) * 0.93;
   base.rgb = mix(base.rgb, vec3(0.8, 0.83, 0.88) + 0.28 * base.g, snow);
 
   float sunlit = sunlitShare(n);
@@ -146,7 +166,7 @@ void main() {
 
   vec3 mirrored = reflect(direction, n);
   float grazing = 1.0 - abs(dot(direction, n));
-  float outdoors = (1.0 - finish.w) * (1.0 - 0.85 * manner.y);
+  float outdoors = (1.0 - finish.w) * (1.0 - 0.85 * indoors);
   float sheen = gloss * (0.07 + 0.6 * grazing * grazing * grazing) * outdoors;
   vec3 mirroredSky = mix(horizon.rgb, zenith.rgb, saturate(mirrored.y * 1.8));
   vec3 surroundings = mix(ambient.rgb * 0.4, mirroredSky, saturate(mirrored.y * 7.0 + 0.7));
@@ -158,7 +178,7 @@ void main() {
 #ifdef EMISSIVE
   given *= texture(emissionMap, uv).rgb;
 #endif
-  float shine = max(finish.x, manner.x);
+  float shine = max(finish.x, unlit);
 
   // Up to a half, night glow is lamplight falling on the surface; beyond it, the surface is the lamp.
   float lit = saturate(finish.y * 2.5 - 1.35) * moon.w;
@@ -176,7 +196,7 @@ void main() {
   pixel = vec4(shade * cover, cover * (1.0 - blending.y));
 #ifdef TEXTURED
   // Dials and lettering are smooth already. Alpha tells one such surface from the next, so that only their outlines are smoothed.
-  if (manner.w * ambient.w * fwidth(uv.x + uv.y) > 0.0)
+  if (manner.y * ambient.w * fwidth(uv.x + uv.y) > 0.0)
     pixel.a = 0.8 * fract(log2(distance) * 1.5 + dot(n, vec3(0.31, 0.47, 0.23)));
 #endif
 #ifdef CUTOUT
