@@ -4,10 +4,10 @@ namespace Orvanel.Desktop.Rendering;
 sealed class Renderer
 {
     const int BlurHeight = 180;
-    const int PicturesBetweenPreloads = 15;
+    const int PicturesBetweenPreloads = 5;
 
-    /// <summary>The first loading screen leaves little to reclaim, and the player is waiting for the menu.</summary>
-    const float StartUpSeconds = 5;
+    /// <summary>The first loading screen leaves little to reclaim or warm up, and the player is waiting for the menu.</summary>
+    const float StartUpSeconds = 2;
     static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
     static readonly Color Ink = Color.Hex(0x14202B);
 
@@ -42,6 +42,8 @@ sealed class Renderer
     /// <summary>Multisampling doubles a software renderer's work, so the lower levels smooth edges afterwards.</summary>
     int Samples => isSoftware && Quality.Level < 2 ? 0 : 4;
 
+    static bool IsStartingUp => Time.RealNow < StartUpSeconds;
+
     public void Draw(bool waitForContent, bool behindLoadingScreen)
     {
         Cost.Reset();
@@ -51,7 +53,7 @@ sealed class Renderer
         if (preloads) scene.KeepHiddenContent();
 
         // The last picture of the loading screen is still on show: the one moment when a pause goes unseen.
-        if (wasLoading && !behindLoadingScreen && Time.RealNow > StartUpSeconds)
+        if (wasLoading && !behindLoadingScreen && !IsStartingUp)
         {
             Memory.ReclaimIfWanted();
             NativeHeap.ReturnFreedMemory();
@@ -66,8 +68,10 @@ sealed class Renderer
         }
 
         // Behind the loading screen the scene is drawn now and then, only to have its meshes and shaders ready.
-        if (front is not null && (!behindLoadingScreen || preloads)) DrawIntoWindow(front, warmUp: behindLoadingScreen);
-        else ClearWindow();
+        if (front is not null && (!behindLoadingScreen || preloads))
+            DrawIntoWindow(front, warmUp: behindLoadingScreen && !IsStartingUp);
+        else
+            ClearWindow();
         ui.Draw();
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Features = Orvanel.Desktop.Rendering.MeshPainter.Features;
 
@@ -15,6 +16,8 @@ sealed unsafe class SceneRenderer
     /// <summary>Rain and smoke are drawn together as if from here: after distant glass, before the windscreen.</summary>
     const float ParticleDistance = 4;
 
+    const int WarmUpMilliseconds = 200;
+
     static readonly Sky PlainDay = new();
 
     readonly GL gl;
@@ -30,6 +33,7 @@ sealed unsafe class SceneRenderer
     readonly List<DrawItem> items = [], casters = [];
     readonly List<(float, Light)> lamps = [];
     readonly List<MeshRenderer> known = [];
+    Queue<Material> cold = [];
     Features shadowing;
 
     public SceneRenderer(GL gl, GpuStore store, PictureCost cost, Action coverTarget)
@@ -90,6 +94,7 @@ sealed unsafe class SceneRenderer
     {
         known.Clear();
         foreach (var root in SceneDirector.Roots) known.AddRange(root.AllInChildren<MeshRenderer>(includeInactive: true));
+        if (cold.Count == 0) cold = new(known.Select(renderer => renderer.Material).Append(particles.Material).Distinct());
     }
 
     public void KeepHiddenContent()
@@ -108,13 +113,15 @@ sealed unsafe class SceneRenderer
     /// </summary>
     public void WarmUpShaders()
     {
-        foreach (var material in known.Select(renderer => renderer.Material).Append(particles.Material).Distinct())
+        // Only for so long in each picture, so that the window keeps answering while a cold driver takes seconds over it.
+        var watch = Stopwatch.StartNew();
+        while (watch.ElapsedMilliseconds < WarmUpMilliseconds && cold.TryDequeue(out var material))
         {
             if (!store.Want(material)) continue;
             foreach (var speck in specks)
             {
-                var near = new DrawItem(StageOf(material, fades: false), speck, material, Matrix4x4.CreateTranslation(0, 0, 1), 0);
-                var far = near with { Stage = StageOf(material, fades: true) };
+                var near = new DrawItem(StageOf(material, fades: false), speck, material, Matrix4x4.Identity, 0);
+                var far = near with { Stage = StageOf(material, fades: !material.Indoors) };
                 painter.Draw([near, far], shadowing);
                 painter.Draw([near, far], shadowing | Features.Lamps);
             }
