@@ -97,7 +97,7 @@ static class ViewMarkers
             new(new(-InsideTunnels, UnderCanopies, front - 9), Back + 11));
         PlaceOnBoom(exterior, Kind.Wheel, [boundState.station],
             new(new(-2.3f, 0.66f, bogie + 3.2f), Ahead - 20, Lens: 54), new(new(-1.56f, 0.62f, bogie + 2.7f), Ahead - 11));
-        Place(exterior, Kind.Passenger, new(new(InsideSignals, 2.6f, 0), Back + 4, Lens: 52));
+        Place(exterior, Kind.Passenger, new(new(InsideSignals, 2.6f, 0), Back + 15, Lens: 52));
     }
 
     static Vector3 Seat(VehiclePlan plan) => new(-0.62f, SeatedEye, plan.Bays[CoachFurniture.PlayersBay] + 0.66f);

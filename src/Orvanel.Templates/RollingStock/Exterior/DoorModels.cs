@@ -5,7 +5,10 @@ sealed class DoorModels(VehiclePlan plan, DoorDescription doors)
 {
     const float Proud = 0.003f;
     const float Thickness = 0.016f;
-    const float Half = VehiclePlan.DoorHalfWidth;
+
+    /// <summary>A little wider than the doorway, so that no daylight shows round a shut door.</summary>
+    const float Half = VehiclePlan.DoorHalfWidth + 0.035f;
+    const float PaintedShare = VehiclePlan.DoorHalfWidth / Half;
 
     static readonly Finish InnerFace = Finish.Paintwork.Shaded(0.85f) with { Gloss = 0, Glow = 0.45f };
     static readonly Vector3 StepHinge = new(1.43f, 0.93f, 0);
@@ -90,7 +93,8 @@ sealed class DoorModels(VehiclePlan plan, DoorDescription doors)
         {
             var x = plan.MainHull.RowAt(y).HalfWidth + (facing > 0 ? Proud : Proud - Thickness);
             return new(new(x * Sign(side), y, middle + along), Vector3.UnitX * Sign(side) * facing,
-                facing > 0 ? Finish.Paintwork : InnerFace, plan.Livery.OnPanel(Livery.DoorPanel, along, y));
+                facing > 0 ? Finish.Paintwork : InnerFace,
+                plan.Livery.OnPanel(Livery.DoorPanel, along * PaintedShare, y));
         }
     }
 }

@@ -8,9 +8,11 @@ static class LocomotiveGear
     const float WiperSweep = 72;
     const float SweepSeconds = 1.5f;
     const float BeamLength = 18;
-    const float BeamBrightness = 0.035f;
+    const float BeamBrightness = 0.01f;
     const int HaloSides = 12;
 
+    /// <summary>Cones within each other, so that a beam fades towards its edge.</summary>
+    static readonly float[] BeamSpreads = [1, 1.6f, 2.2f, 2.8f];
     static readonly Color Lamplight = Color.Hex(0xFFF1D0);
 
     public static void Add(VehiclePlan plan, VehicleBody body, CabController panel)
@@ -94,7 +96,8 @@ static class LocomotiveGear
         {
             var widest = lamps.Max(lamp => lamp.Radius);
             foreach (var (at, _, _) in lamps.Where(lamp => lamp.Radius == widest))
-                AddFadingCone(shape, at, 2.2f, BeamLength, BeamBrightness);
+                foreach (var spread in BeamSpreads)
+                    AddFadingCone(shape, at, spread, BeamLength, BeamBrightness);
         });
         headlight.Add(new HeadlightGlare { parts = [halo, beams] });
         return headlight.Add(new CabComponent { _lightbeamObj = [beams.Object] });

@@ -49,9 +49,9 @@ sealed class CabBuilder(VehiclePlan plan, VehicleBody body)
         var pivot = room.Desk.InCab(DriversDesk.On(DriversDesk.Lever(side), -0.03f));
         var lever = Parts.Drawn(name, interior, indoors, shape =>
         {
-            shape.Rod(Finish.Steel, 0.007f, 10, default, new(0, 0.14f, 0));
-            shape.Rod(grip, 0.011f, 10, new(0, 0.115f, 0), new(0, 0.14f, 0));
-            shape.Ball(grip with { Gloss = 0.6f }, new(0, 0.148f, 0), new(side > 0 ? 0.04f : 0.025f, 0.021f, 0.023f), 16);
+            shape.Rod(Finish.Steel, 0.007f, 10, default, new(0, 0.125f, 0));
+            shape.Rod(grip, 0.011f, 10, new(0, 0.1f, 0), new(0, 0.125f, 0));
+            shape.Ball(grip with { Gloss = 0.6f }, new(0, 0.132f, 0), new(side > 0 ? 0.03f : 0.022f, 0.019f, 0.021f), 16);
         }, pivot).Object;
         var poses = new SwitchData { offAngle = new(LeverTravel, 0, 0), onAngle = new(-LeverTravel, 0, 0) };
         lever.Transform.LocalEulerAngles = poses.offAngle;

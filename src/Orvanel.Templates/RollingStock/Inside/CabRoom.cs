@@ -111,11 +111,15 @@ sealed class CabRoom
     void AddSideWall(Shape shape)
     {
         var inward = -Vector3.UnitX;
-        var (low, high) = (new Vector3(HalfWidth, sill.Y, sill.Z + Pillar), new Vector3(HalfWidth, head.Y, head.Z + Pillar));
+        var (foot, high) = (new Vector3(HalfWidth, sill.Y, sill.Z + Pillar), new Vector3(HalfWidth, head.Y, head.Z + Pillar));
+
+        // A streamlined windscreen begins below the desk, but a side window never does.
+        var low = Vector3.Lerp(foot, high, Maths.InverseLerp(foot.Y, high.Y, DeskTop + 0.04f));
         var windowEnd = MathF.Min(eye.Z + 0.4f, cab.Back - 0.15f);
-        shape.Rod(Padding, 0.052f, 14, (sill + low) / 2 - Rake * 0.08f, (head + high) / 2 + Rake * 0.08f);
+        shape.Rod(Padding, 0.052f, 14, (sill + foot) / 2 - Rake * 0.08f, (head + high) / 2 + Rake * 0.08f);
         shape.Face(walls.Shaded(0.8f), -Vector3.UnitY, head, head with { X = HalfWidth }, high);
-        Wall(walls.Shaded(0.85f), Floor, sill.Y, sill.Z, windowEnd);
+        shape.Face(Padding, inward, foot, low, low with { Y = Floor }, foot with { Y = Floor });
+        Wall(walls.Shaded(0.85f), Floor, low.Y, low.Z, windowEnd);
         Wall(walls, head.Y, Ceiling, head.Z, windowEnd);
         Wall(walls.Shaded(0.95f), Floor, Ceiling, windowEnd, cab.Back);
 
@@ -123,8 +127,8 @@ sealed class CabRoom
         for (var i = 1; i < window.Length; i++) shape.Beam(Frame, window[i - 1], window[i], 0.05f, 0.04f, bevel: 0.012f);
         var slider = MathF.Max(high.Z + 0.1f, eye.Z - 0.25f);
         shape.Beam(Finish.Steel, low with { Z = slider }, high with { Z = slider }, 0.025f, 0.025f);
-        shape.Block(Cloth, new(HalfWidth - 0.09f, sill.Y - 0.09f, eye.Z - 0.3f),
-            new(HalfWidth, sill.Y - 0.04f, windowEnd), bevel: 0.018f);
+        shape.Block(Cloth, new(HalfWidth - 0.09f, low.Y - 0.09f, eye.Z - 0.3f),
+            new(HalfWidth, low.Y - 0.04f, windowEnd), bevel: 0.018f);
 
         void Wall(Finish finish, float bottom, float top, float from, float to) => shape.Face(finish, inward,
             new(HalfWidth, bottom, from), new(HalfWidth, top, from), new(HalfWidth, top, to), new(HalfWidth, bottom, to));
@@ -187,11 +191,15 @@ sealed class CabRoom
         shape.BothSides(() =>
         {
             shape.Face(Padding, Vector3.UnitY, far, near, near with { X = 0 }, far with { X = 0 });
+            shape.Face(Frame, Vector3.UnitY, sill, Cowl(0.45f), Cowl(0), sill with { X = 0 });
             shape.Rod(Frame, 0.012f, 8, near, near with { X = 0 });
             for (var slot = 0; slot < 24; slot++)
                 shape.Panel(Finish.Rubber.Shaded(0.6f), vent with { X = 0.12f + slot * 0.032f + slot / 8 * 0.1f },
                     Vector3.UnitY, new(0.009f, 0, 0), reach);
         });
+
+        // The nose bows out beyond the straight sill, and the wipers stand on it.
+        Vector3 Cowl(float x) => plan.MainHull.OnFront(x, sill.Y) - Vector3.UnitZ * 0.06f;
     }
 
     /// <summary>With the door to the machine room, the switch cabinet and the extinguisher.</summary>

@@ -79,6 +79,8 @@ sealed class CoachEnds(VehiclePlan plan, Shape shape)
             shape.Panel(Finish.Hex(0x56707A), new(0, -half.Y, 0), Vector3.UnitY, new(half.X, 0, 0), new(0, 0, half.Z));
             shape.Panel(China, new(0, half.Y, 0), -Vector3.UnitY, new(half.X, 0, 0), new(0, 0, half.Z));
             shape.Disc(Finish.Lamp(0xFFFFFF), new(0, half.Y - 0.01f, 0), -Vector3.UnitY, 0.16f, 12);
+            shape.BothSides(() => shape.BothEnds(() => shape.Rod(Tiles, 0.025f, 8, half with { Y = -half.Y }, half)));
+            shape.Block(Finish.Hex(0x46525C), new(-half.X, -half.Y, half.Z - 0.2f), half with { Y = 0.1f - half.Y });
             foreach (var (finish, y, reach, inset) in new[] { (Tiles, 0f, half.Y, 0f), (accent, 0.02f, 0.05f, 0.004f) })
             {
                 shape.BothSides(() =>
@@ -95,6 +97,8 @@ sealed class CoachEnds(VehiclePlan plan, Shape shape)
     void AddBasin() => shape.At(new(0.1f, 0, to - 0.24f), () =>
     {
         shape.Block(CoachLining.Wood, new(-0.48f, 0.1f, -0.18f), new(0.38f, 0.76f, 0.23f));
+        shape.Box(CoachLining.Wood.Shaded(0.6f), new(-0.05f, 0.43f, -0.18f), new(0.01f, 0.66f, 0.004f));
+        foreach (var x in new[] { -0.1f, 0 }) shape.Box(Finish.Steel, new(x, 0.6f, -0.19f), new(0.016f, 0.12f, 0.02f), 0.006f);
         shape.Block(Finish.Hex(0x46525C), new(-0.49f, 0.76f, -0.23f), new(0.42f, 0.8f, 0.23f), bevel: 0.012f);
         shape.Lathe(China, new(0, 0.8f, -0.02f), Vector3.UnitY, 16, new(0.12f, 0), new(0.19f, 0.1f), new(0.175f, 0.1f));
         shape.Lathe(China.Shaded(0.85f), new(0, 0.8f, -0.02f), Vector3.UnitY,
@@ -114,7 +118,8 @@ sealed class CoachEnds(VehiclePlan plan, Shape shape)
         shape.Lathe(China, default, Vector3.UnitY, 16, new(0.13f, 0), new(0.14f, 0.2f), new(0.22f, 0.4f));
         shape.Lathe(accent, default, Vector3.UnitY, 16, new(0.225f, 0.4f), new(0.225f, 0.43f), new(0.19f, 0.445f), new(0, 0.45f));
         shape.Drum(Finish.Steel, new(0, 0.8f, 0.23f), new(0, 0.8f, 0.24f), 0.04f, 10);
-        shape.Drum(China, new(0.31f, 0.72f, -0.3f), new(0.31f, 0.72f, -0.18f), 0.055f, 10);
+        shape.Drum(China, new(0.31f, 0.72f, -0.3f), new(0.31f, 0.72f, -0.18f), 0.055f, 14);
+        shape.Rod(Finish.Steel, 0.008f, 6, new(0.39f, 0.72f, -0.33f), new(0.31f, 0.72f, -0.33f), new(0.31f, 0.72f, -0.16f));
         shape.Rod(Finish.Warning, 0.016f, 6, new(0.38f, 0.88f, -0.5f),
             new(0.32f, 0.88f, -0.45f), new(0.32f, 0.88f, 0.1f), new(0.38f, 0.88f, 0.15f));
     });

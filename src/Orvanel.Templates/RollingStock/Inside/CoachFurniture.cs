@@ -117,10 +117,12 @@ sealed class CoachFurniture(VehiclePlan plan, Shape shape, bool isDetailed)
         });
     }
 
+    /// <summary>A plate with a folded napkin, between a knife and a fork.</summary>
     void AddPlaceSetting()
     {
-        shape.Disc(cloth, default, Vector3.UnitY, 0.105f, 20);
-        shape.Disc(Linen, new(0, 0.003f, 0), Vector3.UnitY, 0.095f, 20);
+        shape.Lathe(Finish.Hex(0xC9A24A), default, Vector3.UnitY, 20, new(0.07f, 0), new(0.105f, 0.016f), new(0.098f, 0.016f));
+        shape.Lathe(Finish.Hex(0xDCE6EC), default, Vector3.UnitY, 20, new(0.098f, 0.016f), new(0.065f, 0.004f), new(0, 0.004f));
+        shape.Lathe(cloth, default, Vector3.UnitY, 4, new(0.05f, 0.004f), new(0, 0.075f));
         shape.BothSides(() => shape.Panel(Finish.Iron, new(0.135f, 0, 0), Vector3.UnitY, new(0.006f, 0, 0), new(0, 0, 0.08f)));
     }
 

@@ -75,7 +75,7 @@ sealed class DeskPrint(CabDescription cab, Color paint)
             PaintNotches(canvas, side);
         }
 
-        PaintPlate(canvas, new(-0.17f, 0.68f, 0.17f, 0.86f));
+        PaintPlate(canvas, new(-0.15f, 0.69f, 0.15f, 0.86f));
         for (var place = 0; place < SwitchIcons.Length; place++)
         {
             PaintIcon(canvas, SwitchIcons[place], DriversDesk.Switch(place) - new Vector2(0, 0.04f), 0.032f, Legend);
@@ -87,12 +87,13 @@ sealed class DeskPrint(CabDescription cab, Color paint)
     static void PaintNotches(SKCanvas canvas, int side)
     {
         var lever = DriversDesk.Lever(side);
-        PaintPlate(canvas, SKRect.Create(lever.X - 0.075f, lever.Y - 0.11f, 0.15f, 0.21f));
+        PaintPlate(canvas, SKRect.Create(lever.X - 0.066f, lever.Y - 0.11f, 0.132f, 0.21f));
         for (var notch = 0; notch < 5; notch++)
         {
             var ahead = lever.Y + (notch - 2) * 0.032f;
-            canvas.Letter($"{notch}", Legend, new(lever.X - side * 0.054f, ahead), 0.02f);
-            canvas.Fill(side > 0 ? Green : Amber, lever.X + side * 0.05f - 0.008f, ahead - 0.005f, 0.016f, 0.004f + notch * 0.004f);
+            canvas.Letter($"{notch}", Legend, new(lever.X - side * 0.048f, ahead), 0.02f);
+            canvas.Fill(side > 0 ? Green : Amber, lever.X + side * 0.046f - 0.008f, ahead - 0.005f,
+                0.016f, (notch + 1) * 0.004f);
         }
     }
 

@@ -42,11 +42,11 @@ sealed class DriversDesk(CabDescription cab, Finish paint)
     public Vector3 InCab(Vector3 onDesk) => Vector3.Transform(onDesk, Shape.Pose(Origin, FacingAhead));
 
     /// <summary>The throttle is on the right, side 1, and the brake on the left.</summary>
-    public static Vector2 Lever(int side) => new(side * 0.265f, 0.76f);
+    public static Vector2 Lever(int side) => new(side * 0.226f, 0.76f);
 
-    public static Vector2 Switch(int place) => new(-0.135f + place * 0.05f, 0.775f);
+    public static Vector2 Switch(int place) => new(-0.12f + place * 0.045f, 0.775f);
 
-    public static Vector2 Button(int place) => new(0.035f + place * 0.05f, 0.775f);
+    public static Vector2 Button(int place) => new(0.03f + place * 0.045f, 0.775f);
 
     public static Vector3 On(Vector2 place, float height = 0) => new(place.X, height, place.Y);
 
@@ -82,7 +82,7 @@ sealed class DriversDesk(CabDescription cab, Finish paint)
             shape.Ball(Finish.Iron, On(Switch(place)) + TellTaleOffset, new(0.009f), 10);
         }
 
-        shape.At(new(0.42f, 0, 0.715f), () => AddEmergencyStop(shape));
+        shape.At(new(0.37f, 0, 0.735f), () => AddEmergencyStop(shape));
         shape.At(On(Radio, 0.055f), new(ConsoleLean, 0, 0), () => AddRadio(shape));
         shape.At(On(Clipboard, 0.004f), new(0, 8, 0), () => AddClipboard(shape));
         shape.At(On(Mug), () => AddMug(shape));

@@ -45,14 +45,30 @@ sealed class InstrumentPanel(int topSpeed)
         }
 
         var printed = new Material { Texture = Faces(inMiles: false), Indoors = true };
-        return Parts.Drawn("faces", mount, printed, shape => shape.Quad(At(0, 0), At(1, 0), At(1, 1), At(0, 1)));
-
-        static Corner At(float u, float v) =>
-            new(new(new Vector2(2 * u - 1, 1 - 2 * v) * HalfSize, 0), -Vector3.UnitZ, new Finish(Color.White), new(u, v));
+        return Parts.Drawn("faces", mount, printed, shape =>
+        {
+            foreach (var dial in Dials(inMiles: false)) AddFace(shape, dial);
+        });
     }
 
     public SpeedUnitPrint UnitPrint(Material printed) =>
         new() { material = printed, inKilometres = printed.Texture!, inMiles = Faces(inMiles: true) };
+
+    /// <summary>Only the round of a dial is drawn, so that the console around it stays dark when it is lit.</summary>
+    static void AddFace(Shape shape, Dial dial)
+    {
+        const int Sides = 40;
+        for (var side = 0; side < Sides; side++) shape.Triangle(At(new(dial.X, 0)), OnRim(side), OnRim(side + 1));
+
+        Corner OnRim(int side)
+        {
+            var (sin, cos) = MathF.SinCos(side * MathF.Tau / Sides);
+            return At(new Vector2(dial.X, 0) + new Vector2(cos, sin) * (dial.Radius + 0.003f));
+        }
+
+        static Corner At(Vector2 point) => new(new(point, 0), -Vector3.UnitZ, new Finish(Color.White),
+            new Vector2(0.5f) + point / HalfSize * new Vector2(0.5f, -0.5f));
+    }
 
     static void AddNeedle(Shape shape, float radius)
     {
@@ -103,7 +119,7 @@ sealed class InstrumentPanel(int topSpeed)
             var inner = i % 2 == 0 ? 79 : 86;
             canvas.DrawLine(sin * inner, -cos * inner, sin * 93, -cos * 93, tick);
             if (i % 2 == 0)
-                canvas.Letter($"{i / 2 * dial.Step}", Figures, new Vector2(sin, -cos) * 61, ticks > 16 ? 14 : 17);
+                canvas.Letter($"{i / 2 * dial.Step}", Figures, new Vector2(sin, -cos) * 61, ticks > 16 ? 12 : 17);
         }
     }
 }

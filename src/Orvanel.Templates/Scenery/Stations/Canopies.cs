@@ -35,11 +35,10 @@ public static class Canopies
 
             s.Block(trim, new(0.06f, Island.Top, at), new(0.12f, outline[0].Y - Island.Top - 0.1f, 0.22f));
             s.Block(trim * 0.8f, new(0.09f, Island.Top, at), new(0.18f, 0.9f, 0.34f));
-            s.Bar(trim, new(0, 3.5f, at), new(x * 0.55f, Maths.Lerp(outline[0].Y, outline[^1].Y, 0.55f) - 0.2f, at), 0.1f);
+            s.Bar(trim, new(0, 3.5f, at), new(x * 0.55f, RoofAt(outline, x * 0.55f) - 0.2f, at), 0.1f);
             if (z + Bay > to) continue;
             using var lit = s.Finish(nightGlow: 1);
-            s.Box(Palette.Lamp, new(x * 0.5f, Maths.Lerp(outline[0].Y, outline[^1].Y, 0.5f) - 0.24f, z + Bay / 2),
-                new(0.16f, 0.1f, 1.6f));
+            s.Box(Palette.Lamp, new(x * 0.5f, RoofAt(outline, x * 0.5f) - 0.18f, z + Bay / 2), new(0.16f, 0.16f, 1.6f));
         }
     }
 
@@ -74,6 +73,12 @@ public static class Canopies
             s.Bar(trim, new(0, Spring, z), new(Reach, Spring, z), 0.3f, 0.5f);
             for (var i = 0; i < Steps - 1; i++) s.Bar(trim, new(arch[i].X, Spring, z), new(arch[i], z), 0.16f);
         }
+    }
+
+    static float RoofAt(Vector2[] outline, float x)
+    {
+        var (inner, outer) = outline.Zip(outline.Skip(1)).First(piece => piece.Second.X >= x);
+        return Maths.Lerp(inner.Y, outer.Y, Maths.InverseLerp(inner.X, outer.X, x));
     }
 
     /// <summary>The row of pointed boards under the eaves of an old station.</summary>
