@@ -14,6 +14,7 @@ sealed class Film(GameWindow window, int stepsPerPicture)
     bool isRecording;
     int triangles, draws;
     float nextViewAt;
+    (double Milliseconds, float At) worst;
 
     public void Step()
     {
@@ -23,6 +24,7 @@ sealed class Film(GameWindow window, int stepsPerPicture)
         if (isRecording && SceneDirector.Current == DynamicLoad.GameplayScene && !GameContent.IsLoading)
         {
             frameTimes.Add(watch.Elapsed.TotalMilliseconds);
+            if (frameTimes[^1] > worst.Milliseconds) worst = (frameTimes[^1], Time.RealNow);
             (triangles, draws) = (Math.Max(triangles, window.Cost.Triangles), Math.Max(draws, window.Cost.Draws));
             ChangeViewNowAndThen();
         }
@@ -37,15 +39,16 @@ sealed class Film(GameWindow window, int stepsPerPicture)
         // The picture that follows the loading screen is made while that is still on show.
         game.Step(stepsPerPicture);
         frameTimes.Clear();
-        (triangles, draws, isRecording) = (0, 0, true);
+        (triangles, draws, worst, isRecording) = (0, 0, default, true);
+        var start = Time.RealNow;
         var processorTime = Environment.CpuUsage.TotalTime;
         var run = game.DriveToEnd();
         isRecording = false;
 
         frameTimes.Sort();
         var processorMs = (Environment.CpuUsage.TotalTime - processorTime).TotalMilliseconds / frameTimes.Count;
-        return new Figures(Share(0.5), Share(0.99), Share(1), Math.Round(processorMs, 1), triangles, draws, frameTimes.Count,
-            run.IsClean);
+        return new Figures(Share(0.5), Share(0.99), Share(1), Math.Round(worst.At - start), Math.Round(processorMs, 1),
+            triangles, draws, frameTimes.Count, run.IsClean);
 
         double Share(double share) => Math.Round(frameTimes[(int)((frameTimes.Count - 1) * share)], 1);
     }
@@ -62,6 +65,6 @@ sealed class Film(GameWindow window, int stepsPerPicture)
     /// Triangles and draws are the most of any picture; processor time is that of all cores for an average one.
     /// </summary>
     public sealed record Figures(
-        double MedianFrameMs, double P99FrameMs, double WorstFrameMs, double ProcessorMs, int Triangles, int Draws, int Pictures,
-            bool IsCompleted);
+        double MedianFrameMs, double P99FrameMs, double WorstFrameMs, double WorstAtSecond, double ProcessorMs,
+        int Triangles, int Draws, int Pictures, bool IsCompleted);
 }

@@ -60,12 +60,17 @@ sealed unsafe class MeshPainter(GL gl, GpuStore store, PictureCost cost)
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
-    static Features FeaturesOf(Material material, GpuMesh mesh) => material.Backdrop
-        ? Features.Backdrop
-        : (material.Texture is null ? 0 : Features.Textured) | (material.EmissionMap is null ? 0 : Features.Emissive)
+    static Features FeaturesOf(Material material, GpuMesh mesh)
+    {
+        if (material.Backdrop) return Features.Backdrop;
+        var features = (material.Texture is null ? 0 : Features.Textured) | (material.EmissionMap is null ? 0 : Features.Emissive)
             | (material.Blend == Blend.Cutout ? Features.Cutout : 0) | (material.Water ? Features.Water : 0)
             | (material.Wires ? Features.Wires : 0) | (material.Unlit ? Features.Unlit : 0)
-            | (material.Indoors ? Features.Indoors : 0) | (mesh.IsPlain && material.Gloss == 0 ? Features.Plain : 0);
+            | (material.Indoors ? Features.Indoors : 0);
+
+        // Every shader costs a megabyte and a tenth of a second to compile, so only the land gets a plain one.
+        return mesh.IsPlain && material is { Weathered: true, Gloss: 0 } ? features | Features.Plain : features;
+    }
 
     void UploadPlacings(ReadOnlySpan<DrawItem> items)
     {
