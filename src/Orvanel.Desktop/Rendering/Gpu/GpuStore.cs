@@ -14,7 +14,7 @@ sealed unsafe class GpuStore(GL gl, bool isSoftware)
     /// <summary>An icon is quicker to paint than to miss.</summary>
     const int SmallPicture = 256 * 256;
 
-    const int LargePicture = 1024 * 1024;
+    const int LargePicture = 512 * 1024;
     const int StripBytes = 1 << 19;
 
     readonly Dictionary<Mesh, GpuMesh> meshes = [];

@@ -28,7 +28,14 @@ sealed class Livery
     {
         this.plan = plan;
         panels = [.. plan.Body.Panels.Keys];
-        Picture = Painting.Picture(Width, Height, Paint);
+
+        // A line full of traffic wears a dozen liveries, and only a locomotive has lettering fine enough to need every pixel.
+        var detail = plan.Car is null ? 1 : plan.IsCoach ? 0.75f : 0.5f;
+        Picture = Painting.Picture((int)(Width * detail), (int)(Height * detail), canvas =>
+        {
+            canvas.Scale(detail);
+            Paint(canvas);
+        });
     }
 
     public Picture Picture { get; }
