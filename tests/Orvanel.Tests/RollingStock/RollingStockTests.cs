@@ -69,6 +69,7 @@ public sealed class RollingStockTests
     [InlineData(14, 23, 0)]
     [InlineData(13, 22, 31)]
     [InlineData(13, 24, 34)]
+    [InlineData(13, 22, 32)]
     [InlineData(13, 22, 33)]
     [InlineData(13, 25, 35)]
     [InlineData(12, 22, 31)]
@@ -80,7 +81,7 @@ public sealed class RollingStockTests
         var most = 0;
         for (var along = 0; along < 240; along += 3)
         {
-            camera.Transform.Position = train.Child(0).Transform.TransformPoint(new(2, 2.5f, along));
+            camera.Transform.Position = train.Child(0).Transform.TransformPoint(new(2, 1, along));
             game.Step();
             most = Math.Max(most,
                 train.AllInChildren<MeshRenderer>().Where(part => part.Enabled).Sum(part => part.Mesh.Data.TriangleCount));

@@ -11,7 +11,9 @@ public sealed class LinesideLens : Component
     protected override void LateUpdate()
     {
         if (Camera.Main is not { } camera || camera.Transform.Parent != Transform || !Game.player.Exists()) return;
-        var distance = Vector3.Distance(Transform.Position, Game.player.Transform.Position);
+        var distance = float.MaxValue;
+        foreach (var vehicle in Game.player.Get<TrainData>().TrainPattern)
+            distance = MathF.Min(distance, Vector3.Distance(Transform.Position, vehicle.Transform.Position));
         camera.FieldOfView = Math.Clamp(float.RadiansToDegrees(2 * MathF.Atan2(Framed / 2, distance)), Longest, Widest);
     }
 }

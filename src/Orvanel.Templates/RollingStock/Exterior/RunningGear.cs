@@ -64,7 +64,8 @@ static class RunningGear
         {
             var block = new Vector3((WheelBack + WheelFace) / 2 + 0.02f, 0, bogie.AxleOffsets.Max() + bogie.WheelRadius + 0.035f);
             shape.Box(WheelWeb.Shaded(0.7f), block, new(0.1f, 0.28f, 0.07f));
-            shape.Beam(Finish.Underframe, block + new Vector3(0, -0.1f, 0.05f), block + new Vector3(0, 0.55f, 0.02f), 0.06f, 0.04f);
+            shape.Beam(Finish.Underframe, block + new Vector3(0, -0.1f, 0.05f),
+                block + new Vector3(0, 0.55f, 0.02f), 0.06f, 0.04f);
         });
     });
 

@@ -119,7 +119,7 @@ sealed class CabRoom
         shape.Rod(Padding, 0.052f, 14, (sill + foot) / 2 - Rake * 0.08f, (head + high) / 2 + Rake * 0.08f);
         shape.Face(walls.Shaded(0.8f), -Vector3.UnitY, head, head with { X = HalfWidth }, high);
         shape.Face(Padding, inward, foot, low, low with { Y = Floor }, foot with { Y = Floor });
-        Wall(walls.Shaded(0.85f), Floor, low.Y, low.Z, windowEnd);
+        Wall(desk, Floor, low.Y, low.Z, windowEnd);
         Wall(walls, head.Y, Ceiling, head.Z, windowEnd);
         Wall(walls.Shaded(0.95f), Floor, Ceiling, windowEnd, cab.Back);
 

@@ -27,6 +27,7 @@ sealed class DriversDesk(CabDescription cab, Finish paint)
 
     static readonly Vector3 MiddleFoot = new(0, 0, ConsoleAhead);
     static readonly Finish Printed = new(Color.White);
+    static readonly Finish Backlit = new(Color.White, Glow: 0.75f);
     static readonly Finish Housing = Finish.Hex(0x33383F, gloss: 0.2f);
     static readonly Finish Paper = Finish.Hex(0xE8E4D8);
     static readonly uint[] ButtonCaps = [0xF5B700, 0x3A78B5, 0x2E8B57];
@@ -120,7 +121,7 @@ sealed class DriversDesk(CabDescription cab, Finish paint)
         var area = DeskPrint.Screen;
         shape.Quad(At(area.Left, area.Top), At(area.Right, area.Top), At(area.Right, area.Bottom), At(area.Left, area.Bottom));
 
-        Corner At(float x, float y) => new(new(x, y, -0.002f), -Vector3.UnitZ, Printed with { Glow = 0.75f }, sheet.Uv(new(x, y)));
+        Corner At(float x, float y) => new(new(x, y, -0.002f), -Vector3.UnitZ, Backlit, sheet.Uv(new(x, y)));
     }
 
     /// <summary>The right-hand half of the console's lid, with the padded visor along it and the cheek at its end.</summary>
