@@ -68,7 +68,8 @@ public sealed class RunSoundTests
 
         void WatchLastCar()
         {
-            game.Cameras.CategoryRefresh(CameraCategory.Exterior, 0, game.Cameras.anglesExterior.Count - 1, true);
+            var wheelView = game.Cameras.anglesExterior[^1].FindIndex(marker => marker.angle == CameraPermitType.Wheel);
+            game.Cameras.CategoryRefresh(CameraCategory.Exterior, wheelView, game.Cameras.anglesExterior.Count - 1, true);
             game.RunFor(0.5f);
         }
     }
