@@ -10,6 +10,9 @@ public sealed class PermanentWay(Alignment line, TrackBed bed)
     const float GravelTile = 3.6f;
     const float Piece = 5;
 
+    /// <summary>The bright head comes this far down a rail's sides. Seen edge-on, a flat one would break into sparks.</summary>
+    const float HeadDepth = 0.05f;
+
     public void DrawBed(Sculptor s, float from, float to)
     {
         foreach (var (near, far) in Sweeps.Pieces(from, to, Piece))
@@ -93,13 +96,18 @@ public sealed class PermanentWay(Alignment line, TrackBed bed)
             foreach (var rail in (ReadOnlySpan<float>)[-RailOffset, RailOffset])
             {
                 var (start, end) = (path.OffsetAt(near) + rail, path.OffsetAt(far) + rail);
-                Side(Palette.Rust, new(-0.07f, BallastTop), new(-RailHalfWidth, top));
-                Side(Palette.Rust, new(RailHalfWidth, top), new(0.07f, BallastTop));
+                Vector2 left = new(-RailHalfWidth, top - HeadDepth), crown = new(0, top), right = left with { X = RailHalfWidth };
+                Side(new(-0.07f, BallastTop), left);
+                Side(right, new(0.07f, BallastTop));
                 using var polish = s.Finish(gloss: 0.7f, shelter: 0.5f);
-                Side(Palette.RailHead, new(-RailHalfWidth, top), new(RailHalfWidth, top));
+                Head(left, crown);
+                Head(crown, right);
 
-                void Side(Color color, Vector2 a, Vector2 b) => s.Face(color * Daylight(near), line.Point(far, end + a.X, a.Y),
-                    line.Point(far, end + b.X, b.Y), line.Point(near, start + b.X, b.Y), line.Point(near, start + a.X, a.Y));
+                void Head(Vector2 a, Vector2 b) =>
+                    s.LevelLit(Palette.RailHead * Daylight(near), Far(a), Far(b), Near(b), Near(a));
+                void Side(Vector2 a, Vector2 b) => s.Face(Palette.Rust * Daylight(near), Far(a), Far(b), Near(b), Near(a));
+                Vector3 Near(Vector2 point) => line.Point(near, start + point.X, point.Y);
+                Vector3 Far(Vector2 point) => line.Point(far, end + point.X, point.Y);
             }
         }
 

@@ -39,6 +39,11 @@ public sealed class Sculptor(MeshBuilder pen, Palette palette)
         pen.Polygon(corners);
     }
 
+    /// <summary>A sloping face that takes the light as a level one would.</summary>
+    public void LevelLit(Color color, Vector3 a, Vector3 b, Vector3 c, Vector3 d) => pen.Quad(
+        Corner(a, Vector3.UnitY, color), Corner(b, Vector3.UnitY, color),
+        Corner(c, Vector3.UnitY, color), Corner(d, Vector3.UnitY, color));
+
     /// <summary>A face that is seen from both sides.</summary>
     public void Sheet(Color color, params ReadOnlySpan<Vector3> corners)
     {
