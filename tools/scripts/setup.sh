@@ -1,8 +1,9 @@
 # Shared by run.sh and test.sh: makes a fresh Debian machine with the .NET SDK ready.
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
 
-# OpenGL, and the X11 libraries that the window loads.
-game_packages=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6)
+# OpenGL, and the X11 and sound libraries that the window loads.
+game_packages=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6
+  libpulse0)
 
 if ! command -v dotnet >/dev/null; then
   echo "Orvanel needs the .NET 10 SDK, and there is no 'dotnet' on the PATH." >&2
