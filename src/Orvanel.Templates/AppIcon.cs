@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static Orvanel.Templates.HouseColors;
 
 namespace Orvanel.Templates;
 
@@ -12,14 +13,14 @@ public static class AppIcon
         using var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        Plate(0x155E75, 0, 0, 128, 128, 26);
-        Plate(0x14202B, 38, 96, 12, 18, 3);
-        Plate(0x14202B, 78, 96, 12, 18, 3);
-        Plate(0xF7F4EC, 28, 18, 72, 84, 16);
-        Plate(0x14202B, 37, 30, 54, 28, 7);
-        Plate(0xF5B700, 28, 66, 72, 9, 0);
-        Plate(0x14202B, 38, 81, 12, 12, 6);
-        Plate(0x14202B, 78, 81, 12, 12, 6);
+        Plate(Teal, 0, 0, 128, 128, 26);
+        Plate(Ink, 38, 96, 12, 18, 3);
+        Plate(Ink, 78, 96, 12, 18, 3);
+        Plate(Paper, 28, 18, 72, 84, 16);
+        Plate(Ink, 37, 30, 54, 28, 7);
+        Plate(Amber, 28, 66, 72, 9, 0);
+        Plate(Ink, 38, 81, 12, 12, 6);
+        Plate(Ink, 78, 81, 12, 12, 6);
         return new Picture(Size, Size, bitmap.Bytes);
 
         void Plate(uint rgb, float x, float y, float width, float height, float radius)

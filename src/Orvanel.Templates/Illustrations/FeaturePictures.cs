@@ -1,3 +1,4 @@
+using static Orvanel.Templates.HouseColors;
 using static Orvanel.Templates.Illustrations.Motifs;
 
 namespace Orvanel.Templates.Illustrations;
@@ -6,7 +7,6 @@ namespace Orvanel.Templates.Illustrations;
 public static class FeaturePictures
 {
     const uint Steel = 0xB9C3CA;
-    const uint Lamplight = 0xFFE3A3;
     const uint Night = 0x14243C;
 
     public static Picture Of(FeaturePermitType type) => Postcard.Paint(type switch

@@ -1,3 +1,4 @@
+using static Orvanel.Templates.HouseColors;
 using static Orvanel.Templates.Illustrations.Motifs;
 
 namespace Orvanel.Templates.Illustrations;
@@ -142,9 +143,9 @@ public static class LineMap
         {
             var place = Scatter(random);
             var height = 96 * Altitude(place) * (0.75f + random.NextSingle() * 0.4f);
-            var colour = Sketch.Mix(0x9DB58A, Rock, Maths.Clamp01(height / 60));
+            var color = Sketch.Mix(0x9DB58A, Rock, Maths.Clamp01(height / 60));
             if (height <= 30) continue;
-            Offer(place, height * 0.6f, () => sketch.Mountain(place.X, place.Y + height / 3, height, colour, height > 56));
+            Offer(place, height * 0.6f, () => sketch.Mountain(place.X, place.Y + height / 3, height, color, height > 56));
         }
         for (var attempt = 0; attempt < 9000; attempt++)
         {

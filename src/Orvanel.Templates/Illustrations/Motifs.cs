@@ -1,17 +1,14 @@
+using static Orvanel.Templates.HouseColors;
+
 namespace Orvanel.Templates.Illustrations;
 
 /// <summary>The small things that the map and the permit pictures are made of. Each stands on the point it is given.</summary>
 public static class Motifs
 {
-    public const uint Ink = 0x14202B;
-    public const uint Paper = 0xF7F4EC;
-    public const uint Teal = 0x155E75;
-    public const uint Amber = 0xF5B700;
-    public const uint Red = 0xC62F2F;
-    public const uint Slate = 0x4A5560;
     public const uint Brick = 0xB5654A;
     public const uint Stone = 0xD9CDB4;
     public const uint Pine = 0x35654A;
+    public const uint Lamplight = 0xFFE3A3;
     public const uint Leaf = 0x5C8F4F;
     public const uint Water = 0x6FB1C9;
     public const uint Sand = 0xEBD9A4;
@@ -19,27 +16,27 @@ public static class Motifs
 
     const uint Shade = 0x26000000;
 
-    public static void Fir(this Sketch sketch, float x, float y, float height, uint colour = Pine)
+    public static void Fir(this Sketch sketch, float x, float y, float height, uint color = Pine)
     {
         using var _ = sketch.At(x, y, height / 100);
-        sketch.Rect(Sketch.Mix(colour, Ink, 0.5f), -4, -16, 8, 16);
-        sketch.Fill(colour, "M0-100 20-62H11L28-36H17L34-12H-34L-17-36H-28L-11-62H-20Z");
+        sketch.Rect(Sketch.Mix(color, Ink, 0.5f), -4, -16, 8, 16);
+        sketch.Fill(color, "M0-100 20-62H11L28-36H17L34-12H-34L-17-36H-28L-11-62H-20Z");
         sketch.Fill(Shade, "M0-100 20-62H11L28-36H17L34-12H0Z");
     }
 
-    public static void Tree(this Sketch sketch, float x, float y, float height, uint colour = Leaf)
+    public static void Tree(this Sketch sketch, float x, float y, float height, uint color = Leaf)
     {
         using var _ = sketch.At(x, y, height / 100);
-        sketch.Rect(Sketch.Mix(colour, Ink, 0.6f), -5, -30, 10, 30);
-        sketch.Circle(Sketch.Mix(colour, Ink, 0.16f), 0, -60, 40);
-        sketch.Circle(colour, -6, -65, 33);
+        sketch.Rect(Sketch.Mix(color, Ink, 0.6f), -5, -30, 10, 30);
+        sketch.Circle(Sketch.Mix(color, Ink, 0.16f), 0, -60, 40);
+        sketch.Circle(color, -6, -65, 33);
     }
 
     /// <summary>A peak lit from the left; the snow line is a share of its height from the top.</summary>
-    public static void Mountain(this Sketch sketch, float x, float y, float height, uint colour, bool hasSnow)
+    public static void Mountain(this Sketch sketch, float x, float y, float height, uint color, bool hasSnow)
     {
         using var _ = sketch.At(x, y, height / 100);
-        sketch.Fill(colour, "M-92 0-48-52-36-46 0-100 30-58 42-64 92 0Q0 12-92 0Z");
+        sketch.Fill(color, "M-92 0-48-52-36-46 0-100 30-58 42-64 92 0Q0 12-92 0Z");
         if (hasSnow) sketch.Fill(0xFAFBFC, "M0-100 26-64 14-68 6-56-6-68-15-59-24-64Z");
         sketch.Fill(0x2E14304B, "M0-100 30-58 42-64 92 0Q50 6 8 6L20-24 2-48 9-72Z");
     }
@@ -92,7 +89,7 @@ public static class Motifs
             sketch.Rect(Red, left, -height + 6, 9, 7);
         }
         sketch.Fill(Brick, "M-50 0V-28L-26-44V-28L-2-44V-28L22-44V-28H50V0Z");
-        for (var window = 0; window < 6; window++) sketch.Rect(0xFFE3A3, -43 + window * 15, -20, 10, 9);
+        for (var window = 0; window < 6; window++) sketch.Rect(Lamplight, -43 + window * 15, -20, 10, 9);
     }
 
     public static void Pithead(this Sketch sketch, float x, float y, float height)
@@ -118,10 +115,10 @@ public static class Motifs
         sketch.Fill(Red, "M-50-20H50L34 0H-38Z");
     }
 
-    public static void Cloud(this Sketch sketch, float x, float y, float width, uint colour = White)
+    public static void Cloud(this Sketch sketch, float x, float y, float width, uint color = White)
     {
         using var _ = sketch.At(x, y, width / 100);
-        sketch.Fill(colour, "M-36 0A14 14 0 0 1-33-28A22 22 0 0 1 8-36A16 16 0 0 1 33-26A13 13 0 0 1 38 0Z");
+        sketch.Fill(color, "M-36 0A14 14 0 0 1-33-28A22 22 0 0 1 8-36A16 16 0 0 1 33-26A13 13 0 0 1 38 0Z");
     }
 
     public static void Ripple(this Sketch sketch, float x, float y, float width)
@@ -131,16 +128,16 @@ public static class Motifs
     }
 
     /// <summary>A row of arches whose deck lies at <paramref name="y"/>.</summary>
-    public static void Arches(this Sketch sketch, float x, float y, int count, float span, float height, uint colour = Stone)
+    public static void Arches(this Sketch sketch, float x, float y, int count, float span, float height, uint color = Stone)
     {
         var pier = span * 0.11f;
         var radius = span / 2 - pier;
         for (var arch = 0; arch < count; arch++)
         {
             var drop = height - radius - pier * 1.6f;
-            sketch.Fill(colour, $"M{x + arch * span} {y}h{span + 0.5f}v{height}h{-pier - 0.5f}v{-drop}"
+            sketch.Fill(color, $"M{x + arch * span} {y}h{span + 0.5f}v{height}h{-pier - 0.5f}v{-drop}"
                 + $"a{radius} {radius} 0 0 0 {-2 * radius} 0v{drop}h{-pier}Z");
         }
-        sketch.Rect(Sketch.Mix(colour, Ink, 0.25f), x - 2, y - 3, count * span + 4, 5);
+        sketch.Rect(Sketch.Mix(color, Ink, 0.25f), x - 2, y - 3, count * span + 4, 5);
     }
 }

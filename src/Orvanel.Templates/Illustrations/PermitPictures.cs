@@ -34,9 +34,9 @@ public static class PermitPictures
     {
         sketch.Sky(0x8FB0C8, 0xF6DDAE);
         sketch.Fill(0xB9B2A2, "M0 262V150L60 120V150L120 120V150L180 120V150H260V176H480V262Z");
-        sketch.Stroke(Motifs.Amber, 9, "M30 262V44H470M450 44V262");
-        sketch.Rect(Motifs.Slate, 226, 34, 48, 24, 4);
-        sketch.Stroke(Motifs.Ink, 4, "M250 58V92a9 9 0 1 1-9 9");
+        sketch.Stroke(HouseColors.Amber, 9, "M30 262V44H470M450 44V262");
+        sketch.Rect(HouseColors.Slate, 226, 34, 48, 24, 4);
+        sketch.Stroke(HouseColors.Ink, 4, "M250 58V92a9 9 0 1 1-9 9");
         sketch.Railway(0x9A9A94);
     }
 

@@ -1,3 +1,4 @@
+using static Orvanel.Templates.HouseColors;
 using static Orvanel.Templates.Illustrations.Motifs;
 
 namespace Orvanel.Templates.Illustrations;
@@ -52,7 +53,7 @@ public static class Postcard
     public static void LittleEngine(this Sketch sketch, float x, float scale, uint dusk = 0, float darkness = 0)
     {
         using var _ = sketch.At(x, Rail, scale);
-        uint Lit(uint colour) => Sketch.Mix(colour, dusk, darkness);
+        uint Lit(uint color) => Sketch.Mix(color, dusk, darkness);
         foreach (var axle in new[] { 14, 25, 65, 76 }) sketch.Circle(Lit(Wheel), axle, -4.5f, 4.5f);
         sketch.Stroke(Lit(Ink), 1.4f, "M58-33 70-39 60-45M54-45H66");
         sketch.Fill(Lit(Teal), "M0-7V-19L8-33H82L90-19V-7Z");
@@ -66,7 +67,7 @@ public static class Postcard
     {
         sketch.LittleEngine(x, scale, dusk, darkness);
         using var _ = sketch.At(x, Rail, scale);
-        uint Lit(uint colour) => Sketch.Mix(colour, dusk, darkness);
+        uint Lit(uint color) => Sketch.Mix(color, dusk, darkness);
         foreach (var axle in new[] { 108, 119, 174, 185 }) sketch.Circle(Lit(Wheel), axle, -4.5f, 4.5f);
         sketch.Rect(Lit(Paper), 93, -33, 107, 26, 4);
         sketch.Rect(Lit(Teal), 93, -15, 107, 3);
@@ -85,5 +86,5 @@ public static class Postcard
         sketch.Railway();
     }
 
-    static uint Glass(float darkness) => darkness > 0.32f ? 0xFFE3A3u : 0x1D2E3Bu;
+    static uint Glass(float darkness) => darkness > 0.32f ? Lamplight : 0x1D2E3Bu;
 }

@@ -32,9 +32,9 @@ public sealed class Sketch
         return (uint)(mixed.R * 255) << 16 | (uint)(mixed.G * 255) << 8 | (uint)(mixed.B * 255);
     }
 
-    public void Rect(uint colour, float x, float y, float width, float height, float radius = 0)
+    public void Rect(uint color, float x, float y, float width, float height, float radius = 0)
     {
-        using var paint = Filled(colour);
+        using var paint = Filled(color);
         canvas.DrawRoundRect(x, y, width, height, radius, radius, paint);
     }
 
@@ -47,41 +47,41 @@ public sealed class Sketch
         canvas.DrawRect(x, y, width, height, paint);
     }
 
-    public void Circle(uint colour, float x, float y, float radius) => Oval(colour, x, y, radius, radius);
+    public void Circle(uint color, float x, float y, float radius) => Oval(color, x, y, radius, radius);
 
-    public void Oval(uint colour, float x, float y, float radiusX, float radiusY)
+    public void Oval(uint color, float x, float y, float radiusX, float radiusY)
     {
-        using var paint = Filled(colour);
+        using var paint = Filled(color);
         canvas.DrawOval(x, y, radiusX, radiusY, paint);
     }
 
     /// <summary>Light that fades away from a point.</summary>
-    public void Glow(uint colour, float x, float y, float radius)
+    public void Glow(uint color, float x, float y, float radius)
     {
-        SKColor[] colours = [Sk(colour), Sk(colour).WithAlpha(0)];
-        using var fade = SKShader.CreateRadialGradient(new(x, y), radius, colours, SKShaderTileMode.Clamp);
+        SKColor[] colors = [Sk(color), Sk(color).WithAlpha(0)];
+        using var fade = SKShader.CreateRadialGradient(new(x, y), radius, colors, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = fade };
         canvas.DrawCircle(x, y, radius, paint);
     }
 
-    public void Line(uint colour, float thickness, float x1, float y1, float x2, float y2)
+    public void Line(uint color, float thickness, float x1, float y1, float x2, float y2)
     {
-        using var paint = Stroked(colour, thickness);
+        using var paint = Stroked(color, thickness);
         canvas.DrawLine(x1, y1, x2, y2, paint);
     }
 
     /// <summary>Fills an outline given as SVG path data.</summary>
-    public void Fill(uint colour, string outline)
+    public void Fill(uint color, string outline)
     {
-        using var paint = Filled(colour);
+        using var paint = Filled(color);
         using var path = SKPath.ParseSvgPathData(outline);
         canvas.DrawPath(path, paint);
     }
 
     /// <summary>Draws along SVG path data, in dashes of the given length if there is one.</summary>
-    public void Stroke(uint colour, float thickness, string outline, float dash = 0)
+    public void Stroke(uint color, float thickness, string outline, float dash = 0)
     {
-        using var paint = Stroked(colour, thickness);
+        using var paint = Stroked(color, thickness);
         using var dashes = dash > 0 ? SKPathEffect.CreateDash([dash, dash], 0) : null;
         using var path = SKPath.ParseSvgPathData(outline);
         paint.PathEffect = dashes;
@@ -94,7 +94,7 @@ public sealed class Sketch
     {
         var info = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var image = SKImage.FromPixelCopy(info, picture.Pixels);
-        using var filter = tint is { } colour ? SKColorFilter.CreateBlendMode(Sk(colour), SKBlendMode.SrcIn) : null;
+        using var filter = tint is { } color ? SKColorFilter.CreateBlendMode(Sk(color), SKBlendMode.SrcIn) : null;
         using var paint = new SKPaint { ColorFilter = filter };
         var place = new SKRect(x - width / 2, bottom - width * picture.Height / picture.Width, x + width / 2, bottom);
         canvas.DrawImage(image, place, Smooth, paint);
@@ -117,13 +117,13 @@ public sealed class Sketch
         return restore;
     }
 
-    static SKColor Sk(uint colour) => new(colour >> 24 == 0 ? colour | 0xFF000000 : colour);
+    static SKColor Sk(uint color) => new(color >> 24 == 0 ? color | 0xFF000000 : color);
 
-    static SKPaint Filled(uint colour) => new() { Color = Sk(colour), IsAntialias = true };
+    static SKPaint Filled(uint color) => new() { Color = Sk(color), IsAntialias = true };
 
-    static SKPaint Stroked(uint colour, float thickness) => new()
+    static SKPaint Stroked(uint color, float thickness) => new()
     {
-        Color = Sk(colour),
+        Color = Sk(color),
         IsAntialias = true,
         Style = SKPaintStyle.Stroke,
         StrokeWidth = thickness,

@@ -1,3 +1,4 @@
+using static Orvanel.Templates.HouseColors;
 using static Orvanel.Templates.Illustrations.Motifs;
 
 namespace Orvanel.Templates.Illustrations;
@@ -43,7 +44,7 @@ public static class StationPictures
         Sea(sketch);
         sketch.Boat(396, 190, 40);
         sketch.Fill(Sand, "M0 196Q70 176 160 210T480 222V300H0Z");
-        uint[] paints = [Red, Teal, Amber, 0x2E8B57];
+        uint[] paints = [Red, Teal, Amber, Green];
         for (var hut = 0; hut < paints.Length; hut++)
         {
             using var _ = sketch.At(76 + hut * 72, Ground - 4);

@@ -1,4 +1,5 @@
 using Orvanel.Templates.Screens;
+using static Orvanel.Templates.HouseColors;
 using static Orvanel.Templates.Illustrations.Motifs;
 
 namespace Orvanel.Templates.Illustrations;
@@ -14,12 +15,12 @@ public static class ViewPictures
     {
         var (icon, x, y, degrees) = Viewpoint(view);
         var category = CameraViews.CategoryOf(view);
-        var colour = CategoryColours[(int)category];
-        sketch.Gradient(colour, Sketch.Mix(colour, Postcard.DayHorizon, 0.55f), 0, 0, Postcard.Width, Postcard.Height);
+        var color = CategoryColours[(int)category];
+        sketch.Gradient(color, Sketch.Mix(color, Postcard.DayHorizon, 0.55f), 0, 0, Postcard.Width, Postcard.Height);
         sketch.Stroke(0xB3FFFFFF, 6, "M160 56V26H190M290 26H320V56M320 128V158H290M190 158H160V128");
         sketch.Stamp(Icons.Named(icon), Postcard.Width / 2, 144, 104, Paper);
 
-        sketch.Railway(Sketch.Mix(colour, Ink, 0.3f));
+        sketch.Railway(Sketch.Mix(color, Ink, 0.3f));
         sketch.LittleTrain(70, 1.7f);
         if (category == CameraCategory.Station) sketch.Rect(Stone, 20, Postcard.Rail - 8, Postcard.Width - 40, 22, 3);
 

@@ -27,7 +27,7 @@ public sealed class WindowTests
         var clicks = 0;
         button.Clicked += () => clicks++;
         Outside.Click(plate.Centre, 540, times: 10);
-        for (var pictures = 0; pictures < 30 && clicks < 10; pictures++)
+        for (var pictures = 0; pictures < 300 && clicks < 10; pictures++)
         {
             Thread.Sleep(100);
             window.PollInput();

@@ -1,5 +1,3 @@
-using CsCheck;
-
 namespace Orvanel.Tests.Runtime;
 
 public sealed class SpaceTests : IDisposable
@@ -27,12 +25,19 @@ public sealed class SpaceTests : IDisposable
     }
 
     [Fact]
-    public void Euler_angles_read_back_as_the_same_rotation() =>
-        Gen.Select(Gen.Int[-90, 90], Gen.Int[-360, 360], Gen.Int[-360, 360]).Sample((x, y, z) =>
-        {
-            var rotation = Rotations.Euler(x, y, z);
-            return MathF.Abs(Quaternion.Dot(rotation, Rotations.Euler(Rotations.ToEuler(rotation)))) > 0.9999f;
-        });
+    public void Euler_angles_read_back_as_the_same_rotation()
+    {
+        var turns = Enumerable.Range(-24, 49).Select(step => step * 15).ToList();
+
+        Assert.Empty(
+            from pitch in Enumerable.Range(-90, 181)
+            from yaw in turns
+            from roll in turns
+            let rotation = Rotations.Euler(pitch, yaw, roll)
+            let likeness = MathF.Abs(Quaternion.Dot(rotation, Rotations.Euler(Rotations.ToEuler(rotation))))
+            where likeness is not > 0.9999f
+            select (pitch, yaw, roll));
+    }
 
     [Fact]
     public void A_spline_has_its_true_length_and_is_travelled_at_an_even_speed()

@@ -1,15 +1,11 @@
+using static Orvanel.Playtest.ContentIds;
+
 namespace Orvanel.Playtest;
 
 /// <summary>A Drive run, chosen without going through the Drive pages. The defaults are what a new player can drive.</summary>
 public sealed record Journey(int From = 1, int To = 2)
 {
-    public const int PassengerElectric = 11;
-    public const int GoodsDiesel = 12;
-    public const int RegionalCoaches = 21;
-    public const int FlatWagons = 22;
-    public const int Logs = 31;
-
-    public int Engine { get; init; } = PassengerElectric;
+    public int Engine { get; init; } = ClassE4;
 
     public int Coach { get; init; } = RegionalCoaches;
 
@@ -61,7 +57,7 @@ public sealed record Journey(int From = 1, int To = 2)
     }
 
     /// <summary>The same journey in the slowest goods train.</summary>
-    public Journey AsGoods() => this with { Engine = GoodsDiesel, Coach = FlatWagons, Payload = Logs, Cars = 7 };
+    public Journey AsGoods() => this with { Engine = ClassD2, Coach = FlatWagons, Payload = Logs, Cars = 7 };
 
     /// <summary>Leaves the options and the run record as the menus would, ready for the gameplay scene to open.</summary>
     public void HandOver()

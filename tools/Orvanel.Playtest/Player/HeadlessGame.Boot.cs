@@ -32,8 +32,8 @@ public sealed partial class HeadlessGame
         {
             if (step == LongestWaitSteps) throw new PlaytestException("The server's answer never had its effect.");
 
-            // Ever longer pauses: a quick answer costs little, and a busy machine does not look like a stalled server.
-            Thread.Sleep(1 + step / 6);
+            // Ever longer pauses: a quick answer costs little, and minutes pass before the game can take a server for stalled.
+            Thread.Sleep(1 + step * step / 400);
             Step();
         }
     }

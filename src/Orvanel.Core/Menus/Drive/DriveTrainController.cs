@@ -3,8 +3,6 @@ namespace Orvanel.Core.Menus;
 /// <summary>The Drive page on which the locomotive is chosen.</summary>
 public sealed class DriveTrainController : DriveVehiclePage
 {
-    const float MilesPerKilometre = 0.6214f;
-
     public DriveRoutePairCard engineCard = null!;
     public EngineClass? engine;
     public Text topSpeed = null!;
@@ -42,7 +40,7 @@ public sealed class DriveTrainController : DriveVehiclePage
         var traction = LocalizationManager.Get($"QLN_Traction_{engine.engineType}");
         kind.Value = $"{traction} · {LocalizationManager.Get($"QLN_Job_{engine.jobType}")}";
         topSpeed.Value = MainController.optionData.UsesMiles
-            ? $"{Maths.RoundToInt(engine.maxspeed * MilesPerKilometre)} MPH"
+            ? $"{Maths.RoundToInt(engine.maxspeed * PlayerTrainManager.MilesPerKilometre)} MPH"
             : $"{engine.maxspeed} {LocalizationManager.Translate("KMPH")}";
     }
 }

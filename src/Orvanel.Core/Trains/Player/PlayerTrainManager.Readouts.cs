@@ -12,6 +12,8 @@ public sealed partial class PlayerTrainManager
     const int SignalSlot = (int)TrackItemType.Signal;
     const float NoItemDistance = 15000;
     const int NoAspect = 5;
+
+    /// <summary>For the distance to the next board; speeds use the rounder <see cref="MilesPerKilometre"/>.</summary>
     const float MileFactor = 0.621371f;
 
     /// <summary>The signal readout counts down to this far short of the post, so stopping at 0 is still safe.</summary>

@@ -13,7 +13,7 @@ sealed class Palette(Dictionary<string, string> own)
         ["rubber"] = Finish.Rubber,
         ["warning"] = Finish.Warning,
         ["red"] = Finish.SignalRed,
-        ["white"] = Finish.Hex(0xF7F4EC, PaintGloss),
+        ["white"] = Finish.Hex(HouseColors.Paper, PaintGloss),
     };
 
     public Finish this[string name] => own.TryGetValue(name, out var hex) ? new(Color.Hex(hex), PaintGloss) : Stock[name];

@@ -3,8 +3,9 @@ namespace Orvanel.Templates.RollingStock;
 /// <summary>What a description must keep to for its vehicle to fit the line and work with the game.</summary>
 static class StockRules
 {
-    const float LongestLocomotive = 19;
-    const float LongestCar = 23;
+    public const float LongestLocomotive = 19;
+    public const float LongestCar = 23;
+
     const float GaugeHalfWidth = 1.45f;
     const float GaugeHeight = 4.3f;
     const int MostRepeats = 64;

@@ -44,13 +44,13 @@ sealed class CoachFurniture(VehiclePlan plan, Shape shape, bool isDetailed)
                     shape.At(new(SeatMiddle(seat), 0, -0.03f), () => traveller.AddSeated(shape, isDetailed));
             });
 
-        var (hasBag, colour) = (chance.Next(2) == 0, Finish.Hex(Bright[chance.Next(Bright.Length)]));
+        var (hasBag, color) = (chance.Next(2) == 0, Finish.Hex(Bright[chance.Next(Bright.Length)]));
         if (IsRestaurant) AddDiningTable();
         if (IsRestaurant || !isDetailed) return;
         shape.Block(CoachLining.Wood, new(0.62f, TableHeight - 0.035f, -0.24f), new(Wall, TableHeight, 0.24f), bevel: 0.015f);
         shape.Rod(Finish.Steel, 0.022f, 5, new(0.75f, 0, 0), new(0.75f, TableHeight - 0.03f, 0));
-        if (hasBag) shape.Box(colour, new(1.03f, 1.97f, number % 3 * 0.2f - 0.2f), new(0.3f, 0.15f, 0.52f), bevel: 0.04f);
-        if (isPlayers || number % 3 == 0) AddCupAndPaper(colour);
+        if (hasBag) shape.Box(color, new(1.03f, 1.97f, number % 3 * 0.2f - 0.2f), new(0.3f, 0.15f, 0.52f), bevel: 0.04f);
+        if (isPlayers || number % 3 == 0) AddCupAndPaper(color);
     }
 
     static float SeatMiddle(int seat) => Wall - 0.04f - (seat + 0.5f) * SeatWidth;

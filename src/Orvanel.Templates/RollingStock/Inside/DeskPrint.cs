@@ -12,11 +12,11 @@ sealed class DeskPrint(CabDescription cab, Color paint)
     const float FacetScale = 1500;
 
     static readonly Color Plate = Color.Hex(0x24282D);
-    static readonly Color Recess = Color.Hex(0x0E1216);
-    static readonly Color Metal = Color.Hex(0x8C949C);
+    public static readonly Color Recess = Color.Hex(0x0E1216);
+    public static readonly Color Metal = Color.Hex(0x8C949C);
     static readonly Color Legend = Color.Hex(0xE4E0D4);
     static readonly Color Green = Color.Hex(0x5FD49A);
-    static readonly Color Amber = Color.Hex(0xF5B700);
+    static readonly Color Amber = Color.Hex(HouseColors.Amber);
     static readonly string[] SwitchIcons = ["headlights", "lightbulb", "gauge"];
     static readonly string[] ButtonIcons = ["megaphone", "drop", "door"];
     static readonly string[] Annunciators = ["lightning", "fan", "thermometer", "lock-simple", "battery-full", "warning"];
@@ -164,7 +164,7 @@ sealed class DeskPrint(CabDescription cab, Color paint)
     {
         PaintPlate(canvas, new(-0.125f, 0.03f, 0.125f, 0.23f));
         using var tick = Painting.Stroke(Recess, 0.002f);
-        using var needle = Painting.Stroke(Color.Hex(0xC62F2F), 0.003f);
+        using var needle = Painting.Stroke(Color.Hex(HouseColors.Red), 0.003f);
         foreach (var (x, icon, reading) in new[] { (-0.058f, "thermometer", -0.3f), (0.058f, "battery-full", 0.7f) })
         {
             var centre = new Vector2(x, 0.155f);
@@ -193,11 +193,11 @@ sealed class DeskPrint(CabDescription cab, Color paint)
                 PaintScrew(canvas, new(x, y));
     }
 
-    static void PaintKey(SKCanvas canvas, Vector2 centre, Vector2 half, Color colour)
+    static void PaintKey(SKCanvas canvas, Vector2 centre, Vector2 half, Color color)
     {
         var key = new SKRect(centre.X - half.X, centre.Y - half.Y, centre.X + half.X, centre.Y + half.Y);
         PaintRounded(canvas, SKRect.Inflate(key, 0.003f, 0.003f), 0.006f, Recess);
-        PaintRounded(canvas, key, 0.004f, colour);
+        PaintRounded(canvas, key, 0.004f, color);
     }
 
     static void PaintScrew(SKCanvas canvas, Vector2 centre)
@@ -214,25 +214,25 @@ sealed class DeskPrint(CabDescription cab, Color paint)
         canvas.DrawOval(centre.X, centre.Y, radii.X, radii.Y, shade);
     }
 
-    static void PaintRounded(SKCanvas canvas, SKRect box, float radius, Color colour)
+    static void PaintRounded(SKCanvas canvas, SKRect box, float radius, Color color)
     {
-        using var brush = Painting.Fill(colour);
+        using var brush = Painting.Fill(color);
         canvas.DrawRoundRect(box, radius, radius, brush);
     }
 
-    static void PaintDisc(SKCanvas canvas, Vector2 centre, float radius, Color colour)
+    static void PaintDisc(SKCanvas canvas, Vector2 centre, float radius, Color color)
     {
-        using var brush = Painting.Fill(colour);
+        using var brush = Painting.Fill(color);
         canvas.DrawCircle(centre.X, centre.Y, radius, brush);
     }
 
     /// <summary>Drawn large and scaled, like lettering.</summary>
-    static void PaintIcon(SKCanvas canvas, string name, Vector2 centre, float size, Color colour)
+    static void PaintIcon(SKCanvas canvas, string name, Vector2 centre, float size, Color color)
     {
         const float Large = 100;
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Translate(centre.X, centre.Y);
         canvas.Scale(size / Large, -size / Large);
-        canvas.DrawIcon(name, 0, 0, Large, colour);
+        canvas.DrawIcon(name, 0, 0, Large, color);
     }
 }

@@ -30,9 +30,9 @@ sealed class DriversDesk(CabDescription cab, Finish paint)
     static readonly Finish Backlit = new(Color.White, Glow: 0.75f);
     static readonly Finish Housing = Finish.Hex(0x33383F, gloss: 0.2f);
     static readonly Finish Paper = Finish.Hex(0xE8E4D8);
-    static readonly uint[] ButtonCaps = [0xF5B700, 0x3A78B5, 0x2E8B57];
+    static readonly uint[] ButtonCaps = [HouseColors.Amber, 0x3A78B5, HouseColors.Green];
 
-    readonly DeskPrint print = new(cab, paint.Colour);
+    readonly DeskPrint print = new(cab, paint.Color);
 
     public static Vector3 DialCentre => Vector3.Transform(new(0, 0.147f, -0.003f), Shape.Pose(MiddleFoot, DialPose));
 

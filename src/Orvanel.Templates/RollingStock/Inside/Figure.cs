@@ -53,7 +53,7 @@ sealed record Figure(Finish Coat, Finish Skin, Finish Hair, Figure.Look Looks = 
         shape.BothSides(() => shape.Rod(Trousers, 0.08f, 5, new(0.09f, 0, 0), new(0.08f, 0.95f, 0)));
     }
 
-    static Finish Pick(uint[] colours, Random chance) => Finish.Hex(colours[chance.Next(colours.Length)]);
+    static Finish Pick(uint[] colors, Random chance) => Finish.Hex(colors[chance.Next(colors.Length)]);
 
     void AddUpperBody(Shape shape, bool isDetailed)
     {

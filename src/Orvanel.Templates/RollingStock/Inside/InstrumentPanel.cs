@@ -14,7 +14,7 @@ sealed class InstrumentPanel(int topSpeed)
 
     public static readonly Vector2 HalfSize = new(0.32f, 0.11f);
 
-    static readonly Color Figures = Color.Hex(0xF7F4EC);
+    static readonly Color Figures = Color.Hex(HouseColors.Paper);
 
     /// <summary>A dial's needle reads 0 to <paramref name="Full"/>; its figures count to <paramref name="Marked"/>.</summary>
     sealed record Dial(CabGauge.Reading Reading, float X, float Radius,
@@ -25,11 +25,11 @@ sealed class InstrumentPanel(int topSpeed)
 
     Dial[] Dials(bool inMiles) =>
     [
-        new(CabGauge.Reading.Brake, -0.212f, 0.08f, 1, 5, 1, "bar", 0xC62F2F, 0.8f),
+        new(CabGauge.Reading.Brake, -0.212f, 0.08f, 1, 5, 1, "bar", HouseColors.Red, 0.8f),
         new(CabGauge.Reading.Speed, 0, 0.102f, FullSpeed, inMiles ? FullSpeed * Miles : FullSpeed,
             inMiles && FullSpeed <= MostInSmallSteps ? SpeedStep / 2 : SpeedStep,
-            inMiles ? "mph" : "km/h", 0xC62F2F, topSpeed / (float)FullSpeed),
-        new(CabGauge.Reading.Power, 0.212f, 0.08f, 1, 100, 20, "% kW", 0x2E8B57, 0),
+            inMiles ? "mph" : "km/h", HouseColors.Red, topSpeed / (float)FullSpeed),
+        new(CabGauge.Reading.Power, 0.212f, 0.08f, 1, 100, 20, "% kW", HouseColors.Green, 0),
     ];
 
     /// <summary>
@@ -99,8 +99,8 @@ sealed class InstrumentPanel(int topSpeed)
     /// <summary>On a canvas where the dial's radius is 100.</summary>
     static void PaintDial(SKCanvas canvas, Dial dial)
     {
-        using var face = Painting.Fill(Color.Hex(0x0E1216));
-        using var bezel = Painting.Stroke(Color.Hex(0x8C949C), 4);
+        using var face = Painting.Fill(DeskPrint.Recess);
+        using var bezel = Painting.Stroke(DeskPrint.Metal, 4);
         using var arc = Painting.Stroke(Color.Hex(dial.Arc), 8);
         arc.StrokeCap = SKStrokeCap.Butt;
         using var tick = Painting.Stroke(Figures, 3);

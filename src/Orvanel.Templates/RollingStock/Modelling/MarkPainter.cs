@@ -17,22 +17,22 @@ sealed class MarkPainter(SKCanvas canvas, Palette palette, bool seenFromBehind)
 
     public void Paint(Mark mark)
     {
-        var colour = palette[mark.Paint].Colour;
+        var color = palette[mark.Paint].Color;
         foreach (var outline in mark.Copies())
         {
             var area = Mark.Extent(outline);
             using var path = PathOf(outline, area, mark);
             switch (mark.Kind)
             {
-                case MarkKind.Fill: Fill(path, colour); break;
-                case MarkKind.Outline: Stroke(path, colour.WithAlpha(0.6f), SeamWidth); break;
-                case MarkKind.Text: Letter(mark.Text, colour, area); break;
-                case MarkKind.Badge: Badge(area, colour); break;
-                case MarkKind.Grille: Grille(path, area, colour); break;
+                case MarkKind.Fill: Fill(path, color); break;
+                case MarkKind.Outline: Stroke(path, color.WithAlpha(0.6f), SeamWidth); break;
+                case MarkKind.Text: Letter(mark.Text, color, area); break;
+                case MarkKind.Badge: Badge(area, color); break;
+                case MarkKind.Grille: Grille(path, area, color); break;
                 case MarkKind.Ribs: Ribs(area); break;
-                case MarkKind.Chevrons: Chevrons(path, area, colour); break;
-                case MarkKind.Pane: Pane(path, area, colour); break;
-                default: Cut(path, colour, mark.Kind == MarkKind.Window ? GasketWidth : 2 * SeamWidth); break;
+                case MarkKind.Chevrons: Chevrons(path, area, color); break;
+                case MarkKind.Pane: Pane(path, area, color); break;
+                default: Cut(path, color, mark.Kind == MarkKind.Window ? GasketWidth : 2 * SeamWidth); break;
             }
         }
     }
@@ -74,26 +74,26 @@ sealed class MarkPainter(SKCanvas canvas, Palette palette, bool seenFromBehind)
         return new(point.X, point.Y);
     }
 
-    void Fill(SKPath path, Color colour)
+    void Fill(SKPath path, Color color)
     {
-        using var brush = Painting.Fill(colour);
+        using var brush = Painting.Fill(color);
         canvas.DrawPath(path, brush);
     }
 
-    void Stroke(SKPath path, Color colour, float width)
+    void Stroke(SKPath path, Color color, float width)
     {
-        using var pen = Painting.Stroke(colour, width);
+        using var pen = Painting.Stroke(color, width);
         canvas.DrawPath(path, pen);
     }
 
-    void Letter(string text, Color colour, Area area) =>
-        canvas.Letter(text, colour, new(area.Middle, (area.Bottom + area.Top) / 2), area.Top - area.Bottom, seenFromBehind);
+    void Letter(string text, Color color, Area area) =>
+        canvas.Letter(text, color, new(area.Middle, (area.Bottom + area.Top) / 2), area.Top - area.Bottom, seenFromBehind);
 
     /// <summary>Three rails running into the distance, each shorter than the one above.</summary>
-    void Badge(Area area, Color colour)
+    void Badge(Area area, Color color)
     {
         var (width, pitch) = (area.Right - area.Left, (area.Top - area.Bottom) / 3);
-        using var pen = Painting.Stroke(colour, pitch * 0.62f);
+        using var pen = Painting.Stroke(color, pitch * 0.62f);
         for (var rail = 0; rail < 3; rail++)
         {
             var (y, reach) = (area.Top - (rail + 0.5f) * pitch, width * (0.5f - rail * 0.17f));
@@ -101,9 +101,9 @@ sealed class MarkPainter(SKCanvas canvas, Palette palette, bool seenFromBehind)
         }
     }
 
-    void Grille(SKPath path, Area area, Color colour)
+    void Grille(SKPath path, Area area, Color color)
     {
-        Fill(path, colour);
+        Fill(path, color);
         using (new SKAutoCanvasRestore(canvas))
         {
             canvas.ClipPath(path, antialias: true);
@@ -111,7 +111,7 @@ sealed class MarkPainter(SKCanvas canvas, Palette palette, bool seenFromBehind)
                 canvas.Fill(Shadow, area.Left, y, area.Right - area.Left, SlatPitch / 2);
         }
 
-        Stroke(path, colour * 0.55f, 1.5f * SeamWidth);
+        Stroke(path, color * 0.55f, 1.5f * SeamWidth);
     }
 
     void Ribs(Area area)
@@ -123,10 +123,10 @@ sealed class MarkPainter(SKCanvas canvas, Palette palette, bool seenFromBehind)
         }
     }
 
-    void Chevrons(SKPath path, Area area, Color colour)
+    void Chevrons(SKPath path, Area area, Color color)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
-        using var pen = Painting.Stroke(colour, ChevronPitch * 0.35f);
+        using var pen = Painting.Stroke(color, ChevronPitch * 0.35f);
         pen.StrokeCap = SKStrokeCap.Square;
         canvas.ClipPath(path, antialias: true);
         var reach = (area.Right - area.Left) / 2;

@@ -104,7 +104,7 @@ sealed class Shape
         Position = corner.Position,
         Normal = corner.Normal,
         Uv = corner.Uv ?? Livery.Unpainted,
-        Rgba = corner.Finish.Colour.Packed,
+        Rgba = corner.Finish.Color.Packed,
         Gloss = (byte)(corner.Finish.Gloss * byte.MaxValue),
         Glow = (byte)(corner.Finish.Glow * byte.MaxValue),
         NightGlow = (byte)(corner.Finish.NightGlow * byte.MaxValue),

@@ -14,7 +14,7 @@ sealed class SideView(int width, int height, float pixelsPerMetre)
     /// <summary>Whatever the page behind the picture is, windows should read as glass.</summary>
     static readonly Color BehindGlass = Color.Hex(0x7494A8);
 
-    readonly Color[] colours = new Color[width * height * Samples * Samples];
+    readonly Color[] colors = new Color[width * height * Samples * Samples];
     readonly float[] nearness = new float[width * height * Samples * Samples];
 
     public void Draw(Shape shape, Picture? livery = null)
@@ -34,8 +34,8 @@ sealed class SideView(int width, int height, float pixelsPerMetre)
                 var sum = Vector4.Zero;
                 for (var sample = 0; sample < Samples * Samples; sample++)
                 {
-                    var colour = colours[(y * Samples + sample / Samples) * width * Samples + x * Samples + sample % Samples];
-                    sum += new Vector4(colour.Rgb, 1) * colour.A;
+                    var color = colors[(y * Samples + sample / Samples) * width * Samples + x * Samples + sample % Samples];
+                    sum += new Vector4(color.Rgb, 1) * color.A;
                 }
 
                 if (sum.W == 0) continue;
@@ -74,17 +74,17 @@ sealed class SideView(int width, int height, float pixelsPerMetre)
         var near = BeyondFarSide + a.Position.X * weights.X + b.Position.X * weights.Y + c.Position.X * weights.Z;
         if (near <= nearness[sample]) return;
 
-        var colour = a.Finish.Colour;
+        var color = a.Finish.Color;
         if (livery is not null && (a.Uv, b.Uv, c.Uv) is ({ } ua, { } ub, { } uc))
         {
             var paint = Sample(livery, ua * weights.X + ub * weights.Y + uc * weights.Z);
             if (paint.A < 0.5f) return;
-            colour *= paint.WithAlpha(1);
+            color *= paint.WithAlpha(1);
         }
 
         var normal = (a.Normal * weights.X + b.Normal * weights.Y + c.Normal * weights.Z).Normalized();
-        var lit = colour * (0.66f + 0.44f * MathF.Max(0, Vector3.Dot(normal, Sun)));
-        colours[sample] = Color.Lerp(colours[sample].A > 0 ? colours[sample] : BehindGlass, lit.WithAlpha(1), lit.A);
+        var lit = color * (0.66f + 0.44f * MathF.Max(0, Vector3.Dot(normal, Sun)));
+        colors[sample] = Color.Lerp(colors[sample].A > 0 ? colors[sample] : BehindGlass, lit.WithAlpha(1), lit.A);
         nearness[sample] = near;
     }
 

@@ -1,3 +1,5 @@
+using Orvanel.Templates.RollingStock;
+
 namespace Orvanel.Templates.Routes;
 
 /// <summary>
@@ -5,9 +7,7 @@ namespace Orvanel.Templates.Routes;
 /// </summary>
 public sealed class TrackRules
 {
-    const float LongestLocomotive = 19;
-    const float LongestCar = 23;
-    const float LongestTrain = 2 * LongestLocomotive + 9 * LongestCar;
+    const float LongestTrain = 2 * StockRules.LongestLocomotive + 9 * StockRules.LongestCar;
 
     /// <summary>A driver may stop this far short of a platform point, or beyond it.</summary>
     const float StoppingWindow = 30;
@@ -41,7 +41,7 @@ public sealed class TrackRules
     {
         var (from, to) = (layout.Track(connection.FromTrack), layout.Track(connection.ToTrack));
         Require(from != to, "A connecting track must join two different tracks", from.Name, connection.From);
-        Require(connection.To - connection.From > LongestCar,
+        Require(connection.To - connection.From > StockRules.LongestCar,
             "A connecting track must be longer than the longest vehicle", from.Name, connection.From);
     }
 

@@ -9,7 +9,6 @@ public static class CareerMapPage
     const float ListWidth = 456;
     const float FactsHeight = 120;
     const float Gap = 24;
-    const float BottomMargin = 40;
 
     /// <summary>Also gives the career page its drawn map, which stays in view while the panel slides away.</summary>
     public static CareerMapScreenController Build(CareerScreenController career, SlidingPanel panel)
@@ -18,7 +17,7 @@ public static class CareerMapPage
         map.mapPositions = [.. Enumerable.Range(0, LineMap.Stations.Length).Select(Dot)];
         career.containerMap_Con = DrawnMap(map.mapPositions).Stretched(new Insets(
             Theme.SideBarWidth + Theme.PageMargin, Theme.HeaderHeight,
-            Theme.PageMargin + ListWidth + Gap, BottomMargin + FactsHeight + Gap));
+            Theme.PageMargin + ListWidth + Gap, Theme.PageBottomMargin + FactsHeight + Gap));
 
         var status = Heading(size: 36).Tinted(Theme.Chosen);
         map.careerNextButtonData = status.With(new CareerNextButtonData { status = status });

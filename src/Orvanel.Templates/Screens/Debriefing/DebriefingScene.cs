@@ -59,8 +59,7 @@ public static class DebriefingScene
         const float WidestContent = 400;
         var card = Cards.Offer().Tall(500);
         card.icon.Fit = ImageFit.Contain;
-        var owned = Row(gap: 12, Icon(Icons.Met), Heading("QLN_Owned", 36).Tinted(Theme.Good))
-            .Centred().Stretched().Hidden();
+        var owned = Cards.OwnedNote().Stretched().Hidden();
         card.Holding(Group(owned, card.claim.Stretched()).Tall(Theme.ButtonHeight), Group().Sized(WidestContent, 1));
         card.With(new OwnedMark { mark = owned });
         return card;

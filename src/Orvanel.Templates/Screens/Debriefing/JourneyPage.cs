@@ -33,11 +33,11 @@ public static class JourneyPage
             .Named("Journey").With(page);
     }
 
-    static SceneObject Circle(DebriefingStage1 page, string captionKey, Color colour, ScoreType type = default)
+    static SceneObject Circle(DebriefingStage1 page, string captionKey, Color color, ScoreType type = default)
     {
         var score = new ScoreClass { type = type, scoreText = Figure(80).Centred().Stretched() };
         score.scoreParent = Column(gap: 12,
-            ProgressRing(out var ring, colour, RingSize, thickness: 20).Holding(score.scoreText),
+            ProgressRing(out var ring, color, RingSize, thickness: 20).Holding(score.scoreText),
             Heading(captionKey, 34).Centred()).Centred();
         page.scores = [.. page.scores, score];
         page.scoreRings = [.. page.scoreRings, ring];

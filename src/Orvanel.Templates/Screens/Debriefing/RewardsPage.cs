@@ -61,7 +61,7 @@ public static class RewardsPage
         Row(gap: 16, Heading("QLN_Total", 40).Growing(), Icon(currency, 48), value = Figure(60))
             .Padded(24, 0).OnPlate(Theme.Ink, shadow: 0);
 
-    static SceneObject Badge(Color colour, out Text level) =>
+    static SceneObject Badge(Color color, out Text level) =>
         Column(gap: 0, Heading("QLN_Level", 22), level = Figure(56))
-            .Centred().Sized(120, 120).OnPlate(colour, Theme.Round, shadow: 0);
+            .Centred().Sized(120, 120).OnPlate(color, Theme.Round, shadow: 0);
 }

@@ -24,8 +24,8 @@ public static class StationPages
         };
         page.fromGridContent = Grid(columns: 0, gap: 20, cellHeight: 0, page.moreDestinations)
             .Shaped(cellAspect: 1.3f, minCells: 6).Growing();
-        var chosen = Grid(columns: 1, gap: 20, cellHeight: 0, page.originCard, page.destinationCard).Wide(400);
-        chosen.Get<GridLayout>().MinCells = 2;
+        var chosen = Grid(columns: 1, gap: 20, cellHeight: 0, page.originCard, page.destinationCard)
+            .Shaped(cellAspect: 0, minCells: 2).Wide(400);
         return Columns(gap: 40, page.fromGridContent, chosen, Samples(page.sampleStationCard)).Named("Station page").With(page);
     }
 

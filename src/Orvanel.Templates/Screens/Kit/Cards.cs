@@ -25,6 +25,10 @@ public static class Cards
             .Named("Offer").Padded(24).With(card);
     }
 
+    /// <summary>What takes the place of an offer's button once the permit is bought.</summary>
+    public static SceneObject OwnedNote() =>
+        Row(gap: 12, Icon(Icons.Met), Heading("QLN_Owned", 36).Tinted(Theme.Good)).Centred();
+
     /// <summary>A small card that names one choice of a run beside its picture.</summary>
     public static DriveRoutePairCard Summary(string captionKey)
     {

@@ -18,7 +18,7 @@ public static partial class Kit
     /// <summary>A page's heading over a column of content, filling the page beside its side bar.</summary>
     public static SceneObject PageBody(Text heading, params IEnumerable<SceneEntity?> content) =>
         Column(gap: 24, content)
-            .Padded(new Insets(Theme.PageMargin, Theme.HeaderHeight, Theme.PageMargin, 40))
+            .Padded(new Insets(Theme.PageMargin, Theme.HeaderHeight, Theme.PageMargin, Theme.PageBottomMargin))
             .Holding(Row(0, heading).Padded(new Insets(Theme.PageMargin, 8, WalletRoom + Theme.PageMargin, 0))
                 .Docked(Anchor.Top, Theme.HeaderHeight))
             .Stretched(new Insets(Theme.SideBarWidth, 0, 0, 0));

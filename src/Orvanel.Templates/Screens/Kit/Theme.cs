@@ -14,19 +14,20 @@ public static class Theme
     public const float HeaderHeight = 144;
     public const float BottomBarHeight = 120;
     public const float PageMargin = 48;
+    public const float PageBottomMargin = 40;
 
-    public static readonly Color Ink = Color.Hex(0x14202B);
-    public static readonly Color Paper = Color.Hex(0xF7F4EC);
+    public static readonly Color Ink = Color.Hex(HouseColors.Ink);
+    public static readonly Color Paper = Color.Hex(HouseColors.Paper);
     public static readonly Color Page = Color.Hex(0xE9E4D8);
-    public static readonly Color Chosen = Color.Hex(0x155E75);
+    public static readonly Color Chosen = Color.Hex(HouseColors.Teal);
 
     /// <summary>For the one main action of a page.</summary>
-    public static readonly Color Accent = Color.Hex(0xF5B700);
+    public static readonly Color Accent = Color.Hex(HouseColors.Amber);
 
-    public static readonly Color Grey = Color.Hex(0x4A5560);
+    public static readonly Color Grey = Color.Hex(HouseColors.Slate);
     public static readonly Color DustyPink = Color.Hex(0xE8B4A8);
-    public static readonly Color Good = Color.Hex(0x2E8B57);
-    public static readonly Color Bad = Color.Hex(0xC62F2F);
+    public static readonly Color Good = Color.Hex(HouseColors.Green);
+    public static readonly Color Bad = Color.Hex(HouseColors.Red);
     public static readonly Color Gem = Color.Hex(0x4CC3E0);
 
     /// <summary>Rules, and the empty part of bars and rings.</summary>

@@ -8,7 +8,7 @@ public static class MenuBars
     public const float MainButtonWidth = 264;
 
     /// <summary>From the lower edge of a page's content down to where the bottom bar's Next button stands.</summary>
-    const float DropToBottomBar = 40 + (Theme.BottomBarHeight + Theme.ButtonHeight) / 2;
+    const float DropToBottomBar = Theme.PageBottomMargin + (Theme.BottomBarHeight + Theme.ButtonHeight) / 2;
 
     /// <summary>The button that starts a run, for a page to hang on its content's corner. It takes the place of Next.</summary>
     public static CareerNextButtonData Begin(string? key)

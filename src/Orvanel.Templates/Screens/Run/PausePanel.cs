@@ -24,8 +24,7 @@ static class PausePanel
     static CollectivePermitInside PurchasePanel()
     {
         var offer = Cards.Offer().Sized(400, 440);
-        var owned = Row(gap: 12, Icon(Icons.Met), Heading("QLN_Owned", 36).Tinted(Theme.Good))
-            .Centred().Tall(Theme.ButtonHeight);
+        var owned = Cards.OwnedNote().Tall(Theme.ButtonHeight);
         offer.Holding(owned.Docked(Anchor.Bottom, Theme.ButtonHeight + 48));
         owned.SiblingIndex = 0;
 

@@ -1,0 +1,226 @@
+using Microsoft.AspNetCore.Http;
+using Orvanel.Packer;
+using static Orvanel.Tests.Fixtures.Packages;
+
+namespace Orvanel.Tests.Core;
+
+public sealed class DownloadTests : IDisposable
+{
+    const string F7File = "class_f7.assetBundles";
+
+    readonly MakerServer server = new();
+    readonly HeadlessGame game;
+
+    public DownloadTests()
+    {
+        game = HeadlessGame.AtMainMenu(Setups.With(server.Settings));
+        game.AwaitServer(() => MenuInstantiator.mainController.Get<MenuInstantiator>().downloadAssets is null);
+    }
+
+    static AssetBundleDownload Loader => MainController.assetBundleDownload;
+
+    public void Dispose()
+    {
+        server.Dispose();
+        game.Dispose();
+    }
+
+    [Fact]
+    public void A_slow_download_succeeds_as_long_as_bytes_keep_coming()
+    {
+        var package = Shipped(ClassF7);
+        var nextPiece = new SemaphoreSlim(0);
+        server.Answer(F7File, async context =>
+        {
+            context.Response.ContentLength = package.Length;
+            foreach (var piece in package.Chunk(package.Length / 3 + 1))
+            {
+                await nextPiece.WaitAsync();
+                await context.Response.Body.WriteAsync(piece);
+            }
+        });
+
+        StartInstalling(ClassF7);
+        foreach (var percent in (int[])[30, 60, 100])
+        {
+            game.RunFor(seconds: 7);
+
+            // The time that a piece takes on a busy machine must not count towards the stall.
+            Time.Scale = 0;
+            nextPiece.Release();
+            game.AwaitServer(() => DownloadInstance.percentage >= percent);
+            Time.Scale = 1;
+        }
+        game.AwaitServer(() => !IsInstalling);
+
+        Assert.Equal(package, File.ReadAllBytes(Entry(ClassF7).FilePath!));
+    }
+
+    [Fact]
+    public void A_stalled_download_is_given_up_after_twelve_seconds_without_a_notice()
+    {
+        server.Answer(F7File, context => Task.Delay(Timeout.Infinite, context.RequestAborted));
+
+        StartInstalling(ClassF7);
+        game.RunFor(seconds: 11.9f);
+        Assert.True(IsInstalling);
+        game.RunFor(seconds: 0.2f);
+
+        Assert.False(IsInstalling);
+        Assert.False(IsStored(ClassF7));
+        Assert.Null(Toast.Message);
+    }
+
+    [Fact]
+    public void A_bad_reply_stores_nothing_and_leaves_the_queue_for_another_try()
+    {
+        var package = Shipped(ClassF7);
+        (string Case, RequestDelegate Answer, bool ShowsNotice)[] replies =
+        [
+            ("garbage", Sending([.. package.Select(value => (byte)(value * 7))]), false),
+            ("half a zip", Sending(package[..(package.Length / 2)]), false),
+            ("another package", Sending(Shipped(ClassX1)), false),
+            ("no vehicle", Sending(MirrorPacker.Zip("class_f7", "vehicle", [("vehicle.json", "{}")])), false),
+            ("a bomb", Sending(Padded(new string(' ', PackageFiles.LargestUnpackedSize))), false),
+            ("not found", Sending([], status: 404), true),
+            ("cut short", Sending(package[..100], promised: package.Length), true),
+        ];
+        foreach (var reply in replies)
+        {
+            game.RunFor(seconds: 4);
+            server.Answer(F7File, reply.Answer);
+            Install(game, Logs, ClassF7);
+
+            Assert.False(Directory.Exists(PackageStore.Folder), reply.Case);
+            Assert.Equal((reply.Case, reply.ShowsNotice), (reply.Case, Toast.Message == "No Internet Connection"));
+            Assert.Equal([Logs, ClassF7], MainController.assetInstaller.assetList.Select(entry => entry.id));
+        }
+
+        server.Answer(F7File, Sending(Padded(" ")));
+        Install(game, Logs, ClassF7);
+        Assert.True(IsStored(Logs) && IsStored(ClassF7));
+
+        static byte[] Padded(string padding) => MirrorPacker.Zip("class_f7", "vehicle",
+            [("vehicle.json", File.ReadAllText(Path.Combine(Folders.Shipped, "vehicles/class_f7.json")) + padding)]);
+
+        static RequestDelegate Sending(byte[] bytes, int? promised = null, int status = 200) => context =>
+        {
+            context.Response.StatusCode = status;
+            context.Response.ContentLength = promised ?? bytes.Length;
+            return context.Response.Body.WriteAsync(bytes).AsTask();
+        };
+    }
+
+    [Theory]
+    [InlineData("../")]
+    [InlineData("engine/../../")]
+    [InlineData("..\\")]
+    public void A_link_that_leaves_the_packages_folder_is_neither_written_nor_found_nor_deleted(string link)
+    {
+        var outside = Path.Combine(game.DataFolder, F7File);
+        File.WriteAllText(outside, "not ours");
+        Entry(ClassF7).local_link = link;
+
+        Install(game, ClassF7);
+
+        Assert.False(IsStored(ClassF7));
+        Assert.False(Loader.deleteLocalData(Entry(ClassF7)));
+        Assert.Equal([outside], Directory.GetFiles(game.DataFolder, F7File, SearchOption.AllDirectories));
+        Assert.Equal("not ours", File.ReadAllText(outside));
+    }
+
+    [Fact]
+    public void Packages_loaded_for_a_run_stay_cached_until_memory_is_released()
+    {
+        Install(game, ClassF7, Logs);
+        var results = new List<DownloadResultDataNew>();
+        var completions = 0;
+        Loader.downloadResultEvent += results.Add;
+        Loader.DownloadResultCompletedEvent += () => completions++;
+
+        foreach (var id in (int[])[ClassF7, Logs, ClassX1]) Loader.loadFromLocal(Entry(id), BundleType.Manual);
+        game.RunFor(seconds: 0.5f);
+        Assert.Equal([true, true, false], results.Select(result => result.success));
+        Assert.Equal(1, completions);
+
+        Loader.deleteLocalData(Entry(ClassF7));
+        Loader.loadFromLocal(Entry(ClassF7), BundleType.Manual);
+        game.RunFor(seconds: 0.5f);
+        Assert.Same(results[0].asset, results[3].asset);
+
+        // The copy in memory must not pass for the file that the player has asked for again.
+        Install(game, ClassF7);
+        Assert.True(IsStored(ClassF7));
+
+        // Nor for what is in that file, which may be a newer version.
+        Loader.loadFromLocal(Entry(ClassF7), BundleType.Manual);
+        game.RunFor(seconds: 0.5f);
+        Assert.True(results[^1].success);
+        Assert.NotSame(results[0].asset, results[^1].asset);
+
+        Loader.removeFromMemory();
+        game.Step();
+        Assert.False(results[^1].asset.Exists() || results[1].asset.Exists());
+    }
+
+    [Fact]
+    public void A_stored_package_that_turns_out_damaged_is_offered_for_download_again()
+    {
+        game.OwnWithoutPackages(ClassF7, Logs);
+        Install(game, ClassF7, Logs);
+        File.WriteAllText(Entry(ClassF7).FilePath!, "damaged");
+
+        // The second request for the logs finds their package open already, which is no damage.
+        foreach (var id in (int[])[ClassF7, Logs, Logs]) Loader.loadFromLocal(Entry(id), BundleType.Manual);
+        game.RunFor(seconds: 0.5f);
+
+        ServiceScreens.Current.downloads.ShowMissing();
+        Assert.Equal([Entry(ClassF7)], ServiceScreens.Current.downloads.assetsList);
+    }
+
+    [Fact]
+    public void The_download_list_fetches_what_is_owned_resumes_after_a_failure_and_counts_each_download()
+    {
+        game.OwnWithoutPackages(ClassF7, Logs, PassRoute);
+        server.Answer("route_pass.assetBundles", "garbage");
+        var list = ServiceScreens.Current.downloads;
+        game.Tap("Settings");
+        game.Tap(MenuController.ui_manager.optionsScreenController.tabs[(int)OptionsSubScreenNames.Store]);
+        game.Tap("DownloadMissing");
+
+        game.Tap("DownloadAll");
+        game.Back();
+        game.AwaitServer(() => game.CanTap("DownloadAll"));
+        Assert.True(game.Shows("Skarrow Pass") && game.Shows("Logs") && !game.Shows("Class F7"));
+
+        server.Answer("route_pass.assetBundles", Shipped(PassRoute));
+        game.Tap("DownloadAll");
+        game.AwaitServer(() => Counted().Count() == 3);
+        Assert.Equal(["id=13&Count=1", "id=31&Count=1", "id=62&Count=1"], Counted().Order());
+
+        game.Back();
+        Assert.False(list.IsShowing);
+        Assert.Equal(ScreenNames.setting, MenuController.ui_manager._currentScreenNames);
+
+        IEnumerable<string> Counted() =>
+            server.Requests.Where(request => request.Contains("CounterFeed")).Select(request => request.Split(' ')[1]);
+    }
+
+    [Theory]
+    [InlineData("13,345", 345)]
+    [InlineData("", 0)]
+    [InlineData("13,", null)]
+    [InlineData("13", null)]
+    public void The_download_count_is_the_second_field_of_the_reply(string reply, int? expected)
+    {
+        server.Answer("DownloadCounter.php", reply);
+        var catalogue = MainController.allAssetManager;
+        int? count = null;
+        catalogue.DownloadCountEvent += (_, answer) => count = answer;
+
+        var query = catalogue.StartRoutine(catalogue.GetDownloads(ClassF7));
+        game.AwaitServer(() => query.IsDone);
+
+        Assert.Equal(expected, count);
+    }
+}

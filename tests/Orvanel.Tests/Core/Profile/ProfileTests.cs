@@ -1,0 +1,79 @@
+using System.Text.RegularExpressions;
+
+namespace Orvanel.Tests.Core;
+
+public sealed class ProfileTests : IDisposable
+{
+    readonly HeadlessGame game = HeadlessGame.AtMainMenu();
+
+    static PlayerDetails Rules => MainController.playerDetails;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(MessageIds.Completed, 0, 57)]
+    [InlineData(MessageIds.SkippedStation, 0, 13)]
+    [InlineData(MessageIds.Completed, 1, 3)]
+    public void Only_a_completed_career_run_earns_for_its_stops_and_only_a_well_paid_one_enters_the_history(
+        int end, int mode, int credits)
+    {
+        SetUpRun();
+        Rules.CreditsSystem(end, mode);
+
+        Assert.Equal(credits, Rules.finalCredits);
+        Assert.Equal(credits >= 50 ? [credits] : [], Player.creditsData);
+    }
+
+    [Theory]
+    [InlineData(57, 5)]
+    [InlineData(58, 6)]
+    public void A_full_history_loses_its_oldest_run_unless_every_entry_is_higher(float lowest, int entriesLeft)
+    {
+        SetUpRun();
+        Player.creditsData = [90, lowest, 90, 90, 90, 90];
+        Rules.CreditsSystem(MessageIds.Completed, 0);
+
+        Assert.Equal(new[] { 90, lowest, 90, 90, 90, 90 }.TakeLast(entriesLeft), Player.creditsData);
+    }
+
+    [Fact]
+    public void A_streak_forgives_one_missed_day_and_the_longest_is_the_best_reached()
+    {
+        (int DaysLater, int Current, int Longest)[] visits = [(0, 1, 1), (0, 1, 1), (1, 2, 2), (2, 4, 4), (3, 1, 4), (1, 2, 4)];
+        foreach (var (daysLater, current, longest) in visits)
+        {
+            Clock.Set(Clock.Now.AddDays(daysLater).AddMinutes(1));
+            MainController.playerHistory.CurrentStreak();
+            Assert.Equal((current, longest), (Player.currentStreakDays, Player.longestStreakDays));
+        }
+    }
+
+    [Fact]
+    public void The_favourites_are_the_most_used_and_the_later_of_equals()
+    {
+        MainController.playerHistory.MostUsedStation([2, 3, 2, 1]);
+        MainController.playerHistory.MostUsedTrain(12);
+        MainController.playerHistory.MostUsedTrain(11);
+
+        Assert.Equal(("Alderwick", "Class D2"), (Player.cityName, Player.trainName));
+    }
+
+    [Fact]
+    public void The_profile_page_shows_whole_hours_with_the_days_and_the_rank_of_the_level()
+    {
+        game.OpenCareerMap();
+        (Player.totalPlayableTime, Player.milesDriven, Player.driverLevel) = (25 * 3600, 12999, 5);
+        game.Tap("CareerProfile");
+
+        var words = game.Texts.Select(text => Regex.Replace(text, "<.*?>", ""));
+        var permits = $"19/{MainController.permitController.permits.Count}";
+        Assert.Superset(new HashSet<string> { "25hours", "12kms", "JUNIOR DRIVER", permits }, words.ToHashSet());
+    }
+
+    static void SetUpRun()
+    {
+        (Game.gameData.taskCompletedCount, Game.gameData.agendaCompletedCount) = (3, 2);
+        Game.gameData.usedPermitGameplay = [201];
+        StationStopController.stationStoppedCount = 4;
+    }
+}

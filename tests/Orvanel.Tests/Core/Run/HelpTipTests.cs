@@ -1,0 +1,53 @@
+using Orvanel.Templates;
+
+namespace Orvanel.Tests.Core;
+
+public sealed class HelpTipTests
+{
+    static readonly Journey FirstRun = new() { Tips = true };
+
+    [Fact]
+    public void The_door_tip_waits_without_costing_a_penalty_and_shows_only_once()
+    {
+        using var game = HeadlessGame.AtFirstStation(FirstRun);
+        game.RunFor(20);
+        Assert.True(game.Shows("Open the doors as soon as you stop"));
+
+        game.OpenDoors();
+        Assert.False(game.Hub.helpController.container.Enabled);
+        Assert.Equal(0, game.PenaltyPoints);
+
+        game.Tap("Pause");
+        game.Tap("Exit");
+        game.RunFor(2);
+        game.Begin(FirstRun);
+        game.RunFor(2);
+        Assert.False(game.Hub.helpController.container.Enabled);
+    }
+
+    [Fact]
+    public void The_first_three_runs_show_every_tip_that_a_clean_drive_can_meet_and_none_behind_the_loading_screen()
+    {
+        using var game = HeadlessGame.AtFirstStation(FirstRun);
+        game.Stepped += () => Assert.False(GameContent.IsLoading && game.Hub.Exists() && IsTipUp(game.Hub));
+        for (var runs = 1; runs <= 3; runs++)
+        {
+            game.DriveToEnd();
+            Assert.Equal(1, Time.Scale);
+            if (runs < 3) game.Begin(FirstRun with { Prepare = () => AsCareerRunAfter(runs) });
+        }
+
+        // Whether the route takes a switch is up to the interlocking.
+        var certain = Enum.GetValues<HelpType>().Except([HelpType.Switch]);
+        Assert.Equal([HelpType.Reverse], certain.Where(tip => Preferences.GetInt($"HelpDisplayed{(int)tip}") == 1));
+    }
+
+    static bool IsTipUp(InputController hub) => hub.IsReady && !hub.helpController.helpDisplayed;
+
+    static void AsCareerRunAfter(int completedRuns)
+    {
+        Player.simulationCompleted = completedRuns;
+        Journey.SetObjectives((ObjectiveSlots.Stops, 1));
+        Game.gameData.careerData = new SimulationData();
+    }
+}

@@ -1,0 +1,67 @@
+using static Orvanel.Core.Run.MessageIds;
+
+namespace Orvanel.Tests.Core;
+
+public sealed class MessageTests
+{
+    [Fact]
+    public void Three_cards_show_at_a_time_and_the_next_takes_the_place_of_one_that_goes()
+    {
+        using var game = HeadlessGame.AtFirstStation(new Journey().AsGoods());
+        game.GetReadyToLeave();
+        game.RunUntil(() => game.Cards.Count == 0);
+        foreach (var id in new[] { StationMissed, BrokeSignal, StationMissed, OpenTheDoors, TrackSwitch })
+        {
+            game.Hub.messageSystem.messageQueue(id);
+            game.RunFor(0.2f);
+        }
+        Assert.Equal(["Station missed", "Broke Signal", "Open the doors"], game.Cards);
+
+        game.Hub.messageSystem.messageDequeue(BrokeSignal);
+        game.RunFor(0.2f);
+        Assert.Equal(["Station missed", "Open the doors", "Track switch ahead"], game.Cards);
+
+        game.Tap("Pause");
+        game.RunFor(10);
+        Assert.False(game.Shows("Track switch ahead"));
+        game.Tap("Resume");
+        game.RunFor(2.5f);
+        Assert.True(game.Shows("Track switch ahead"));
+        game.RunFor(0.5f);
+        Assert.Equal(["Station missed", "Open the doors"], game.Cards);
+    }
+
+    [Theory]
+    [InlineData(GamePlayDifficulty.Low, true, true)]
+    [InlineData(GamePlayDifficulty.Medium, false, true)]
+    [InlineData(GamePlayDifficulty.High, false, false)]
+    public void Difficulty_takes_away_first_the_messages_and_then_the_signal_readout(
+        GamePlayDifficulty difficulty, bool showsMessages, bool showsSignal)
+    {
+        using var game = HeadlessGame.AtFirstStation(new Journey { Difficulty = difficulty });
+        game.GetReadyToLeave();
+        game.Hub.messageSystem.messageQueue(StationMissed);
+        game.Hub.messageSystem.messageQueue(GoodGoing);
+        game.RunFor(0.5f);
+
+        Assert.Contains("Good going", game.Cards);
+        Assert.Equal(showsMessages, game.Shows("Station missed"));
+        Assert.Equal(showsSignal, game.Dashboard.ToSignal is not null);
+    }
+
+    [Fact]
+    public void The_banner_follows_the_timetable_and_a_goods_train_is_told_the_station_it_has_reached()
+    {
+        using var game = HeadlessGame.AtFirstStation(new Journey(1, 3).AsGoods());
+        var rows = Game.gameData.timerData;
+        game.RunUntil(() => game.Shows($"Leave current station Harrow Quay at {TimeData.Format(rows[0].depatureData)}"),
+            seconds: 3);
+        game.DriveUntil(() => game.Dashboard.Speed > 20);
+        Assert.True(game.Shows($"Reach the next station Alderwick by {TimeData.Format(rows[1].arrivalData)}"));
+
+        game.DriveToNextStop();
+        game.RunUntil(() => game.Cards.Contains("Reached Alderwick"), seconds: 5);
+        game.RunUntil(() => game.Shows($"Leave current station Alderwick at {TimeData.Format(rows[1].depatureData)}"),
+            seconds: 5);
+    }
+}

@@ -1,0 +1,111 @@
+namespace Orvanel.Tests.Core;
+
+public sealed class ServiceTests
+{
+    const string Feed = "GameDetailFetch.php";
+
+    static AdScript Ads => MainController.adObject;
+    static HouseAdCard AdCard => ServiceScreens.Current.adCard;
+
+    [Fact]
+    public void One_fault_opens_one_mail_that_carries_its_text_unchanged()
+    {
+        const string Fault = "Points & signals\nfailed at 100 %+";
+        using var game = HeadlessGame.AtMainMenu(Setups.With(new() { SupportAddress = "help@example.org" }));
+        game.ExpectError("failed");
+
+        FeatureManager.SendEmail(Fault);
+        FeatureManager.SendEmail(Fault);
+        FeatureManager.handleException("a loop failed");
+
+        var link = Assert.Single(game.OpenedLinks).Split('&');
+        Assert.Equal("mailto:help@example.org?subject=Exception%20in%20Orvanel", link[0]);
+        Assert.Contains($"Exception: {Fault}\n", Uri.UnescapeDataString(link[1]));
+        Assert.Single(game.LogLines, line => line.Contains(Fault));
+    }
+
+    [Fact]
+    public void The_community_page_offers_only_links_that_are_set_and_safe()
+    {
+        using var game = HeadlessGame.AtMainMenu(
+            Setups.With(new() { Links = new() { Social = "https://example.org/us", Store = "file:///bin/sh" } }));
+        game.Tap("Community");
+
+        game.Tap("FollowUs");
+
+        Assert.Equal(["https://example.org/us"], game.OpenedLinks);
+        Assert.False(game.CanTap("RateGame") || game.CanTap("MoreGames") || game.CanTap("ReportIssue"));
+    }
+
+    [Theory]
+    [InlineData("Feature:Branch lines|ID:1|NAME:Orvanel|VersionNumber:1.1|ExpectedReleaseDate:June|Credits:5;ID:2", true)]
+    [InlineData("<html>NAME:Orvanel|Feature:Branch lines</html>", false)]
+    public void The_community_page_shows_a_well_formed_announcement(string reply, bool isShown)
+    {
+        using var server = new MakerServer();
+        server.Answer(Feed, reply);
+        using var game = HeadlessGame.AtMainMenu(Setups.With(server.Settings));
+        game.AwaitServer(() => SceneObject.FindComponent<ComingSoonFeature>()!.details.Length > 0);
+
+        game.Tap("Community");
+
+        Assert.Equal((isShown, isShown), (game.Shows("Branch lines"), game.Shows("Orvanel 1.1")));
+    }
+
+    [Fact]
+    public void Leaderboards_keep_the_best_score_across_launches_and_need_an_account()
+    {
+        using var game = HeadlessGame.AtMainMenu();
+        game.RunUntil(GooglePlayService.isSignedIn);
+        MainController.gameService.LoadLeaderBoard("MilesDriven", 12500);
+        MainController.gameService.LoadLeaderBoard("MilesDriven", 300);
+
+        game.RelaunchToMainMenu();
+        game.Tap("Community");
+        game.Tap("Leaderboards");
+        Assert.True(game.Shows("12.5 km"));
+
+        game.Back();
+        MainController.googlePlayService.SignedOut();
+        game.Tap("Leaderboards");
+        Assert.False(ServiceScreens.Current.leaderboards.IsShowing);
+        Assert.Equal("Please Login In Your Account", Toast.Message);
+    }
+
+    [Fact]
+    public void The_shipped_settings_show_no_ads()
+    {
+        using var game = HeadlessGame.AtMainMenu();
+        game.RunFor(seconds: 1);
+
+        Ads.ShowInterstitial();
+        Ads.ShowRewardsAds();
+
+        Assert.False(AdCard.IsShowing);
+        Assert.True(game.Shows("Ad not available"));
+        game.RunFor(seconds: 2.1f);
+        Assert.False(game.Shows("Ad not available"));
+    }
+
+    [Fact]
+    public void Ads_are_requested_again_after_each_showing_and_only_a_whole_video_counts()
+    {
+        using var game = HeadlessGame.AtMainMenu(
+            Setups.With(new() { AdUnits = new() { Banner = "b", Interstitial = "i", RewardedVideo = "r" } }));
+        var rewards = 0;
+        Ads.RewardEarned += () => rewards++;
+        game.RunFor(seconds: 1);
+        Assert.True(Ads.bannerads);
+        Assert.Null(SceneObject.Find("Banner"));
+
+        foreach (var (show, seconds, expectedRewards) in (ReadOnlySpan<(Action, float, int)>)
+            [(Ads.ShowInterstitial, 6, 0), (Ads.ShowInterstitial, 0, 0), (Ads.ShowRewardsAds, 4, 0), (Ads.ShowRewardsAds, 6, 1)])
+        {
+            show();
+            game.RunFor(seconds);
+            game.Tap("Close ad");
+            game.Step(2);
+            Assert.Equal(expectedRewards, rewards);
+        }
+    }
+}

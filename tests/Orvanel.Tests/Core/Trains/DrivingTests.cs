@@ -1,0 +1,96 @@
+namespace Orvanel.Tests.Core;
+
+public sealed class DrivingTests
+{
+    static HeadlessGame UnderWay(float speed, Journey? journey = null)
+    {
+        var game = HeadlessGame.AtFirstStation(journey);
+        game.DriveUntil(() => Speed > speed);
+        return game;
+    }
+
+    [Theory]
+    [InlineData(false, 4)]
+    [InlineData(true, 0.04f)]
+    public void With_the_throttle_closed_a_train_loses_its_drag_and_its_brake(bool manualBrake, float braking)
+    {
+        using var game = UnderWay(30, new Journey { ManualBrake = manualBrake });
+        game.DragThrottleTo(-1);
+        game.Step();
+        var before = Speed;
+
+        game.RunFor(1);
+        Assert.Equal(before - (before + Speed) / 2 * 0.02f - braking, Speed, 0.01f);
+
+        if (manualBrake) game.DragBrakeTo(2);
+        game.RunFor(10);
+        Assert.Equal(0, Speed);
+    }
+
+    [Fact]
+    public void A_lever_follows_the_drag_from_where_it_was_left_and_stops_at_its_ends()
+    {
+        using var game = HeadlessGame.AtFirstStation();
+        game.GetReadyToLeave();
+        float DragBy(float counts)
+        {
+            var grip = HeadlessGame.CentreOf(game.Levers.accCollider);
+            game.Drag(grip, grip + new Vector2(0, counts * Screen.Width / game.Levers.accLeverFactor));
+            return MathF.Round(game.Levers.accCounter);
+        }
+
+        Assert.Equal([30, 50, 100, 90, 0, 10], [DragBy(30), DragBy(20), DragBy(80), DragBy(-10), DragBy(-150), DragBy(10)]);
+
+        game.Drag(new Vector2(900, 500), new Vector2(900, 800));
+        Assert.Equal(10, game.Levers.accCounter, 0.5f);
+    }
+
+    [Fact]
+    public void The_emergency_brake_throws_both_levers_but_only_above_walking_pace()
+    {
+        using var game = UnderWay(5, new Journey { ManualBrake = true });
+        game.Levers.EmergencyBrakeBtnFunc();
+        Assert.NotEqual(0, game.Levers.accCounter);
+
+        game.DriveUntil(() => Speed > 20);
+        game.Levers.EmergencyBrakeBtnFunc();
+        game.RunFor(6);
+
+        Assert.Equal((0, 100, 0), (game.Levers.accCounter, game.Levers.brakeCounter, Speed));
+    }
+
+    [Theory]
+    [InlineData(false, 1, 1)]
+    [InlineData(true, 0.6214f, 0.621371f)]
+    public void The_readouts_tell_what_lies_ahead_in_the_chosen_unit(bool miles, float speedFactor, float distanceFactor)
+    {
+        using var game = UnderWay(10, new Journey { Miles = miles });
+        var head = game.Driver.trainController;
+        var board = head.pathFinder.getNextSpeedLimitItem()!;
+        var limits = board.Get<SpeedLimitController>().speedlimit;
+        float Shown(TextTypes slot) => int.Parse(game.Hub.textController[slot].value.Value);
+
+        Assert.Equal(Speed * speedFactor, Shown(TextTypes.trainSpeed), 0.51f);
+        Assert.Equal((int)(limits[0] * speedFactor), Shown(TextTypes.speedLimit));
+        Assert.Equal((int)(limits[1] * speedFactor), Shown(TextTypes.upcomingLimitValue));
+        Assert.Equal((board.track_position - head.current_position) * distanceFactor, Shown(TextTypes.upcomingLimit), 0.51f);
+        Assert.Equal((int)head.pathFinder.getDistanceToSignal() - 3, Shown(TextTypes.upcomingSignal));
+        Assert.Equal(head.pathFinder.getDistanceToStation(), Shown(TextTypes.upcomingStation), 0.51f);
+    }
+
+    [Fact]
+    public void Setting_back_adds_to_the_distance_ahead_without_a_jump()
+    {
+        using var game = UnderWay(15);
+        game.DragThrottleTo(-1);
+        game.RunUntil(() => game.Driver.state == PlayerState.stopping);
+        var (distance, position) = (game.Dashboard.ToStation!.Value, game.Driver.trainController.current_position);
+
+        game.Tap(game.Hub.cabController.fwd_rev_CabObj_btn);
+        game.DragThrottleTo(0.5f);
+        game.RunUntil(() => game.Driver.trainController.current_position < position - 5);
+
+        Assert.Equal(distance + 5, game.Dashboard.ToStation!.Value, 1.1f);
+        Assert.Null(game.Dashboard.Lamp);
+    }
+}

@@ -1,0 +1,223 @@
+namespace Orvanel.Tests.Core;
+
+/// <summary>Bad driving, and what it costs.</summary>
+public sealed class RuleTests
+{
+    static readonly Journey ToTheTerminus = new(From: 2, To: 1) { Cars = 0 };
+
+    static float ToMark(HeadlessGame game) => game.Driver.dist_to_trackitem[(int)TrackItemType.station];
+
+    static void AssertRunEnds(HeadlessGame game, int reason, int scene, float penalty)
+    {
+        game.RunUntil(() => SceneDirector.Current == scene, seconds: 120);
+        Assert.Equal((reason, penalty), (MainController.endResult, game.PenaltyPoints));
+    }
+
+    static void Halt(HeadlessGame game)
+    {
+        game.DragThrottleTo(-1);
+        game.RunUntil(() => game.Driver.state == PlayerState.stopping);
+    }
+
+    /// <summary>Holds about this speed from the platform on, as if there were no stop to make.</summary>
+    static void RunThroughPlatform(HeadlessGame game, float speed, Func<bool> until)
+    {
+        game.DriveUntil(() => game.Dashboard.ToStation < 100 && Speed < speed);
+        game.DragThrottleTo((speed * PlayerTrainManager.Drag + 0.065f) * 100 / game.Driver.powerCalculator!.max_power);
+        game.RunUntil(until, seconds: 120);
+    }
+
+    [Fact]
+    public void Each_excursion_above_the_limit_costs_one_penalty()
+    {
+        using var game = HeadlessGame.AtFirstStation();
+        game.GetReadyToLeave();
+
+        for (var excursion = 1; excursion <= 2; excursion++)
+        {
+            game.DragThrottleTo(1);
+            game.RunUntil(() => game.Driver.overspeeding);
+            game.RunFor(2);
+            Assert.Equal(10 * excursion, game.PenaltyPoints);
+            game.DriveUntil(() => !game.Driver.overspeeding);
+        }
+    }
+
+    [Fact]
+    public void Passing_a_red_signal_costs_twice_and_ends_the_run_at_the_next_switch()
+    {
+        using var game = HeadlessGame.AtFirstStation();
+        game.GetReadyToLeave();
+        var signal = game.Driver.trainController.pathFinder.getNextSignalItem()!.Signal;
+        game.Stepped += () => signal.changeSignalState(SignalState.Red, "");
+
+        game.DragThrottleTo(0.15f);
+        game.RunUntil(() => game.Driver.playerPathStatus == PlayerPathStatus.signal_missed);
+
+        Assert.Equal(50, game.PenaltyPoints);
+        AssertRunEnds(game, MessageIds.WanderedOffPath, DynamicLoad.DebriefingScene, penalty: 100);
+    }
+
+    [Fact]
+    public void Running_through_the_station_ends_the_run_at_the_next_switch()
+    {
+        using var game = HeadlessGame.AtFirstStation(new Journey { Cars = 0 });
+
+        RunThroughPlatform(game, 25, until: () => game.Driver.rangeOvershot);
+
+        AssertRunEnds(game, MessageIds.SkippedStation, DynamicLoad.DebriefingScene, penalty: 50);
+    }
+
+    [Fact]
+    public void A_locomotive_that_overruns_its_platform_keeps_it_and_can_set_back_and_go_on()
+    {
+        using var game = HeadlessGame.AtFirstStation(new Journey(1, 3) { Cars = 0 });
+        RunThroughPlatform(game, 15, until: () => ToMark(game) < -55);
+        Halt(game);
+        var platform = Game.target_station;
+
+        // A train given this platform would wait for the player to leave it, and the player for that train to arrive.
+        Assert.Equal([game.Driver.trainController.Item], platform.subscribed);
+
+        game.Tap(game.Hub.cabController.fwd_rev_CabObj_btn);
+        game.DragThrottleTo(0.15f);
+        game.RunUntil(() => ToMark(game) > 5);
+        Halt(game);
+
+        Assert.Equal(MessageIds.Completed, game.DriveToEnd().EndReason);
+        Assert.Empty(platform.subscribed);
+    }
+
+    [Fact]
+    public void Doors_opened_short_of_the_platform_can_be_opened_again_after_drawing_up()
+    {
+        using var game = HeadlessGame.AtFirstStation();
+        game.DriveUntil(() => game.Dashboard.ToStation < 70, pace: 0.4f);
+        Halt(game);
+        game.Driver.trainController.mysplinewalkerdistance.Position += ToMark(game) - game.Driver.stoppingRange - 0.01f;
+        game.TapCabItem("CabDoors");
+        game.RunUntil(() => game.Doors.MainDoorState == DoorState.open);
+
+        // The train draws into the stopping window and stands while its doors are still closing by themselves.
+        game.DragThrottleTo(0.5f);
+        game.RunUntil(() => ToMark(game) < game.Driver.stoppingRange);
+        Halt(game);
+        Assert.Equal(1, StationStopController.stationStoppedCount);
+        game.RunFor(3);
+
+        Assert.Equal(MessageIds.Completed, game.DriveToEnd().EndReason);
+    }
+
+    [Fact]
+    public void A_buffer_stop_hit_at_speed_ends_the_run()
+    {
+        using var game = HeadlessGame.AtFirstStation(ToTheTerminus);
+
+        RunThroughPlatform(game, 25, until: () => Speed == 0);
+
+        AssertRunEnds(game, MessageIds.BufferCrashEnd, DynamicLoad.DebriefingScene, penalty: 50 + 20);
+    }
+
+    [Fact]
+    public void A_buffer_stop_touched_gently_holds_the_train_which_can_set_back_and_finish()
+    {
+        using var game = HeadlessGame.AtFirstStation(ToTheTerminus);
+        RunThroughPlatform(game, 15, until: () => Speed == 0);
+        var head = game.Driver.trainController;
+        game.Step();
+        var atBuffer = head.current_position;
+
+        game.DragThrottleTo(0.3f);
+        game.RunFor(3);
+        Assert.Equal(atBuffer, head.current_position);
+
+        // Throwing the reverser there and back does not open the way either.
+        game.DragThrottleTo(-1);
+        game.Tap(game.Hub.cabController.fwd_rev_CabObj_btn);
+        game.Tap(game.Hub.cabController.fwd_rev_CabObj_btn);
+        game.DragThrottleTo(0.3f);
+        game.RunFor(3);
+        Assert.Equal((atBuffer, 0), (head.current_position, Speed));
+
+        game.Tap(game.Hub.cabController.fwd_rev_CabObj_btn);
+        game.RunUntil(() => game.Dashboard.ToStation < 25);
+        Halt(game);
+
+        AssertRunEnds(game, MessageIds.Completed, DynamicLoad.DebriefingScene, penalty: 50);
+        Assert.False(head.isReverse);
+    }
+
+    [Fact]
+    public void Setting_back_the_last_car_is_stopped_by_the_buffer_behind_it()
+    {
+        using var game = HeadlessGame.AtFirstStation();
+        game.GetReadyToLeave();
+        game.Tap(game.Hub.cabController.fwd_rev_CabObj_btn);
+
+        game.DragThrottleTo(0.07f);
+        game.RunUntil(() => Speed > 0);
+        game.RunUntil(() => Speed == 0, seconds: 240);
+
+        var head = game.Driver.trainController;
+        var buffer = TrackChangeTechController.trackManager.TrackOf(head.current_track)!.track_items[0];
+        Assert.Equal(buffer.track_position, head.current_position - game.Driver.train_length, 2f);
+    }
+
+    [Fact]
+    public void Points_that_the_locomotive_backs_off_stay_reserved_for_its_way_on()
+    {
+        using var game = HeadlessGame.AtFirstStation(new Journey { Cars = 9 });
+        game.GetReadyToLeave();
+        var head = game.Driver.trainController;
+        var points = head.pathFinder.selected_path!.path.FindLast(item => item.IsSwitchEnd && item.track_position < 1000)!;
+        game.DriveUntil(() => head.current_track == points.connected_track && head.current_position > points.track_position,
+            pace: 0.3f);
+        Halt(game);
+
+        game.Tap(game.Hub.cabController.fwd_rev_CabObj_btn);
+        game.DragThrottleTo(0.1f);
+        game.RunUntil(() => head.current_position < points.track_position - 10);
+        Halt(game);
+
+        Assert.Equal(head.Item, points.getSubscribedItem(0));
+        Assert.Equal(points.track_position - head.current_position, head.pathFinder.getDistanceToTrackChangeItem(points), 0.1f);
+        game.Tap(game.Hub.cabController.fwd_rev_CabObj_btn);
+        Assert.True(game.DriveToEnd().IsClean);
+        Assert.Null(points.getSubscribedItem(0));
+    }
+
+    [Fact]
+    public void A_driver_who_sets_back_behind_the_last_signal_is_not_told_to_wait_at_it()
+    {
+        using var game = HeadlessGame.AtFirstStation(new Journey { Cars = 0 });
+        game.GetReadyToLeave();
+        var head = game.Driver.trainController;
+        var signal = head.pathFinder.selected_path!.path.FindLast(item => item.trackItemType == TrackItemType.Signal)!;
+        game.DriveUntil(() => game.Dashboard.ToStation < 500);
+        game.DriveUntil(() => !head.pathFinder.checkIfinPath(signal), pace: 0.3f);
+        Halt(game);
+
+        game.Tap(game.Hub.cabController.fwd_rev_CabObj_btn);
+        game.DragThrottleTo(0.07f);
+        game.RunUntil(() => head.current_position < signal.track_position - 3);
+        Halt(game);
+        game.Tap(game.Hub.cabController.fwd_rev_CabObj_btn);
+        game.RunFor(1);
+
+        Assert.Equal((SignalState.Red, null), (signal.Signal.state, game.Dashboard.Lamp));
+        Assert.True(game.DriveToEnd().IsClean);
+    }
+
+    [Fact]
+    public void Setting_back_over_a_switch_ends_the_run_without_a_debriefing()
+    {
+        using var game = HeadlessGame.AtFirstStation(new Journey(From: 2, To: 3));
+        game.GetReadyToLeave();
+
+        game.Tap(game.Hub.cabController.fwd_rev_CabObj_btn);
+        game.DragThrottleTo(0.11f);
+
+        AssertRunEnds(game, MessageIds.Quit, DynamicLoad.MenuScene, penalty: 0);
+        Assert.Contains("Wandered off path", Toast.Message);
+    }
+}
