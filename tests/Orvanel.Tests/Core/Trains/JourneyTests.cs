@@ -38,6 +38,7 @@ public sealed class JourneyTests
         var journey = new Journey(from, to) { Hour = 23.5f };
         using var game = HeadlessGame.AtFirstStation(goods ? journey.AsGoods() : journey);
         var (stops, timetable) = (Game.gameData.stationid, Game.gameData.timerData);
+        var distance = Catalogue.TraverseTimeTravelCity(Game.gameData.StationList);
 
         var run = game.DriveToEnd();
 
@@ -47,6 +48,7 @@ public sealed class JourneyTests
         Assert.Equal((secondRoute, 2), (Game.gameData.route_id, StationStopController.stationStoppedCount));
         Assert.Equal([from, 5, to], stops);
         Assert.Equal(3, timetable.Count);
+        Assert.Equal(distance, MainController.playerDetails.totalDistance, distance * 0.01f);
     }
 
     [Fact]
