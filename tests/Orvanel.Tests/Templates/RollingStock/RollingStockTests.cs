@@ -7,6 +7,9 @@ public sealed class RollingStockTests
 {
     const int TriangleBudget = 40_000;
 
+    /// <summary>The most speed, in km/h, that passengers take in one second without complaint.</summary>
+    const float ComfortableGain = 4.5f;
+
     static string Folder => Path.Combine(Folders.Shipped, "vehicles");
 
     [Theory]
@@ -61,6 +64,12 @@ public sealed class RollingStockTests
             Assert.Equal(entry.maxspeed, stock.Power!.TopSpeed);
             Assert.Equal(entry.engineType == EngineType.diesel, stock.Power.Voice.Diesel);
             Assert.Equal(entry.engineType == EngineType.electric, stock.Body.Pantograph is not null);
+
+            // It can reach the top speed that it is sold with, and half throttle never jolts the passengers.
+            var power = stock.Power.MaxPower * EnginePowerCalculation.GainPerPower;
+            var curve = new Curve([.. stock.Power.Curve.Select(key => (key.X, key.Y))]);
+            Assert.True(curve.Evaluate(1) * power > PlayerTrainManager.Drag * stock.Power.TopSpeed, entry.Object.Name);
+            Assert.True(stock.Power.Curve.Max(key => key.Y) * power / 2 < ComfortableGain, entry.Object.Name);
         });
     }
 
