@@ -53,4 +53,16 @@ public sealed class LineWatchTests
 
         Assert.Equal(breach, watch.Incidents.LastOrDefault()?.Kind);
     }
+
+    [Fact]
+    public void A_run_counts_the_errors_that_the_game_logs()
+    {
+        // Stations 6 and 7 are not on the first route, so the run cannot find its start platform.
+        var journey = new Journey(6, 7) { Traffic = true, Prepare = () => Game.gameData.route_id = 0 };
+
+        var run = SoakRun.Play(1, journey, seconds: 60);
+
+        Assert.Contains(run.Incidents, incident => incident is { Kind: IncidentKind.Error, What: var what }
+            && what.Contains("The run cannot start"));
+    }
 }

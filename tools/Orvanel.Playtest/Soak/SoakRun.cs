@@ -20,10 +20,10 @@ public sealed class SoakRun
     LineWatch? watch;
     double wallSeconds;
 
-    SoakRun(int seed)
+    SoakRun(int seed, Journey journey)
     {
         Seed = seed;
-        journey = DrawJourney(new Random(seed));
+        this.journey = journey;
     }
 
     public int Seed { get; }
@@ -36,9 +36,12 @@ public sealed class SoakRun
 
     static bool IsOver => SceneDirector.Current != DynamicLoad.GameplayScene;
 
-    public static SoakRun Play(int seed, float seconds = LongestPlay)
+    public static SoakRun Play(int seed, float seconds = LongestPlay) => Play(seed, DrawJourney(new Random(seed)), seconds);
+
+    /// <summary>Plays a given journey among the traffic that the seed draws.</summary>
+    public static SoakRun Play(int seed, Journey journey, float seconds = LongestPlay)
     {
-        var run = new SoakRun(seed);
+        var run = new SoakRun(seed, journey);
         using var game = HeadlessGame.AtMainMenu(new GameSetup { Seed = seed, StopsAtErrors = false });
         try
         {
