@@ -49,6 +49,7 @@ public sealed unsafe class GameWindow : IDisposable
             ScreenHeight = display->h,
             RefreshRate = Maths.RoundToInt(display->refresh_rate),
             GraphicsDevice = gl.GetStringS(StringName.Renderer),
+            GraphicsMemoryMegabytes = GraphicsMemory(gl),
         };
         renderer = new Renderer(gl);
     }
@@ -179,6 +180,29 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Keycode.SDLK_RIGHT => Key.Right,
         _ => null,
     };
+
+    /// <summary>
+    /// The card's own memory, from which the settings recommend a graphics level. OpenGL has no common way to ask, so only
+    /// drivers that tell are heard; 0 is unknown, and a software renderer has none of its own.
+    /// </summary>
+    static int GraphicsMemory(GL gl)
+    {
+        const int KilobytesPerMegabyte = 1024;
+        const GLEnum DedicatedMemoryNvx = (GLEnum)0x9047;
+        const GLEnum FreeTextureMemoryAti = (GLEnum)0x87FC;
+
+        if (gl.IsExtensionPresent("NVX_gpu_memory_info"))
+        {
+            gl.GetInteger(DedicatedMemoryNvx, out var kilobytes);
+            return Math.Max(0, kilobytes / KilobytesPerMegabyte);
+        }
+        if (!gl.IsExtensionPresent("ATI_meminfo")) return 0;
+
+        // The first of four figures is the free memory of the pool, the nearest to a size that the driver offers.
+        Span<int> pool = stackalloc int[4];
+        gl.GetInteger(FreeTextureMemoryAti, pool);
+        return Math.Max(0, pool[0] / KilobytesPerMegabyte);
+    }
 
     static (int, int) FittingSize(int screenWidth, int screenHeight)
     {

@@ -71,7 +71,8 @@ public sealed class OptionsGraphicScreenController : ScreenType
     void Recommend()
     {
         var megabytes = DeviceInfo.Current.GraphicsMemoryMegabytes;
-        recommendedGraphics.Value = $"{LocalizationManager.Translate("Device Graphic Memory")}: {megabytes} MB";
+        var size = megabytes > 0 ? $"{megabytes} MB" : LocalizationManager.Translate("unknown");
+        recommendedGraphics.Value = $"{LocalizationManager.Translate("Device Graphic Memory")}: {size}";
         for (var level = 0; level < Range.Length; level++)
             if (megabytes >= Range[level]) Statusid = level;
 

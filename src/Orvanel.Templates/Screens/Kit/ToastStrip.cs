@@ -1,10 +1,19 @@
 namespace Orvanel.Templates.Screens;
 
-/// <summary>Keeps a toast clear of the controls: on the bottom bar in the menus, and above the cab's switches in a run.</summary>
+/// <summary>
+/// Keeps a toast clear of the controls and of the titles: above the bottom bar of a menu page, and above the cab's switches
+/// in a run.
+/// </summary>
 public sealed class ToastStrip : Component
 {
     const float AboveCabSwitches = 132;
 
     protected override void LateUpdate() =>
-        Get<UiRect>().AnchoredPosition.Y = SceneDirector.Current == DynamicLoad.GameplayScene ? AboveCabSwitches : 0;
+        Get<UiRect>().AnchoredPosition.Y = SceneDirector.Current == DynamicLoad.GameplayScene ? AboveCabSwitches
+            : IsBottomBarUp ? Theme.BottomBarHeight : 0;
+
+    /// <summary>The bar's title would show through a toast as it fades.</summary>
+    static bool IsBottomBarUp =>
+        MenuController.ui_manager.Exists() && MenuController.ui_manager.bottomBar.Exists()
+        && MenuController.ui_manager.bottomBar.IsActive;
 }

@@ -42,6 +42,12 @@ public sealed class DebriefingTests : IDisposable
         game.LeaveDebriefing();
         Assert.Equal([4, 2, 3], game.Scenarios.Select(next => next.no_of_Level));
         Assert.Equal((1, 2), (Player.simulationCompleted, Player.stationStopped));
+
+        // The next run of the launch tells only its own stops.
+        game.Begin(new Journey(From: 3, To: 4));
+        game.DriveToEnd();
+        game.RunFor(3);
+        Assert.EndsWith("The train made 1 out of the total 1 stops.", game.Texts.Single(text => text.Contains("started from")));
     }
 
     [Theory]

@@ -30,6 +30,17 @@ public sealed partial class ShippedDataTests : IDisposable
     }
 
     [Fact]
+    public void The_permits_that_the_code_knows_by_number_and_the_region_of_every_station_are_as_it_expects()
+    {
+        var registry = MainController.permitController;
+        FeaturePermitType? Feature(int id) => (registry.GetPermit(id) as FeaturePermit)?.type;
+
+        Assert.Equal((FeaturePermitType.Cablight, FeaturePermitType.Headlight), (Feature(202), Feature(203)));
+        Assert.All([CareerGeneration.LoneEnginePermit, CareerGeneration.DoubleHeadingPermit], id => Assert.NotNull(Feature(id)));
+        Assert.All(MainController.routeInfo.Nodes, station => Assert.Equal(Countries.London, station.countries));
+    }
+
+    [Fact]
     public void Every_text_key_of_the_code_and_the_data_is_in_every_language()
     {
         var english = Language(MainController.localizationManager.languageName[0]);

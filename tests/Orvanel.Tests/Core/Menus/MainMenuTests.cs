@@ -61,15 +61,17 @@ public sealed class MainMenuTests
     }
 
     [Theory]
-    [InlineData(1023, "Low")]
-    [InlineData(2048, "High")]
-    public void The_highest_level_that_the_graphics_memory_reaches_is_recommended(int megabytes, string level)
+    [InlineData(0, "Low", "unknown")]
+    [InlineData(1023, "Low", "1023 MB")]
+    [InlineData(2048, "High", "2048 MB")]
+    public void The_highest_level_that_the_graphics_memory_reaches_is_recommended(int megabytes, string level, string size)
     {
         var device = new DeviceInfo { GraphicsMemoryMegabytes = megabytes };
         using var game = HeadlessGame.AtMainMenu(new GameSetup { Platform = platform => platform with { Info = device } });
         game.Tap("Settings", "Graphics");
 
         Assert.Contains($"Recommended Setting: {level}", game.Texts);
+        Assert.Contains($"Device Graphic Memory: {size}", game.Texts);
     }
 
     [Fact]
