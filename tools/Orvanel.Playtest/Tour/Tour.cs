@@ -17,6 +17,7 @@ public sealed class Tour(GameWindow window, string folder)
         ("workshop", WorkshopLeg.Visit),
         ("vehicles", VehicleLeg.VisitVehicles),
         ("views", VehicleLeg.VisitViews),
+        ("approaches", VehicleLeg.VisitApproaches),
     ];
 
     int pictures;

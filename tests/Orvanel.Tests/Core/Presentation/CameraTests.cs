@@ -71,6 +71,29 @@ public sealed class CameraTests
         Assert.Equal((Kind.Wheel, 3), (game.Cameras.currentallAngle, NearestVehicle()));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7)]
+    public void Every_view_of_a_stop_has_the_train_in_the_picture_however_short(int cars)
+    {
+        using var game = HeadlessGame.AtFirstStation(new Journey().AsGoods() with { Cars = cars });
+        var vehicles = Game.player.Get<TrainData>().TrainPattern;
+        var (front, rear) = (vehicles[0].Transform.Position, vehicles[^1].Transform.Position);
+        Assert.All(game.ViewsOffered, kind =>
+        {
+            game.ChooseView(kind);
+            Assert.True(new[] { front, (front + rear) / 2, rear }.Any(InPicture), $"{kind} misses the train.");
+        });
+
+        static bool InPicture(Vector3 point)
+        {
+            var camera = Camera.Main!;
+            var seen = camera.Transform.InverseTransformPoint(point + Vector3.UnitY * 2);
+            var half = camera.HalfSize * seen.Z;
+            return seen.Z > 0 && MathF.Abs(seen.X) < half.X && MathF.Abs(seen.Y) < half.Y;
+        }
+    }
+
     [Fact]
     public void Dragging_looks_around_within_the_limits_of_the_view_but_not_from_the_screens_border()
     {
