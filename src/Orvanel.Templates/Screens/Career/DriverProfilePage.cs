@@ -63,10 +63,13 @@ public static class DriverProfilePage
     {
         var row = new CareerProfileLeaderBoardDetails { leaderBoardId = statistic.LeaderBoard };
         var hasBoard = statistic.LeaderBoard != "";
+
+        // A favourite is a name, which reads in capitals like every other name on the pages; a figure keeps its unit small.
+        var isName = statistic.Row is LeaderBoardEnum.FavoriteCity or LeaderBoardEnum.FavoriteTrain;
         var card = Card(gap: 8,
                 Row(gap: 12, Icon(Icons.Named(statistic.Icon), 36, Theme.Chosen),
                     Heading($"QLN_{statistic.Row}", 26).Tinted(Theme.Grey).Growing()),
-                Row(gap: 12, (row.Value = Figure(56)).Growing(), hasBoard ? Icon(Icons.Named("trophy"), 28, Theme.Line) : null))
+                Row(gap: 12, (row.Value = Figure(56).Set(text => text.Capitals = isName)).Growing(), hasBoard ? Icon(Icons.Named("trophy"), 28, Theme.Line) : null))
             .Padded(24).Aligned(Align.Centre, Align.Stretch);
         if (hasBoard) row.leaderBoardButton = card.AsButton($"{statistic.Row}");
         page.LeaderBoard.Add(row);
