@@ -54,7 +54,7 @@ public sealed partial class TrainPathFinder
             if ((TrainInTheWay(route, i) ?? TrainAheadInQueue(item)) is { } obstacle)
             {
                 dependantTrain = obstacle;
-                ShowAspects(last: SignalState.Red);
+                ShowAspects(isClear: false);
                 return;
             }
             if (item.trackItemType == TrackItemType.Signal) heldSignals.Add(item.Signal);
@@ -62,7 +62,7 @@ public sealed partial class TrainPathFinder
 
         Trace("- Refresh: Full Free/all green");
         dependantTrain = null;
-        ShowAspects(last: SignalState.Yellow);
+        ShowAspects(isClear: true);
     }
 
     TrainController? TrainInTheWay(PathType route, int index)
@@ -90,15 +90,30 @@ public sealed partial class TrainPathFinder
         return holder.getTrainController();
     }
 
-    /// <summary>Gives the last signal passed an aspect and each one before it the next better, up to Green.</summary>
-    void ShowAspects(SignalState last)
+    /// <summary>
+    /// Gives the last signal passed Yellow on a clear route and Red on a blocked one, and each before it the next better
+    /// aspect, up to Green.
+    /// </summary>
+    void ShowAspects(bool isClear)
     {
-        var aspect = last;
+        var aspect = isClear ? SignalState.Yellow : SignalState.Red;
         for (int i = heldSignals.Count - 1; i >= 0; i--)
         {
-            heldSignals[i].changeSignalState(aspect, Name);
+            var signal = heldSignals[i];
+            signal.changeSignalState(aspect, SignedBy(signal, aspect, isClear));
             if (aspect != SignalState.Green) aspect++;
         }
+    }
+
+    /// <summary>
+    /// What a logging signal notes as the cause of its aspect: the train and signal on a clear route, the train for the
+    /// greens of a blocked one, and nobody for the aspects that hold a train back.
+    /// </summary>
+    string SignedBy(SignalController signal, SignalState aspect, bool isClear)
+    {
+        if (!signal.isLog) return "";
+        if (isClear) return Name + ":" + signal.Name;
+        return aspect == SignalState.Green ? Name : "";
     }
 
     /// <summary>Sets Red the first signal of the route or, for a train without one, the signal in front of it.</summary>

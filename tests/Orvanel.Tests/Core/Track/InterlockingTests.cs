@@ -40,6 +40,24 @@ public sealed class InterlockingTests
         Assert.Equal(standing, train.pathFinder.dependantTrain);
     }
 
+    [Theory]
+    [InlineData(false, new[] { "train:signal a 380", "train:signal a 1000", "train:signal a 1500", "train:signal a 2000",
+        "train:signal a 2200" })]
+    [InlineData(true, new[] { "train", null, null, null, null })]
+    public void A_logging_signal_notes_who_cleared_it_but_nobody_for_an_aspect_that_holds_a_train_back(bool isBlocked,
+        string?[] lastNoted)
+    {
+        using var railway = new TestRailway();
+        if (isBlocked) railway.AddTrain("standing", "a", 2045, target: -1);
+        var train = railway.AddTrain("train", "a", 300, target: 2);
+        var signals = new[] { 380, 1000, 1500, 2000, 2200 }.Select(at => Item($"signal a {at}").Signal).ToList();
+        signals.ForEach(signal => signal.isLog = true);
+
+        railway.Search(train);
+
+        Assert.Equal(lastNoted, signals.Select(signal => signal.trains.LastOrDefault()));
+    }
+
     [Fact]
     public void An_oncoming_train_waits_at_its_platform_until_the_first_has_left_the_single_line()
     {
