@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Globalization;
 
 namespace Orvanel.Desktop;
 
@@ -17,9 +18,18 @@ public sealed record LaunchOptions(
             HelpName = "DIR",
             DefaultValueFactory = _ => Desktop.DataFolder.DefaultPath,
         };
+        dataDir.Validators.Add(result =>
+        {
+            if (string.IsNullOrWhiteSpace(result.GetValueOrDefault<string>())) result.AddError("--data-dir needs a folder.");
+        });
         var size = SizeOption();
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the screen." };
-        var seed = new Option<int?>("--seed") { Description = "Seed the random source, to repeat a game.", HelpName = "N" };
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "Seed the random source, to repeat a game.",
+            HelpName = "N",
+            CustomParser = ParseSeed,
+        };
         var debugKeys = new Option<bool>("--debug-keys") { Description = "Let the developers' keys reach the game." };
         var workshop = new Option<bool>("--workshop") { Description = "Open the workshop, which holds the development tools." };
 
@@ -42,6 +52,15 @@ public sealed record LaunchOptions(
         }
 
         argument.AddError($"'{text}' is not a window size such as 1280x720.");
+        return null;
+    }
+
+    static int? ParseSeed(ArgumentResult argument)
+    {
+        var text = argument.Tokens[0].Value;
+        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed)) return seed;
+
+        argument.AddError($"'{text}' is not a seed, which is a whole number such as 42.");
         return null;
     }
 

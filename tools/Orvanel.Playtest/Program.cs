@@ -17,10 +17,19 @@ static class Program
             Tour.CreateCommand(),
             BenchCommand.Create(),
         };
+        var parsed = playtest.Parse(arguments);
+
+        // A script that reads the last line must get its JSON even when the command was mistyped.
+        if (parsed.Errors.Count > 0)
+        {
+            foreach (var error in parsed.Errors) Console.Error.WriteLine(error.Message);
+            return Report.Finish(new { errors = parsed.Errors.Count, failure = parsed.Errors[0].Message }, allWell: false);
+        }
+
         try
         {
-            return playtest.Parse(arguments)
-                .Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+            return parsed.Invoke(
+                new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
         }
         catch (Exception failure)
         {

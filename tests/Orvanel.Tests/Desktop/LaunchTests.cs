@@ -11,6 +11,7 @@ public sealed class LaunchTests : IDisposable
 
     [Theory]
     [InlineData("", "--size=big", "not a window size")]
+    [InlineData("", "--seed=twelve", "'twelve' is not a seed")]
     [InlineData("", "--steam", "--steam")]
     [InlineData("a-file/below", "--fullscreen", "can't write to its data folder")]
     [InlineData("", "--fullscreen", "needs a display")]

@@ -7,7 +7,7 @@ namespace Orvanel.Tests.Desktop;
 public sealed class WindowTests
 {
     [WindowFact]
-    public void A_lit_scene_and_a_button_are_drawn_and_every_instant_click_lands_at_ten_pictures_a_second()
+    public void A_lit_scene_and_the_widget_kit_are_drawn_and_every_instant_click_lands_at_ten_pictures_a_second()
     {
         using var window = new GameWindow((960, 540));
         Button button = null!;
@@ -24,6 +24,13 @@ public sealed class WindowTests
         var plate = button.Get<UiRect>().ScreenRect;
         Assert.Equal(new SKColor(0xF5, 0xB7, 0x00), picture.GetPixel((int)plate.Min.X + 6, 540 - (int)plate.Centre.Y));
 
+        // Seven tenths of the ring are filled clockwise from the top: its right side but not its left.
+        var ring = SceneObject.Find("Ring")!.Get<UiRect>().ScreenRect;
+        var (middle, reach) = (ring.Centre with { Y = 540 - ring.Centre.Y }, ring.Size.X / 2 - 5);
+        Assert.Equal(
+            (new SKColor(0x15, 0x5E, 0x75), new SKColor(0xD9, 0xD3, 0xC3)),
+            (picture.GetPixel((int)(middle.X + reach), (int)middle.Y), picture.GetPixel((int)(middle.X - reach), (int)middle.Y)));
+
         var clicks = 0;
         button.Clicked += () => clicks++;
         Outside.Click(plate.Centre, 540, times: 10);
@@ -38,7 +45,7 @@ public sealed class WindowTests
         Assert.Equal(10, clicks);
     }
 
-    /// <summary>A red box seen edge on, with the sun on its left face.</summary>
+    /// <summary>A red box seen edge on, with the sun on its left face, beside a card of the widget kit.</summary>
     static Button BuildTrialScene()
     {
         new SceneObject("Camera").Add(new Camera { IsMain = true }).Transform.Position = new Vector3(0, 0, -8);
@@ -52,7 +59,19 @@ public sealed class WindowTests
         });
 
         var button = Kit.PrimaryButton(null, Icons.Play).Sized(300, 88).Pinned(Anchor.BottomRight, 48, 48);
-        Kit.Overlay("Trial", 0, button);
+        var slider = Kit.ValueSlider("Hour", 0, 24).Wide(440);
+        slider.Value = 12;
+        var ring = Kit.ProgressRing(out var fill, Theme.Chosen, 160, 20);
+        fill.FillAmount = 0.7f;
+        var card = Kit.Card(16,
+                Kit.CardHeading().Saying("Timetable"),
+                Kit.Sentence().Saying("Stop at <size=20>3</size> stations before <color=red>09:10</color>"),
+                Kit.Columns(24, Kit.Switch("Lights", isOn: true), Kit.Switch("Wipers")),
+                slider,
+                ring,
+                Kit.PlainButton(null, Icons.Pause).Sized(260, 80))
+            .Wide(520).Pinned(Anchor.TopLeft, 48, 48);
+        Kit.Overlay("Trial", 0, card, button);
         return button;
     }
 }

@@ -15,35 +15,48 @@ public sealed class FrameTests : IDisposable
         {
             OnUpdate = () =>
             {
-                new SceneObject().Add(new Probe("b", journal)).Destroy();
+                var second = new SceneObject().Add(new Probe("b", journal));
+                second.Object.KeepAcrossScenes();
+                second.Destroy();
+                second.StartRoutine(Note("b's routine", Wait.Frame));
                 SceneDirector.Load(7);
             },
         });
         first.Object.KeepAcrossScenes();
         first.StartRoutine(Note("routine", Wait.Frame));
+        var swing = new AnimationTrack("", (_, _) => journal.Add("animation"));
+        first.Object.Add<Animator>().AddClip(new AnimationClip("swing", 1, swing)).Play();
 
         game.Step();
 
         Assert.Equal(
-            ["a wakes", "a starts", "a updates", "b wakes", "b starts", "routine", "a late", "b late", "b ends", "scene changes"],
+            [
+                "a wakes", "a starts", "a updates", "b wakes", "b starts", "routine", "animation", "a late", "b late", "b ends",
+                "scene changes",
+            ],
             journal);
     }
 
     [Fact]
-    public void Updates_keep_creation_order_although_an_inactive_object_starts_late()
+    public void Only_running_components_update_in_creation_order_although_an_inactive_object_starts_late()
     {
         var sleeper = new SceneObject();
         sleeper.SetActive(false);
         sleeper.Add(new Probe("a", journal));
-        new SceneObject().Add(new Probe("b", journal));
+        var second = new SceneObject().Add(new Probe("b", journal));
         game.Step();
         Assert.DoesNotContain("a wakes", journal);
 
         journal.Clear();
         sleeper.SetActive(true);
         game.Step();
-
         Assert.Equal(["a wakes", "a starts", "a updates", "b updates", "a late", "b late"], journal);
+
+        journal.Clear();
+        sleeper.SetActive(false);
+        second.Enabled = false;
+        game.Step();
+        Assert.Empty(journal);
     }
 
     [Fact]
@@ -104,7 +117,7 @@ public sealed class FrameTests : IDisposable
 
         Assert.Same(adopted, SceneObject.Find("adopted"));
         Assert.Null(SceneObject.Find("doomed"));
-        Assert.False(doomed.Exists());
+        Assert.False(doomed.Exists() || doomed.Object.Exists());
         Assert.Equal(4, doomed.Object.Get<Idle>().Number);
     }
 

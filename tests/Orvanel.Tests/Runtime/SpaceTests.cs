@@ -48,7 +48,7 @@ public sealed class SpaceTests : IDisposable
             spline.AddControlPoint(Vector3.Transform(Vector3.UnitZ * 400, Rotations.Euler(0, degrees, 0)));
         }
 
-        Assert.Equal(400 * MathF.PI / 2, spline.Length, 0.2f);
+        Assert.Equal(400 * MathF.PI / 2, spline.Length, 0.05f);
         var rider = new SceneObject().Add(new SplineController { Spline = spline, Speed = 60 });
         for (var step = 0; step < 620; step++)
         {
@@ -59,6 +59,7 @@ public sealed class SpaceTests : IDisposable
 
         rider.Position = 1000;
         AssertNear(Vector3.UnitX * 400, rider.Transform.Position);
+        Assert.Equal(spline.Length, rider.Position);
     }
 
     [Fact]

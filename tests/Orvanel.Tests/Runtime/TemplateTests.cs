@@ -11,9 +11,20 @@ public sealed class TemplateTests
         {
             var wagon = new SceneObject("wagon");
             var door = new SceneObject("door", wagon);
+            door.SetActive(false);
+            door.Transform.LocalScale = new Vector3(2);
+            var lamp = new SceneObject("lamp", wagon).Add<Lamp>();
             var load = new Load { On = door.Transform };
-            wagon.Add(
-                new Wagon { Door = door, Outside = outside, Loads = [load, load], Paint = new Material(), Pair = (door, 1) });
+            wagon.Add(new Wagon
+            {
+                Door = door,
+                Outside = outside,
+                Loads = [load, load],
+                Lamps = [lamp],
+                Paint = new Material(),
+                Pair = (door, 1),
+                Arriving = lamp.LightUp,
+            });
             return wagon;
         });
         var template = TemplateLibrary.Load("wagon")!.Get<Wagon>();
@@ -25,6 +36,9 @@ public sealed class TemplateTests
         Assert.Equal(("wagon(Clone)", true), (copy.Name, copy.HasWoken));
         Assert.Same(copy.Object.Child(0), copy.Door);
         Assert.Same(copy.Door, copy.Pair.Part);
+        Assert.Equal((false, new Vector3(2)), (copy.Door.ActiveSelf, copy.Door.Transform.LocalScale));
+        Assert.Same(copy.Object.Child(1).Get<Lamp>(), copy.Lamps[0]);
+        Assert.Same(copy.Lamps[0], copy.Arriving.Target);
         Assert.NotSame(template.Loads[0], copy.Loads[0]);
         Assert.Same(copy.Loads[0], copy.Loads[1]);
         Assert.Same(copy.Door.Transform, copy.Loads[0].On);
@@ -37,10 +51,17 @@ public sealed class TemplateTests
         public Transform? On;
     }
 
+    sealed class Lamp : Component
+    {
+        public void LightUp() { }
+    }
+
     sealed class Wagon : Component
     {
         public SceneObject Door = null!, Outside = null!;
         public List<Load> Loads = [];
+        public Lamp[] Lamps = [];
+        public Action Arriving = null!;
         public Material? Paint;
         public (SceneObject Part, int Count) Pair;
         public bool HasWoken;

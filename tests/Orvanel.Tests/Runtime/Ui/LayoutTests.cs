@@ -37,6 +37,19 @@ public sealed class LayoutTests
     }
 
     [Fact]
+    public void A_column_too_short_for_its_words_squeezes_them_but_not_what_has_a_height_of_its_own()
+    {
+        using var game = HeadlessGame.InScene();
+        SceneObject bar = Group().Tall(40);
+        Text name = Heading().Saying("Orvanel Central"), platform = Heading().Saying("Platform 2");
+        Overlay("Screen", 0, Column(gap: 0, bar, name, platform).Sized(600, 100).Pinned(Anchor.BottomLeft));
+
+        Assert.Equal(40, bar.Rect().ScreenRect.Size.Y);
+        Assert.Equal(30, name.Rect().ScreenRect.Size.Y, 0.01f);
+        Assert.Equal(30, platform.Rect().ScreenRect.Size.Y, 0.01f);
+    }
+
+    [Fact]
     public void The_transform_moves_scales_and_turns_a_rectangle_even_through_a_plain_object()
     {
         using var game = HeadlessGame.InScene();
