@@ -7,7 +7,11 @@ public sealed class AudioSource : Component
 {
     const float WidestPan = 0.7f;
 
+    /// <summary>The golden share, by which each loop that starts anywhere starts further on than the last.</summary>
+    const float Stagger = 0.618034f;
+
     static ActiveSet<AudioSource> running = null!;
+    static float lastStart;
 
     Voice? voice;
     float secondsPlayed;
@@ -34,6 +38,12 @@ public sealed class AudioSource : Component
 
     /// <summary>Starts whenever the source comes to run.</summary>
     public bool PlayOnAwake { get; set; }
+
+    /// <summary>
+    /// A loop that begins somewhere of its own instead of at its start. Cars rolling on the same loop would otherwise drop
+    /// into every rail joint together, and sound like one car twice as loud.
+    /// </summary>
+    public bool StartsAnywhere { get; set; }
 
     /// <summary>From 0, the same everywhere, to 1, wholly placed in the world.</summary>
     public float SpatialBlend { get; set; }
@@ -65,6 +75,7 @@ public sealed class AudioSource : Component
         Stop();
         if (Clip is null || !IsRunning) return;
         (IsPlaying, secondsPlayed) = (true, 0);
+        if (StartsAnywhere && Loop) secondsPlayed = (lastStart = (lastStart + Stagger) % 1) * Clip.Length;
     }
 
     public void Stop()
@@ -103,7 +114,7 @@ public sealed class AudioSource : Component
     {
         if (mixer is not null)
         {
-            voice ??= mixer.Start(Clip!, Loop);
+            voice ??= mixer.Start(Clip!, Loop, secondsPlayed);
             voice.Set(Gains(ears), Pitch, Loop);
         }
 
@@ -135,5 +146,5 @@ public sealed class AudioSource : Component
         Object.Destroy();
     }
 
-    static void ResetStatics() => running = new();
+    static void ResetStatics() => (running, lastStart) = (new(), 0);
 }

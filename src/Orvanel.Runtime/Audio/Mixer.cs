@@ -62,9 +62,9 @@ public sealed class Mixer
         }
     }
 
-    internal Voice Start(AudioClip clip, bool loops)
+    internal Voice Start(AudioClip clip, bool loops, float fromSecond = 0)
     {
-        var voice = new Voice(clip, loops);
+        var voice = new Voice(clip, loops, fromSecond * SampleRate);
         lock (gate) arriving.Add(voice);
         return voice;
     }

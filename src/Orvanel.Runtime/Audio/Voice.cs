@@ -1,7 +1,7 @@
 namespace Orvanel.Runtime.Audio;
 
 /// <summary>One playing clip. The game says how it should sound; the mixer's thread glides there, so no change clicks.</summary>
-internal sealed class Voice(AudioClip clip, bool loops) : ISharedAsset
+internal sealed class Voice(AudioClip clip, bool loops, double start) : ISharedAsset
 {
     /// <summary>The share of the way to a new volume covered in each sample: about 12 ms in all.</summary>
     const float Glide = 1f / 256;
@@ -10,7 +10,7 @@ internal sealed class Voice(AudioClip clip, bool loops) : ISharedAsset
     volatile float wantedLeft, wantedRight, pitch = 1;
     volatile bool loops = loops, released;
     Vector2 gains;
-    double position;
+    double position = start;
 
     public void Set(Vector2 wanted, float newPitch, bool looping) =>
         (wantedLeft, wantedRight, pitch, loops) = (wanted.X, wanted.Y, MathF.Abs(newPitch), looping);

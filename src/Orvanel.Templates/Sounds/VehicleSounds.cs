@@ -46,6 +46,7 @@ public static class VehicleSounds
     {
         var holder = new SceneObject(TrainManager.CarSoundTemplate, model);
         AudioSource[] loops = [.. SoundBank.Rolling.Select(clip => Loop(holder, clip))];
+        foreach (var loop in loops) loop.StartsAnywhere = true;
         return holder.Add(new CompartmentSoundManager { TrackSounds = loops });
     }
 }

@@ -41,6 +41,38 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void A_slow_picture_leaves_no_gap()
+    {
+        using var game = HeadlessGame.InScene();
+        var microphone = new Microphone(game);
+        var speaker = new SceneObject();
+        speaker.Add(new AudioSource { Clip = Level, Loop = true }).Play();
+        var once = speaker.Add(new AudioSource { Clip = Level });
+        microphone.Next(0.5f);
+        once.Play();
+        microphone.Next(0.1f);
+
+        // The game takes half a second over one picture, while the device goes on asking for sound.
+        var stalled = new float[Mixer.SampleRate];
+        Mixer.Current!.Render(stalled);
+
+        Assert.All(stalled.Chunk(2 * 220), samples => Assert.Equal(0.7f, samples.Max(), 0.002f));
+        Assert.Equal(0.35f, microphone.Next(0.5f)[^1], 0.002f);
+    }
+
+    [Fact]
+    public void Cars_rolling_on_the_same_loop_do_not_drop_into_the_joints_together()
+    {
+        var joint = new AudioClip(1, () => [.. Enumerable.Range(0, Mixer.SampleRate).Select(i => i < 200 ? 0.5f : 0)]);
+        using var game = HeadlessGame.InScene();
+        var microphone = new Microphone(game);
+        var train = new SceneObject();
+        for (var car = 0; car < 2; car++) train.Add(new AudioSource { Clip = joint, Loop = true, StartsAnywhere = true }).Play();
+
+        Assert.Equal(0.35f, microphone.Next(3).Max(), 0.005f);
+    }
+
+    [Fact]
     public void No_clip_clicks_where_its_end_meets_its_start()
     {
         var voices = new[] { new EngineVoice(true, 24, 311, 392), new EngineVoice(false, 330, 466, 587) }.Select(SoundBank.Of);
