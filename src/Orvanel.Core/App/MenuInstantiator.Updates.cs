@@ -81,6 +81,7 @@ public sealed partial class MenuInstantiator
 
     IEnumerator Fetch(CatalogueUpdate update)
     {
+        Catalogue.gameInfo.Name += "scene version";
         yield return Download(MainController.GameInfoAssetBundle);
         if (tempInfo is not { } gameInfo) yield break;
         update.AddGameInfo(gameInfo, deliveredBytes);

@@ -39,6 +39,8 @@ sealed class CatalogueUpdate(AllAssetManager catalogue)
         foreach (var (type, fetched) in infos)
         {
             if (Preferences.GetInt(type.ToString()) == InfoPackage(type).id) continue;
+            // Entries are paired by content id, not by place: a vehicle added in the middle of the list would otherwise
+            // compare every package after it with its neighbour's, and delete files that are still good.
             var current = AllAssetManager.EntriesOf(catalogue.Info(type)).ToDictionary(entry => entry.id);
             var offered = AllAssetManager.EntriesOf(fetched.Info).ToList();
             count += offered.Count(entry => current.TryGetValue(entry.id, out var old) && Retire(old, entry));

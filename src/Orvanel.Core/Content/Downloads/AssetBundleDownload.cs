@@ -119,8 +119,7 @@ public sealed class AssetBundleDownload : Component
         else
         {
             // An install is there to put a file on the device, which a copy in memory does not do.
-            var mayUseCache = result.alreadyExists && job.bundleType != BundleType.Temporary;
-            if (mayUseCache && FindCached(result.asset_name) is { } package) Serve(result, package);
+            if (result.alreadyExists && job.bundleType != BundleType.Temporary) ServeFromCache(result);
             Announce(result);
         }
         job.downloadResultEvent -= OnJobEnded;
@@ -134,6 +133,14 @@ public sealed class AssetBundleDownload : Component
         else if (type == BundleType.Temporary) Uncache(result.asset_name);
         Announce(result);
         if (type != BundleType.Manual) result.ab!.Release(withLoadedObjects: type == BundleType.Temporary);
+    }
+
+    void ServeFromCache(DownloadResultDataNew result)
+    {
+        Log.Info("assert already exist");
+        if (FindCached(result.asset_name) is not { } package) return;
+        Serve(result, package);
+        if (result.asset is { } asset) Log.Info($"asset found{asset.Name}{asset.ChildCount}");
     }
 
     static void Serve(DownloadResultDataNew result, Package package)

@@ -38,6 +38,7 @@ public sealed class DownloadInstance : Component
             WebRequest.Get(MainController.allAssetManager.serverLinks[AssetInstaller.serverCount] + abc.server_link);
         yield return Follow(request, time_limit);
         yield return null;
+        Log.Info($"prrogress :{request.Progress}");
 
         if (request.Error is not null)
         {
@@ -49,6 +50,7 @@ public sealed class DownloadInstance : Component
         // Only a package whose object can really be built is stored, so a file on the device is always playable.
         if (isError == 0 && request.Progress >= LeastFinalProgress && Unpack(Package.Inspect(request.Bytes), result))
         {
+            result.asset!.Name += "web";
             if (isBackground) result.bytes = request.Bytes;
             else result.success = SaveDownloadedAsset(request, abc.asset_name, abc.local_link);
             if (result.success && !isBackground) abc.IsUpdatable = false;
@@ -103,6 +105,7 @@ public sealed class DownloadInstance : Component
     bool Unpack(Package? package, DownloadResultDataNew result)
     {
         result.alreadyExists = package is null;
+        if (package is null) Log.Info($"ALREADY IN CACHE downloaded asset name:{abc.asset_name}");
         result.ab = package;
         result.asset = package?.LoadAsset(abc.asset_name);
         return result.success = result.asset is not null;
