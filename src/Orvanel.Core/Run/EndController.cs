@@ -17,11 +17,15 @@ public sealed class EndController : Component
 
     static InputController Hub => Game.inputController;
 
+    static bool IsBeingDriven => Hub.IsReady && Game.playerTrainManager.gameState == GameState.playing
+        && !Hub.pauseMenuManager.is_pause && !MainController.dynamicLoad.IsShowing;
+
     public void initialize() => EndGameState = EndGameState.Running;
 
+    /// <summary>A shortcut to the debriefing for trying runs out. It acts only while the train is being driven.</summary>
     protected override void Update()
     {
-        if (Keys.WentDown(Key.Z)) End(MessageIds.Completed);
+        if (Keys.WentDown(Key.Z) && IsBeingDriven) End(MessageIds.Completed);
     }
 
     /// <summary>Ends the run for a reason from <see cref="MessageIds"/>, unless it is ending already.</summary>

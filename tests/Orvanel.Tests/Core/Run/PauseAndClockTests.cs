@@ -34,11 +34,12 @@ public sealed class PauseAndClockTests
     }
 
     [Fact]
-    public void Exit_goes_straight_to_the_menu_and_pays_nothing()
+    public void Exit_goes_straight_to_the_menu_and_pays_nothing_even_after_the_finish_shortcut_while_paused()
     {
         using var game = HeadlessGame.AtFirstStation();
         var credits = Player.availableCredits;
         game.Tap("Pause");
+        game.Press(Key.Z);
         game.Tap("Exit");
         game.RunUntil(() => game.CanTap("Drive"), seconds: 5);
 
