@@ -4,7 +4,7 @@ namespace Orvanel.Templates.Scenery;
 public sealed class LandChunks(Countryside land)
 {
     const float Below = 45, Above = 110;
-    const float SmallReach = 80, ShadeReach = 80, ExtrasReach = 150, VergeReach = 20;
+    const float SmallReach = 80, ExtrasReach = 150, VergeReach = 20;
 
     readonly Ground ground = new(land);
 
@@ -68,7 +68,7 @@ public sealed class LandChunks(Countryside land)
         var small = Sculpt(from, 0, border, s => Furnish(s, from, side, 0, Countryside.NearColumns, Planter.SmallPass));
         parent.Show("Small", small, Surfaces.Painted).MaxDistance = SmallReach;
         var shade = Sculpt(from, 0, border, s => Furnish(s, from, side, 0, Countryside.NearColumns, Planter.ShadePass));
-        parent.Show("Shade", shade, Surfaces.Shade, castsShadows: false).MaxDistance = ShadeReach;
+        parent.Show("Shade", shade, Surfaces.Shade, castsShadows: false).MaxDistance = Surfaces.Shade.FadeDistance;
     }
 
     void Furnish(Sculptor s, float from, int side, int innerColumn, int outerColumn, int pass)

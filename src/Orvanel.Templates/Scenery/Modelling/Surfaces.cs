@@ -19,7 +19,11 @@ public static class Surfaces
     public static readonly Material Paving = new() { Weathered = true, Decal = true };
     public static readonly Material Water = new() { Water = true };
     public static readonly Material Wires = new() { Wires = true, Blend = Blend.Transparent, TwoSided = true };
-    public static readonly Material Shade = new() { Blend = Blend.Transparent, Unlit = true, Decal = true, SunShade = true };
+
+    /// <summary>The soft shade under trees and bushes thins out with distance, so that none is seen to appear.</summary>
+    public static readonly Material Shade =
+        new() { Blend = Blend.Transparent, Unlit = true, Decal = true, SunShade = true, FadeDistance = 130 };
+
     public static readonly Material Lamp = new() { Blend = Blend.Transparent, Unlit = true };
     public static readonly Material Backdrop = new() { Backdrop = true, Weathered = true };
 
