@@ -64,7 +64,7 @@ public sealed class CareerScreenController : ScreenType
 
     public override void onBackButtonPressed()
     {
-        if (currentCareerSubMenu == CareerSubScreenNames.map) Menus.extitContainer.SetActive(!Menus.extitContainer.ActiveSelf);
+        if (currentCareerSubMenu == CareerSubScreenNames.map) Menus.extitContainer.SetActive(true);
         else ButtonClicked((int)CareerSubScreenNames.map);
         MainController.playerdata.SerializedPlayerData();
     }

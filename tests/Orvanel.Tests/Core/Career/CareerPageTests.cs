@@ -20,6 +20,8 @@ public sealed class CareerPageTests
             game.Scenarios[2].stationIDs.Order(),
             game.CareerMap.mapPositions.Index().Where(dot => dot.Item.ring.Object.IsActive).Select(dot => dot.Index + 1));
 
+        // The back key asks the question, and asking again leaves it for the player to answer.
+        game.Back();
         game.Back();
         game.Tap("Yes");
         Assert.True(game.CanTap("Career"));
