@@ -1,4 +1,3 @@
-using Orvanel.Templates.Routes;
 using static Orvanel.Core.Track.SignalState;
 using static Orvanel.Tests.Fixtures.TestRailway;
 
