@@ -6,6 +6,10 @@ public sealed class TrafficTests
 {
     static List<AITrainManager> Traffic => Game.AITrains.ConvertAll(head => head.Get<AITrainManager>());
 
+    /// <summary>Read from the catalogue, so that a locomotive added to it is counted too.</summary>
+    static IEnumerable<AssetBundleClass> PassengerLocomotives => MainController.engineInfo.engineClass
+        .Where(locomotive => locomotive.jobType != JobType.Goods).Select(locomotive => locomotive.Get<AssetBundleClass>());
+
     /// <summary>A run with the player at station 1 and exactly one traffic train at the given station.</summary>
     static HeadlessGame WithTrainAt(int station, out AITrainManager driver)
     {
@@ -36,8 +40,8 @@ public sealed class TrafficTests
         game.OwnEverything();
         if (ownsOnlyGoods)
         {
-            foreach (int permit in (int[])[111, 114])
-                MainController.permitController.GetPermit(permit)!.state = PermitState.dependent;
+            foreach (var locomotive in PassengerLocomotives)
+                MainController.permitController.GetPermit(locomotive.PermitId)!.state = PermitState.dependent;
         }
         new Journey { Traffic = isOn }.AsGoods().HandOver();
         MainController.dynamicLoad.OpenScene(DynamicLoad.GameplayScene);
@@ -46,7 +50,7 @@ public sealed class TrafficTests
         Assert.Equal(Traffic.Count, Traffic.DistinctBy(driver => driver.trainName).Count());
         Assert.All(Traffic, driver =>
         {
-            Assert.Contains(driver.engineID, (int[])[ClassE4, ClassX1]);
+            Assert.Contains(driver.engineID, PassengerLocomotives.Select(locomotive => locomotive.id));
             Assert.Equal(9, driver.Get<TrainData>().TrainPattern.Count);
         });
         return Traffic.Count > 0;
