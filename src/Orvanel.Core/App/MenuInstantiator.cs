@@ -93,8 +93,14 @@ public sealed partial class MenuInstantiator : Component
 
     static IEnumerator AskForLanguage()
     {
+        // The picker covers the loading screen, whose words would show in the wrong language for an instant if it went
+        // before the chosen language is in. A file that can't be read leaves nothing to wait for.
+        var translated = false;
+        void Translated() => translated = true;
+        LocalizationManager.LangChanged += Translated;
         language.Initiate();
-        while (language.awaitingResponse) yield return null;
+        while (language.awaitingResponse || (!translated && MainController.localizationManager.isReady)) yield return null;
+        LocalizationManager.LangChanged -= Translated;
         language.Object.Destroy();
         Preferences.SetInt(FirstTimeKey, 1);
     }

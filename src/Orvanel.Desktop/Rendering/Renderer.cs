@@ -80,6 +80,12 @@ sealed class Renderer
         var (width, height) = (Screen.Width, Screen.Height);
         scene.Draw(camera, canvas, width, height, Samples);
         if (warmUp) scene.WarmUpShaders();
+        if (camera.HoldsUntilWhole && camera.LacksContent)
+        {
+            ClearWindow();
+            return;
+        }
+
         var shown = canvas;
         if (Samples > 0)
         {

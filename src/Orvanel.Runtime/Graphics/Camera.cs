@@ -26,6 +26,12 @@ public sealed class Camera : Component
     /// <summary>Off for a camera that only measures.</summary>
     public bool DrawsScene { get; set; } = true;
 
+    /// <summary>Set by the renderer: whether its last picture through this camera lacked something still on its way.</summary>
+    public bool LacksContent { get; set; }
+
+    /// <summary>Shows none of the scene while it lacks content, rather than a picture that fills in piece by piece.</summary>
+    public bool HoldsUntilWhole { get; set; }
+
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 

@@ -12,11 +12,16 @@ public sealed class MenuBackdrop : Component
     const int Coaches = 4;
     const float SwayPeriod = 50, SwayReach = 2.5f;
 
+    /// <summary>Real seconds: how long the curtain takes to lift, and the longest that the scene is held back.</summary>
+    const float LiftSeconds = 0.4f, LongestHold = 2;
+
     public Camera camera = null!;
     public Vector3 eye;
     public Vector3 aim;
+    public Image curtain = null!;
+    float? heldSince, liftedSince;
 
-    public static SceneObject Build()
+    public static SceneObject Build(Image curtain)
     {
         var files = PackageFiles.FromFolder(Path.Combine(Folders.Shipped, "routes", "route_coast"));
         var line = Alignment.Read(files);
@@ -31,6 +36,7 @@ public sealed class MenuBackdrop : Component
             camera = new SceneObject("Camera", root).Add(new Camera { IsMain = true, FieldOfView = 42 }),
             eye = line.Point(LocomotiveAt - 24, 15.5f, 3.3f),
             aim = line.Point(LocomotiveAt - 5, 0, 3.4f),
+            curtain = curtain,
         });
         return root;
     }
@@ -42,6 +48,35 @@ public sealed class MenuBackdrop : Component
             MenuController.ui_manager.Exists() && MenuController.ui_manager._currentScreenNames == ScreenNames.mainmenu;
         camera.Transform.Position = eye + Vector3.UnitX * SwayReach * MathF.Sin(Time.Now * MathF.Tau / SwayPeriod);
         camera.Transform.LookAt(aim);
+        Unveil();
+    }
+
+    /// <summary>
+    /// The land, the bogies and the bodies reach the graphics card over several pictures. The scene is held back until
+    /// all of it is there, and then the curtain lifts, so that nothing is seen to arrive. What is there already shows at once.
+    /// </summary>
+    void Unveil()
+    {
+        // Behind the loading screen the wait is not seen, and does not count.
+        if (!camera.DrawsScene || GameContent.IsLoading)
+        {
+            (heldSince, liftedSince, camera.HoldsUntilWhole) = (null, null, true);
+            curtain.Color = curtain.Color.WithAlpha(0);
+            return;
+        }
+
+        if (camera is { HoldsUntilWhole: true, LacksContent: true })
+        {
+            heldSince ??= Time.RealNow;
+            liftedSince = null;
+            camera.HoldsUntilWhole = Time.RealNow - heldSince < LongestHold;
+            curtain.Color = curtain.Color.WithAlpha(1);
+            return;
+        }
+
+        if (heldSince is not null) (heldSince, liftedSince) = (null, Time.RealNow);
+        var lifted = liftedSince is { } since ? Maths.Clamp01((Time.RealNow - since) / LiftSeconds) : 1;
+        curtain.Color = curtain.Color.WithAlpha(1 - lifted);
     }
 
     static void AddTrain(SceneObject parent, Alignment line)

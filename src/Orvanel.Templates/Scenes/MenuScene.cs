@@ -39,6 +39,6 @@ public static class MenuScene
         root.Add(menus);
         root.Add<MenuController>();
         root.Add<PaintAhead>();
-        MenuBackdrop.Build();
+        MenuBackdrop.Build(mainMenu.Object.FindChild(MainMenuPage.CurtainName)!.Get<Image>());
     }
 }

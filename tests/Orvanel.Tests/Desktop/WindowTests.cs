@@ -45,6 +45,26 @@ public sealed class WindowTests
         Assert.Equal(10, clicks);
     }
 
+    [WindowFact]
+    public void A_camera_learns_whether_its_picture_lacked_a_mesh_that_was_still_being_made()
+    {
+        using var window = new GameWindow((320, 180));
+        using var game = HeadlessGame.Launch(new GameSetup { Window = window, Scene = () => BuildTrialScene() });
+        game.Step();
+        var camera = Camera.Main!;
+        camera.HoldsUntilWhole = true;
+        window.Show();
+        Assert.True(camera.LacksContent);
+
+        for (var pictures = 0; pictures < 100 && camera.LacksContent; pictures++)
+        {
+            Thread.Sleep(20);
+            window.Show();
+        }
+
+        Assert.False(camera.LacksContent);
+    }
+
     /// <summary>A red box seen edge on, with the sun on its left face, beside a card of the widget kit.</summary>
     static Button BuildTrialScene()
     {

@@ -13,6 +13,9 @@ public sealed partial class PlayerTrainManager
 
     const float ApproachRange = 200;
     const float BrakingTipRange = 220;
+
+    /// <summary>What the brake lever holds at rest, when the driver works it.</summary>
+    const float ReleasedBrake = 0.01f;
     const string UnknownDistance = "TBD";
 
     public TrainStoppingStatus tStatus;
@@ -24,6 +27,8 @@ public sealed partial class PlayerTrainManager
 
     /// <summary>Negative once the head has passed the platform point.</summary>
     ref float StationDistance => ref dist_to_trackitem[StationSlot];
+
+    bool IsBraking => Hub.drivingControls is { } levers && levers.Exists() && levers.brakeCounterTranslation > ReleasedBrake;
 
     void WatchStation()
     {
@@ -79,7 +84,8 @@ public sealed partial class PlayerTrainManager
     void WatchApproachRange(float distance)
     {
         var readouts = Hub.textController;
-        if (distance < BrakingTipRange) Hub.helpController.CryForHelp(HelpType.Braking);
+        // A driver who is braking already needs no lesson in it, and a card over the view would spoil the stop.
+        if (distance < BrakingTipRange && !IsBraking) Hub.helpController.CryForHelp(HelpType.Braking);
 
         var isNear = StationChangeActivitiesCheck && distance < ApproachRange;
         if (isNear && tStatus == TrainStoppingStatus.approachingStation)

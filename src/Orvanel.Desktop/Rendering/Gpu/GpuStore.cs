@@ -30,9 +30,6 @@ sealed unsafe class GpuStore(GL gl, bool isSoftware)
         if (++now % 30 == 0) Evict();
     }
 
-    /// <summary>The mesh if it is on the card already, without asking for it.</summary>
-    public GpuMesh? Peek(Mesh mesh) => meshes.GetValueOrDefault(mesh);
-
     /// <summary>The mesh, or null while it is on its way.</summary>
     public GpuMesh? Want(Mesh mesh)
     {

@@ -64,7 +64,7 @@ sealed unsafe class SceneRenderer
         gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)sizeof(FrameUniforms), &frame, BufferUsageARB.StreamDraw);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, uniformBuffer);
 
-        Collect(view, frame.ToShadow);
+        camera.LacksContent = !Collect(view, frame.ToShadow);
         if (particles.Build(view, light) is { } quads)
             items.Add(new DrawItem(Stage.Transparent, quads, particles.Material, Matrix4x4.Identity, ParticleDistance));
         Sort(items);
@@ -128,10 +128,12 @@ sealed unsafe class SceneRenderer
         }
     }
 
-    void Collect(in View view, in Matrix4x4 toShadow)
+    /// <summary>Gathers what the view may show, and answers whether all of it is on the card.</summary>
+    bool Collect(in View view, in Matrix4x4 toShadow)
     {
         items.Clear();
         casters.Clear();
+        var whole = true;
         foreach (var renderer in MeshRenderer.All)
         {
             var (mesh, material) = (renderer.Mesh, renderer.Material);
@@ -140,15 +142,22 @@ sealed unsafe class SceneRenderer
             {
                 placing.Translation = default;
                 if (store.Want(mesh) is { } hills) items.Add(new DrawItem(Stage.Backdrop, hills, material, placing, 0));
+                else whole = false;
                 continue;
             }
 
             var reach = MathF.Min(renderer.MaxDistance, view.Far);
             if (mesh.RoughBounds is { } rough && rough.Transformed(placing).DistanceTo(default) > reach + OrderAhead) continue;
-            if (!store.Want(material) | store.Want(mesh) is not { IndexCount: > 0 }) continue;
+            var painted = store.Want(material);
+            if (store.Want(mesh) is not { } stored || !painted)
+            {
+                whole &= !MayShow(mesh, placing, view, reach);
+                continue;
+            }
+
+            if (stored.IndexCount == 0) continue;
 
             // The two of a coarse and fine pair change over together when they are measured by the same rough bounds.
-            var stored = store.Peek(mesh)!;
             var bounds = stored.Bounds.Transformed(placing);
             var distance = bounds.DistanceTo(default);
             var measured = mesh.RoughBounds?.Transformed(placing).DistanceTo(default) ?? distance;
@@ -164,6 +173,16 @@ sealed unsafe class SceneRenderer
             var fades = Vector3.Max(Vector3.Abs(bounds.Min), Vector3.Abs(bounds.Max)).Length() > view.Far * FadeStart;
             items.Add(new DrawItem(StageOf(material, fades), stored, material, placing, distance));
         }
+
+        return whole;
+    }
+
+    /// <summary>Whether a mesh still on its way would be in the picture: scenery that is only ordered ahead is not.</summary>
+    static bool MayShow(Mesh mesh, in Matrix4x4 placing, in View view, float reach)
+    {
+        if (mesh.RoughBounds is not { } rough) return true;
+        var bounds = rough.Transformed(placing);
+        return bounds.DistanceTo(default) < reach && View.MaySee(view.ToClip, bounds);
     }
 
     void DrawShadows()

@@ -7,6 +7,9 @@ public static class MainMenuPage
 {
     const float PanelWidth = 624;
 
+    /// <summary>The ink over the landscape while it comes in; the backdrop lifts it.</summary>
+    public const string CurtainName = "Backdrop curtain";
+
     public static MainMenuScreenController Build()
     {
         var menu = new MainMenuScreenController
@@ -31,7 +34,7 @@ public static class MainMenuPage
             .Sized(1176, 128).Pinned(Anchor.BottomRight, Theme.PageMargin, 112);
         menu.VerticalScrollContent = [night, pass];
         menu.HorizontalScrollContent = [freight];
-        return Layer("Main menu", panel, promotions).With(menu);
+        return Layer("Main menu", Patch(Theme.Ink.WithAlpha(0)).Named(CurtainName).Stretched(), panel, promotions).With(menu);
     }
 
     static Button Entry(string name, string key, string icon, Color color) =>
