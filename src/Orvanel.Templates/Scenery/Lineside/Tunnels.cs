@@ -47,12 +47,21 @@ public static class Tunnels
             s.Sweep(Palette.Ballast * 0.4f, line, near, far, new(-HalfWidth, -0.7f), new(HalfWidth, -0.7f));
         }
 
-        using var lit = s.Finish(glow: 1);
+        // Each lamp is a dark fitting fixed to the wall with a lit glass on its face, so that from the cab it reads as
+        // a light on the wall and not as a pale slab standing off it.
         for (var distance = tunnel.From + LampSpacing; distance < tunnel.To - Ring; distance += LampSpacing)
         {
             using var place = s.At(line, distance);
-            s.Box(Palette.Lamp, new(HalfWidth - 0.1f, LampHeight, 0), new(0.25f, 0.18f, 1.1f));
-            s.Box(Palette.Lamp, new(0.1f - HalfWidth, LampHeight, 0), new(0.25f, 0.18f, 1.1f));
+            foreach (var side in (ReadOnlySpan<float>)[1, -1])
+            {
+                using var _ = s.Mirrored(side);
+                using (s.Finish(glow: 1.3f - Daylight(line, distance)))
+                {
+                    s.Box(Palette.Iron, new(HalfWidth - 0.07f, LampHeight, 0), new(0.16f, 0.3f, 1.3f));
+                }
+
+                using (s.Finish(glow: 1)) s.Box(Palette.Lamp, new(HalfWidth - 0.16f, LampHeight, 0), new(0.04f, 0.16f, 1.1f));
+            }
         }
 
         // The lamps burn day and night, so their pools of light are part of the lining's colour.
