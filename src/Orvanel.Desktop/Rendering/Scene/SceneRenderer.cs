@@ -18,6 +18,9 @@ sealed unsafe class SceneRenderer
 
     const int WarmUpMilliseconds = 200;
 
+    /// <summary>Where the hills lie in the depth buffer: the sky, at the very end, stays behind them.</summary>
+    const double HillDepth = 0.9999995;
+
     static readonly Sky PlainDay = new();
 
     readonly GL gl;
@@ -82,9 +85,16 @@ sealed unsafe class SceneRenderer
         var sorted = CollectionsMarshal.AsSpan(items);
         var solids = 0;
         while (solids < sorted.Length && sorted[solids].Stage == Stage.Solid) solids++;
+        var hills = solids;
+        while (hills < sorted.Length && sorted[hills].Stage == Stage.Backdrop) hills++;
         painter.Draw(sorted[..solids], common);
+        // Every hill at one depth, just short of the sky's, so that the later of two overlapping ones wins as if none
+        // were kept, whatever the rounding of their corners.
+        gl.DepthRange(HillDepth, HillDepth);
+        painter.Draw(sorted[solids..hills], common);
+        gl.DepthRange(0, 1);
         DrawSky();
-        painter.Draw(sorted[solids..], common);
+        painter.Draw(sorted[hills..], common);
     }
 
     /// <summary>
@@ -175,6 +185,7 @@ sealed unsafe class SceneRenderer
         store.Bind(2, shadowMap.Texture);
     }
 
+    /// <summary>After the hills, so that the sky is worked out only where it shows.</summary>
     void DrawSky()
     {
         gl.Disable(EnableCap.Blend);
