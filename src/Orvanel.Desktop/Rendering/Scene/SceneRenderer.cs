@@ -29,7 +29,7 @@ sealed unsafe class SceneRenderer
     readonly MeshPainter painter;
     readonly ParticleQuads particles;
     readonly ShadowMap shadowMap;
-    readonly ShaderProgram skyShader;
+    readonly ShaderProgram daySky, nightSky;
     readonly Picture noise = Patterns.Noise();
     readonly GpuMesh[] specks;
     readonly uint uniformBuffer;
@@ -38,6 +38,7 @@ sealed unsafe class SceneRenderer
     readonly List<MeshRenderer> known = [];
     Queue<Material> cold = [];
     Features shadowing;
+    bool wasNight, areSkiesWarm;
 
     public SceneRenderer(GL gl, GpuStore store, PictureCost cost, Action coverTarget)
     {
@@ -46,7 +47,7 @@ sealed unsafe class SceneRenderer
         painter = new MeshPainter(gl, store, cost);
         particles = new ParticleQuads(gl);
         shadowMap = new ShadowMap(gl);
-        skyShader = new ShaderProgram(gl, "sky");
+        (daySky, nightSky) = (new ShaderProgram(gl, "sky"), new ShaderProgram(gl, "sky", "NIGHT"));
         specks = [new GpuMesh(gl), new GpuMesh(gl) { IsPlain = true }];
         foreach (var speck in specks) speck.Fill(new Vertex[3], [0, 1, 2]);
         uniformBuffer = gl.GenBuffer();
@@ -93,7 +94,7 @@ sealed unsafe class SceneRenderer
         gl.DepthRange(HillDepth, HillDepth);
         painter.Draw(sorted[solids..hills], common);
         gl.DepthRange(0, 1);
-        DrawSky();
+        DrawSky(wasNight = light.Night > 0);
         painter.Draw(sorted[hills..], common);
     }
 
@@ -125,6 +126,14 @@ sealed unsafe class SceneRenderer
     {
         // Only for so long in each picture, so that the window keeps answering while a cold driver takes seconds over it.
         var watch = Stopwatch.StartNew();
+        if (!areSkiesWarm)
+        {
+            // The right sky last, since this picture may yet be shown.
+            DrawSky(!wasNight);
+            DrawSky(wasNight);
+            areSkiesWarm = true;
+        }
+
         while (watch.ElapsedMilliseconds < WarmUpMilliseconds && cold.TryDequeue(out var material))
         {
             if (!store.Want(material)) continue;
@@ -186,12 +195,12 @@ sealed unsafe class SceneRenderer
     }
 
     /// <summary>After the hills, so that the sky is worked out only where it shows.</summary>
-    void DrawSky()
+    void DrawSky(bool isNight)
     {
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
         gl.DepthMask(false);
-        skyShader.Use();
+        (isNight ? nightSky : daySky).Use();
         coverTarget();
     }
 
