@@ -88,7 +88,15 @@ sealed unsafe class SceneRenderer
         while (solids < sorted.Length && sorted[solids].Stage == Stage.Solid) solids++;
         var hills = solids;
         while (hills < sorted.Length && sorted[hills].Stage == Stage.Backdrop) hills++;
-        painter.Draw(sorted[..solids], common);
+
+        // A software renderer's drawing threads wait until they are handed work. Handing them the nearer half of the
+        // solid things, and then the rest, lets them draw while the remainder of the picture is still being set up.
+        var half = solids / 2;
+        painter.Draw(sorted[..half], common);
+        gl.Flush();
+        painter.Draw(sorted[half..solids], common);
+        gl.Flush();
+
         // Every hill at one depth, just short of the sky's, so that the later of two overlapping ones wins as if none
         // were kept, whatever the rounding of their corners.
         gl.DepthRange(HillDepth, HillDepth);
