@@ -65,6 +65,39 @@ public sealed class WindowTests
         Assert.False(camera.LacksContent);
     }
 
+    [WindowFact]
+    public void The_hills_stand_in_front_of_the_sky_and_behind_everything_else()
+    {
+        using var window = new GameWindow((960, 540));
+        using var game = HeadlessGame.Launch(new GameSetup { Window = window, Scene = BuildHillScene });
+        game.Step(2);
+
+        var path = Path.Combine(game.DataFolder, "hills.png");
+        game.Shoot(path);
+        using var picture = SKBitmap.Decode(path);
+        var (sky, hill, box) = (picture.GetPixel(480, 10), picture.GetPixel(100, 330), picture.GetPixel(480, 270));
+        Assert.True(sky.Blue > sky.Green + 20 && sky.Blue > sky.Red + 40, $"The sky is {sky}");
+        Assert.True(hill.Green > hill.Blue + 15 && hill.Green > hill.Red + 40, $"The hill is {hill}");
+        Assert.True(box.Red > box.Green + 60, $"The box is {box}");
+    }
+
+    /// <summary>A green ridge on the horizon, and a red box well in front of it.</summary>
+    static void BuildHillScene()
+    {
+        new SceneObject("Camera").Add(new Camera { IsMain = true }).Transform.Position = new Vector3(0, 0, -8);
+        new SceneObject("Sky").Add(new Sky { Hour = 12.5f, NoonHeading = 240, CloudCover = 0 });
+        new SceneObject("Hills").Add(new MeshRenderer
+        {
+            Mesh = Mesh.Lazy(shape => shape.Box(new Vector3(0, -60, 250), new Vector3(900, 130, 1))),
+            Material = new Material { Backdrop = true, Color = Color.Hex(0x2E8B57) },
+        });
+        new SceneObject("Box").Add(new MeshRenderer
+        {
+            Mesh = Mesh.Lazy(shape => shape.Box(Vector3.Zero, new Vector3(2))),
+            Material = new Material { Color = Color.Hex(0xC62F2F) },
+        });
+    }
+
     /// <summary>A red box seen edge on, with the sun on its left face, beside a card of the widget kit.</summary>
     static Button BuildTrialScene()
     {

@@ -109,7 +109,8 @@ sealed unsafe class MeshPainter(GL gl, GpuStore store, PictureCost cost)
         Switch(EnableCap.Blend, item.Stage >= Stage.Fading);
         Switch(EnableCap.CullFace, !material.TwoSided && !material.Backdrop);
         Switch(EnableCap.PolygonOffsetFill, material.Decal);
-        gl.DepthMask(item.Stage is Stage.Solid or Stage.Fading or Stage.Detail);
+        // The hills hide the sky behind them, which is drawn after them and is dearer than they are.
+        gl.DepthMask(item.Stage is Stage.Solid or Stage.Backdrop or Stage.Fading or Stage.Detail);
     }
 
     ShaderProgram Shader(Features features) => shaders.TryGetValue(features, out var known)

@@ -18,6 +18,9 @@ sealed unsafe class SceneRenderer
 
     const int WarmUpMilliseconds = 200;
 
+    /// <summary>Where the hills lie in the depth buffer: the sky, at the very end, stays behind them.</summary>
+    const double HillDepth = 0.9999995;
+
     static readonly Sky PlainDay = new();
 
     readonly GL gl;
@@ -26,7 +29,7 @@ sealed unsafe class SceneRenderer
     readonly MeshPainter painter;
     readonly ParticleQuads particles;
     readonly ShadowMap shadowMap;
-    readonly ShaderProgram skyShader;
+    readonly ShaderProgram daySky, nightSky;
     readonly Picture noise = Patterns.Noise();
     readonly GpuMesh[] specks;
     readonly uint uniformBuffer;
@@ -35,6 +38,7 @@ sealed unsafe class SceneRenderer
     readonly List<MeshRenderer> known = [];
     Queue<Material> cold = [];
     Features shadowing;
+    bool wasNight, areSkiesWarm;
 
     public SceneRenderer(GL gl, GpuStore store, PictureCost cost, Action coverTarget)
     {
@@ -43,7 +47,7 @@ sealed unsafe class SceneRenderer
         painter = new MeshPainter(gl, store, cost);
         particles = new ParticleQuads(gl);
         shadowMap = new ShadowMap(gl);
-        skyShader = new ShaderProgram(gl, "sky");
+        (daySky, nightSky) = (new ShaderProgram(gl, "sky"), new ShaderProgram(gl, "sky", "NIGHT"));
         specks = [new GpuMesh(gl), new GpuMesh(gl) { IsPlain = true }];
         foreach (var speck in specks) speck.Fill(new Vertex[3], [0, 1, 2]);
         uniformBuffer = gl.GenBuffer();
@@ -82,9 +86,24 @@ sealed unsafe class SceneRenderer
         var sorted = CollectionsMarshal.AsSpan(items);
         var solids = 0;
         while (solids < sorted.Length && sorted[solids].Stage == Stage.Solid) solids++;
-        painter.Draw(sorted[..solids], common);
-        DrawSky();
-        painter.Draw(sorted[solids..], common);
+        var hills = solids;
+        while (hills < sorted.Length && sorted[hills].Stage == Stage.Backdrop) hills++;
+
+        // A software renderer's drawing threads wait until they are handed work. Handing them the nearer half of the
+        // solid things, and then the rest, lets them draw while the remainder of the picture is still being set up.
+        var half = solids / 2;
+        painter.Draw(sorted[..half], common);
+        gl.Flush();
+        painter.Draw(sorted[half..solids], common);
+        gl.Flush();
+
+        // Every hill at one depth, just short of the sky's, so that the later of two overlapping ones wins as if none
+        // were kept, whatever the rounding of their corners.
+        gl.DepthRange(HillDepth, HillDepth);
+        painter.Draw(sorted[solids..hills], common);
+        gl.DepthRange(0, 1);
+        DrawSky(wasNight = light.Night > 0);
+        painter.Draw(sorted[hills..], common);
     }
 
     /// <summary>
@@ -115,6 +134,14 @@ sealed unsafe class SceneRenderer
     {
         // Only for so long in each picture, so that the window keeps answering while a cold driver takes seconds over it.
         var watch = Stopwatch.StartNew();
+        if (!areSkiesWarm)
+        {
+            // The right sky last, since this picture may yet be shown.
+            DrawSky(!wasNight);
+            DrawSky(wasNight);
+            areSkiesWarm = true;
+        }
+
         while (watch.ElapsedMilliseconds < WarmUpMilliseconds && cold.TryDequeue(out var material))
         {
             if (!store.Want(material)) continue;
@@ -194,12 +221,13 @@ sealed unsafe class SceneRenderer
         store.Bind(2, shadowMap.Texture);
     }
 
-    void DrawSky()
+    /// <summary>After the hills, so that the sky is worked out only where it shows.</summary>
+    void DrawSky(bool isNight)
     {
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
         gl.DepthMask(false);
-        skyShader.Use();
+        (isNight ? nightSky : daySky).Use();
         coverTarget();
     }
 

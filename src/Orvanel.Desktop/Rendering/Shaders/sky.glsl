@@ -16,15 +16,19 @@ float stars(vec3 direction) {
   return spot * saturate(chance.z * 7.0 - 5.7) * saturate(direction.y * 6.0);
 }
 
+// By day the moon and stars are not worked out at all: a software renderer pays for every line, shown or not.
 vec3 heavenlyBodies(vec3 direction) {
   float fromSun = length(direction - sun.xyz);
-  float fromMoon = length(direction - moon.xyz);
   float sunlight = saturate((0.024 - fromSun) * 400.0) + 0.0016 / (fromSun * fromSun + 0.0035);
+  vec3 bodies = vec3(1.0, 0.86, 0.6) * sunlight * saturate(direction.y * 40.0) * (1.0 - sun.w);
+#ifdef NIGHT
+  float fromMoon = length(direction - moon.xyz);
   float fromDarkSide = length(direction - moon.xyz - vec3(0.011, 0.005, 0.009));
   float crescent = saturate((0.02 - fromMoon) * 700.0) * (0.1 + 0.9 * saturate((fromDarkSide - 0.015) * 300.0));
   float moonlight = crescent + 0.0006 / (fromMoon * fromMoon + 0.006) + stars(direction);
-  return vec3(1.0, 0.86, 0.6) * sunlight * saturate(direction.y * 40.0) * (1.0 - sun.w)
-    + vec3(0.85, 0.9, 1.0) * moonlight * sun.w;
+  bodies += vec3(0.85, 0.9, 1.0) * moonlight * sun.w;
+#endif
+  return bodies;
 }
 
 void main() {
