@@ -21,9 +21,7 @@ public sealed class DoorScript : Component
 
     /// <summary>The real time from which the opening limit counts.</summary>
     public float initialTime;
-    public Color doorBandOpen = new(0.529f, 0.85f, 0.109f, 1);
-    public Color doorBandClose = new(0.93f, 0.109f, 0.109f, 1);
-    public Color doorBandActive = new(1, 0.85f, 0.286f, 1);
+    public Color doorBandOpen, doorBandClose, doorBandActive;
     public Routine? waitAtStation;
     public bool passengerBoarding;
 

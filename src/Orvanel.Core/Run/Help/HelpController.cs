@@ -8,7 +8,6 @@ public sealed class HelpController : Component
     const float WideSpotlight = 10;
     const float TightSpotlight = 3.5f;
     const float SpotlightSpeed = 12;
-    const float SpotlightMargin = 16;
     const float ConstantTipSeconds = 1;
 
     public SceneObject textContent = null!;
@@ -21,6 +20,9 @@ public sealed class HelpController : Component
 
     /// <summary>The line that tells the player that this tip waits for a tap.</summary>
     public SceneObject tapHint = null!;
+
+    /// <summary>How far the spotlight leaves room around the control that it shows, on the canvas.</summary>
+    public float spotlightMargin;
 
     /// <summary>Indexed by <see cref="HelpType"/>.</summary>
     public List<HelpData> help = [];
@@ -97,7 +99,7 @@ public sealed class HelpController : Component
 
     void Spotlight(HelpData tip, float scale)
     {
-        var control = tip.position.ScreenRect.Grow(SpotlightMargin * Canvas.Scale);
+        var control = tip.position.ScreenRect.Grow(spotlightMargin * Canvas.Scale);
 
         // Whole pixels, or a seam shows between the pieces of the shade.
         control = new Box(Vector2.Round(control.Min), Vector2.Round(control.Max));

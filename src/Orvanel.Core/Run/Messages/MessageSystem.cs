@@ -28,7 +28,7 @@ public sealed class MessageSystem : Component
 
     public SceneObject taskContainer = null!;
     public Text taskLabel = null!;
-    public Color newTaskColor = Color.White;
+    public Color newTaskColor;
     public SceneObject completedTick = null!;
     public Text taskCurrent = null!;
     public Image taskIcon = null!;

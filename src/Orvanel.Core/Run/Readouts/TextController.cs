@@ -13,11 +13,7 @@ public sealed class TextController : Component
 
     /// <summary>Where the lamp sits in its housing, indexed by <see cref="SignalState"/>.</summary>
     public Vector3[] SignalLightPos = [new(-0.9f, 24, 0), new(-0.9f, 0, 0), new(-0.9f, -28, 0)];
-    public Color gameUIgrey = new(0.25f, 0.25f, 0.25f, 1);
-    public Color gameUIgreen = new(0.25f, 0.63f, 0, 1);
-    public Color gameUIred = new(1, 0.08f, 0.08f, 1);
-    public Color gameUIwhite = new(1, 1, 1, 1);
-    public Color gameUIblack = new(0, 0, 0, 1);
+    public Color gameUIgrey, gameUIgreen, gameUIred, gameUIwhite, gameUIblack;
     public Routine? stationNameBlink;
 
     public TextData this[TextTypes slot] => text[(int)slot];

@@ -20,6 +20,7 @@ static class HelpPanel
                 Shade(Anchor.Top, overhang: ShadeThickness), Shade(Anchor.Bottom, overhang: ShadeThickness),
                 Shade(Anchor.Left, overhang: 0), Shade(Anchor.Right, overhang: 0)),
             tapHint = Heading("TIP_Tap", 26).Tinted(Theme.Chosen).Object,
+            spotlightMargin = 16,
         };
         var rim = Patch(Theme.Accent, radius: 4).Stretched(-1.25f).Set(image => image.Outline = 1.75f);
         help.MaskImage = Patch(Color.Clear).Pinned(Anchor.BottomLeft).Holding(help.Masked, rim);

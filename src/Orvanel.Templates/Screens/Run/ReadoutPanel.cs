@@ -16,7 +16,14 @@ static class ReadoutPanel
 
     public static TextController Build()
     {
-        var readouts = new TextController();
+        var readouts = new TextController
+        {
+            gameUIgrey = new(0.25f, 0.25f, 0.25f),
+            gameUIgreen = new(0.25f, 0.63f, 0),
+            gameUIred = new(1, 0.08f, 0.08f),
+            gameUIwhite = Color.White,
+            gameUIblack = Color.Black,
+        };
         var nextLimit = NextLimit(out var nextLimitValue);
         readouts.text =
         [

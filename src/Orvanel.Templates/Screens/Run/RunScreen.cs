@@ -39,7 +39,12 @@ public static class RunScreen
             hub.cameraController, hub.taskController, hub.permitAccesssControl, hub.pauseMenuManager, hub.helpController);
         hub.scoreController = screen.Add<ScoreController>();
         hub.endController = screen.Add<EndController>();
-        hub.doorScript = screen.Add<DoorScript>();
+        hub.doorScript = screen.Add(new DoorScript
+        {
+            doorBandOpen = new(0.529f, 0.85f, 0.109f),
+            doorBandClose = new(0.93f, 0.109f, 0.109f),
+            doorBandActive = new(1, 0.85f, 0.286f),
+        });
         hub.screenShot = screen.Add<Screenshot>();
         return screen.With(hub).Object;
     }
