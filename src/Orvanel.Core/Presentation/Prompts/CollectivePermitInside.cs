@@ -59,7 +59,7 @@ public sealed class CollectivePermitInside : Component
         card.button.Clicked += () => Purchase(k);
         cardsList.Add(card);
 
-        Prompt.isAvailable = PermitAccessControl.CanBuy(permit);
+        Prompt.isAvailable = Permits.CanAfford(permit);
         card.currency.Picture = permit.IsPricedInGems ? gemPicture : creditPicture;
         card.currency.Object.SetActive(Prompt.isAvailable);
         card.price.Value = Prompt.isAvailable ? Permits.PriceOf(permit).ToString() : LocalizationManager.Translate("LOCKED");

@@ -34,10 +34,6 @@ public sealed class PermitAccessControl : Component
 
     static InputController Hub => Game.inputController;
 
-    public static bool CanBuy(Permit permit) =>
-        MainController.permitController.PurchasePossibility(permit)
-        && MainController.playerdata.driverLevel >= permit.minimumDriverLevel;
-
     public void Initialize()
     {
         container = Object.Get<Canvas>();
@@ -59,7 +55,7 @@ public sealed class PermitAccessControl : Component
         container.Enabled = true;
         timetoDisplay = StartRoutine(ClosePopupLater());
 
-        isavaible = CanBuy(permit);
+        isavaible = MainController.permitController.CanAfford(permit);
         permitName.Value = LocalizationManager.Get(permit.name);
         permitImage.Picture = permit.icon;
         status.Picture = Status[isavaible ? 0 : 1];
