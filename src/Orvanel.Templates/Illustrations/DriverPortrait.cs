@@ -1,5 +1,4 @@
 using static Orvanel.Templates.HouseColors;
-using static Orvanel.Templates.Illustrations.Motifs;
 
 namespace Orvanel.Templates.Illustrations;
 

@@ -45,7 +45,7 @@ public static class LandUses
     static void Verge(Planter p)
     {
         var plot = p.Plot;
-        Fence(p, Boundaries.FencePost);
+        Fence(p, (s, from, _) => Boundaries.FencePost(s, from));
         for (var level = 0; level <= Quality.Highest; level++)
         {
             for (var i = 0; i < 34; i++)

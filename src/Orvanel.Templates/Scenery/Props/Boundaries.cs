@@ -9,8 +9,8 @@ public static class Boundaries
     public static void Wall(Sculptor s, Vector3 from, Vector3 to) =>
         Bank(s, s.Palette.Rock * 1.05f, from, to, 0.42f, 1.05f, 0.1f);
 
-    public static void FencePost(Sculptor s, Vector3 from, Vector3 to) =>
-        s.Lathe(s.Palette.Fence, from, 4, (0.085f, -0.4f), (0.075f, 1.15f));
+    /// <summary>A post stands at the start of its piece of fence.</summary>
+    public static void FencePost(Sculptor s, Vector3 at) => s.Lathe(s.Palette.Fence, at, 4, (0.085f, -0.4f), (0.075f, 1.15f));
 
     /// <summary>Drawn as wires, because solid rails would sparkle from afar.</summary>
     public static void FenceRails(Sculptor s, Vector3 from, Vector3 to)
