@@ -20,6 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow((int Width, int Height)? size, bool fullscreen = false)
     {
         NativeHeap.KeepFreedMemory();
+        DrawingThreads.LeaveACoreForTheGame();
         SDL_SetAppMetadata(Title, Application.Version, "orvanel");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, OperatingSystem.IsLinux() ? "x11,wayland" : "");

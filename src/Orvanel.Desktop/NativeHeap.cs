@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Orvanel.Desktop;
 
 /// <summary>
@@ -14,7 +12,7 @@ static unsafe class NativeHeap
     /// </summary>
     public static void KeepFreedMemory()
     {
-        var mallopt = (delegate* unmanaged<int, int, int>)Export("mallopt");
+        var mallopt = (delegate* unmanaged<int, int, int>)LibC.Export("mallopt");
         if (mallopt is null) return;
         mallopt(TrimThreshold, 1 << 30);
         mallopt(TopPadding, 64 << 20);
@@ -26,13 +24,7 @@ static unsafe class NativeHeap
     /// <summary>Hands back what painting pictures and compiling shaders have left behind.</summary>
     public static void ReturnFreedMemory()
     {
-        var trim = (delegate* unmanaged<nuint, int>)Export("malloc_trim");
+        var trim = (delegate* unmanaged<nuint, int>)LibC.Export("malloc_trim");
         if (trim is not null) trim(0);
     }
-
-    static nint Export(string name) =>
-        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library)
-            && NativeLibrary.TryGetExport(library, name, out var address)
-            ? address
-            : 0;
 }
