@@ -46,7 +46,11 @@ public sealed class TimeData : Component
 
     protected override void Update()
     {
-        if (!isTimer || Time.Now - previousTime <= SecondsPerStep) return;
+        if (!isTimer) return;
+
+        // A tip holds the driver until it is read: the timetable must not run on meanwhile.
+        if (!Game.inputController.helpController.helpDisplayed) previousTime += Time.Delta;
+        if (Time.Now - previousTime <= SecondsPerStep) return;
 
         var run = Game.gameData;
         run.time += HoursPerStep;

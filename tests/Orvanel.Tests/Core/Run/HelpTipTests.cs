@@ -7,15 +7,19 @@ public sealed class HelpTipTests
     static readonly Journey FirstRun = new() { Tips = true };
 
     [Fact]
-    public void The_door_tip_waits_without_costing_a_penalty_and_shows_only_once()
+    public void The_door_tip_waits_without_costing_a_penalty_or_timetable_time_and_shows_only_once()
     {
         using var game = HeadlessGame.AtFirstStation(FirstRun);
+        var shownAt = Game.gameData.time;
         game.RunFor(20);
         Assert.True(game.Shows("Open the doors as soon as you stop"));
+        Assert.Equal(shownAt, Game.gameData.time);
 
         game.OpenDoors();
         Assert.False(game.Hub.helpController.container.Enabled);
         Assert.Equal(0, game.PenaltyPoints);
+        game.RunFor(4);
+        Assert.True(Game.gameData.time > shownAt);
 
         game.Tap("Pause");
         game.Tap("Exit");
