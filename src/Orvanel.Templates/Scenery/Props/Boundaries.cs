@@ -6,8 +6,35 @@ public static class Boundaries
     public static void Hedge(Sculptor s, Vector3 from, Vector3 to) =>
         Bank(s, s.Palette.Foliage[0] * 0.95f, from, to, 1.05f, 1.7f, 0.3f);
 
-    public static void Wall(Sculptor s, Vector3 from, Vector3 to) =>
-        Bank(s, s.Palette.Rock * 1.05f, from, to, 0.42f, 1.05f, 0.1f);
+    /// <summary>
+    /// Battered sides and a level top, each a face of its own. Rounded and smoothly lit like a hedge, a wall that runs across a
+    /// hillside reads as a pipe lying in the field.
+    /// </summary>
+    public static void Wall(Sculptor s, Vector3 from, Vector3 to)
+    {
+        const float Foot = 0.42f, Top = 0.3f, Height = 1.05f, Buried = 0.3f, Roughness = 0.1f;
+        var color = s.Palette.Rock * (1.02f + 0.06f * Noise.Speck((int)MathF.Round(from.X), (int)MathF.Round(from.Z)));
+        var right = Vector3.Cross(Vector3.UnitY, to - from).Normalized();
+        Span<Vector3> near = stackalloc Vector3[4], far = stackalloc Vector3[4];
+        Outline(from, near);
+        Outline(to, far);
+        s.Face(color * 0.9f, far[0], far[1], near[1], near[0]);
+        s.Face(color, far[1], far[2], near[2], near[1]);
+        s.Face(color * 0.9f, far[2], far[3], near[3], near[2]);
+        s.Face(color * 0.85f, near[0], near[1], near[2], near[3]);
+        s.Face(color * 0.85f, far[3], far[2], far[1], far[0]);
+
+        // Its stones depend on the place alone, so that one piece joins the next.
+        void Outline(Vector3 foot, Span<Vector3> corners)
+        {
+            var (x, z) = ((int)MathF.Round(foot.X), (int)MathF.Round(foot.Z));
+            var high = Height * (1 + Roughness * Noise.Speck(x, z));
+            corners[0] = foot - right * Foot - Vector3.UnitY * Buried;
+            corners[1] = foot - right * Top + Vector3.UnitY * high;
+            corners[2] = foot + right * Top + Vector3.UnitY * high;
+            corners[3] = foot + right * Foot - Vector3.UnitY * Buried;
+        }
+    }
 
     /// <summary>A post stands at the start of its piece of fence.</summary>
     public static void FencePost(Sculptor s, Vector3 at) => s.Lathe(s.Palette.Fence, at, 4, (0.085f, -0.4f), (0.075f, 1.15f));
