@@ -94,6 +94,12 @@ public sealed class Ground(Countryside land)
 
     void DrawPatch(Sculptor s, Plot plot, bool inTunnel, Color color, Vector2 tile)
     {
+        if (IsPaved(plot.Use))
+        {
+            DrawPaving(s, plot, inTunnel, color, tile);
+            return;
+        }
+
         var width = plot.OuterColumn - plot.InnerColumn + 1;
         for (var distance = plot.From; distance <= plot.To; distance += Terrain.Row)
         {
@@ -113,6 +119,45 @@ public sealed class Ground(Countryside land)
         }
     }
 
+    /// <summary>
+    /// Yards and estates are paved up to the top of their banks, and the banks are grassed. Each cell is one or the other, so
+    /// that the edge is as sharp as a kerb instead of a blend across the whole cell.
+    /// </summary>
+    void DrawPaving(Sculptor s, Plot plot, bool inTunnel, Color color, Vector2 tile)
+    {
+        const float LevelEnough = 0.88f;
+        Span<(Vector3 Point, Vector3 Normal, Vector2 Place)> corners = stackalloc (Vector3, Vector3, Vector2)[4];
+        for (var distance = plot.From; distance < plot.To; distance += Terrain.Row)
+        {
+            for (var column = plot.InnerColumn; column < plot.OuterColumn; column++)
+            {
+                var level = 0f;
+                for (var i = 0; i < 4; i++)
+                {
+                    var place = new Vector2(Terrain.Columns[column + i % 2] * plot.Side, distance + i / 2 * Terrain.Row);
+                    var (point, normal) = Survey(place.Y, place.X, inTunnel);
+                    corners[i] = (point, normal, place);
+                    level += normal.Y / 4;
+                }
+
+                var isBank = level < LevelEnough;
+
+                var first = s.Pen.VertexCount;
+                foreach (var (point, normal, place) in corners)
+                {
+                    s.Pen.AddVertex(point, normal, new Vector2(place.X, place.Y % 7000) / tile,
+                        Weather(color, point, normal, place.Y, isBank ? 1 : 0));
+                }
+
+                if (plot.Side > 0) s.Pen.Quad(first + 2, first + 3, first + 1, first);
+                else s.Pen.Quad(first + 3, first + 2, first, first + 1);
+            }
+        }
+    }
+
+    static bool IsPaved(LandUse use) =>
+        use is LandUse.Terraces or LandUse.Towers or LandUse.Works or LandUse.Tanks or LandUse.Containers;
+
     (Vector3 Point, Vector3 Normal) Survey(float distance, float offset, bool inTunnel)
     {
         var reach = 1.2f + MathF.Abs(offset) * 0.03f;
@@ -126,9 +171,12 @@ public sealed class Ground(Countryside land)
     }
 
     /// <summary>Lush and dry patches, grass on banks, bare rock on cliffs, sand or shingle at the water's edge.</summary>
-    Color Weather(Color color, Vector3 point, Vector3 normal, float distance)
+    Color Weather(Color color, Vector3 point, Vector3 normal, float distance) =>
+        Weather(color, point, normal, distance, Maths.SmoothStep(0.93f, 0.84f, normal.Y));
+
+    Color Weather(Color color, Vector3 point, Vector3 normal, float distance, float grassed)
     {
-        color = Color.Lerp(color, land.Palette.Grass * 0.94f, Maths.SmoothStep(0.93f, 0.84f, normal.Y));
+        color = Color.Lerp(color, land.Palette.Grass * 0.94f, grassed);
         var patch = Noise.Hills(point.X / 31, point.Z / 31);
         color *= new Color(1 + 0.085f * patch, 1 + 0.045f * patch, 1);
         var bare = Maths.SmoothStep(0.7f, 0.64f, normal.Y + 0.05f * Noise.Smooth(point.X / 7, point.Z / 7));
