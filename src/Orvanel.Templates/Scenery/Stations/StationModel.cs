@@ -17,7 +17,12 @@ public sealed class StationModel(StationStyle style, Island[] islands, SignSheet
 
     const float BuildingOffset = 27, BridgeLanding = 18.5f, StopBoardOffset = 2.5f, ShedFrom = 0, NearestCanopy = 20;
 
-    static readonly float[] NamePlaces = [24, 64, 104, 134];
+    /// <summary>
+    /// Between the roof posts, and none at the far end: seen along the platform, a board there stands in line with the numbers'
+    /// lamp and reads as one sign with them, and between that lamp and the roofs it would stand in front of the platform's
+    /// camera.
+    /// </summary>
+    static readonly float[] NamePlaces = [24, 64, 104];
     static readonly float[] BenchPlaces = [35, 55, 75, 115];
 
     readonly Color walls = Palette.Parse(style.Walls), roof = Palette.Parse(style.Roof);
