@@ -10,9 +10,10 @@ public sealed class Ground(Countryside land)
 
     Terrain Terrain => land.Terrain;
 
-    public void DrawFields(Sculptor s, float from, int side)
+    /// <summary>Draws the plots of one side that start inside the near columns, or those that start beyond them.</summary>
+    public void DrawFields(Sculptor s, float from, int side, bool near)
     {
-        foreach (var plot in land.Plots(from, side))
+        foreach (var plot in land.Plots(from, side).Where(plot => plot.InnerColumn < Countryside.NearColumns == near))
         {
             var dice = new Dice(plot.Seed);
             var color = ColorOf(plot.Use) * (plot.IsVerge ? 1 : dice.Range(0.94f, 1.06f));

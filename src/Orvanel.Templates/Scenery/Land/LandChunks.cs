@@ -29,9 +29,19 @@ public sealed class LandChunks(Countryside land)
 
     void AddGround(SceneObject parent, float from)
     {
-        var edge = Terrain.Columns[^1];
-        parent.Show("Ground", Sculpt(from, -edge, 0, s => ground.DrawFields(s, from, -1)), Surfaces.Ground, castsShadows: false);
-        parent.Show("Ground", Sculpt(from, 0, edge, s => ground.DrawFields(s, from, 1)), Surfaces.Ground, castsShadows: false);
+        var (border, edge) = (Terrain.Columns[Countryside.NearColumns], Terrain.Columns[^1]);
+
+        // The fields near the line are in one mesh and the outer ones in another. In the nearer chunks the inner mesh then
+        // ends short of where the view dissolves, and is drawn as solid ground before the hills and sky, which need not
+        // be worked out behind it.
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            parent.Show("Ground", Sculpt(from, 0, border * side, s => ground.DrawFields(s, from, side, near: true)),
+                Surfaces.Ground, castsShadows: false);
+            parent.Show("Ground", Sculpt(from, border * side, edge * side, s => ground.DrawFields(s, from, side, near: false)),
+                Surfaces.Ground, castsShadows: false);
+        }
+
         parent.Show("Water", Sculpt(from, -edge, edge, s => ground.DrawWater(s, from)), Surfaces.Water, castsShadows: false);
         parent.Show("Roads", Sculpt(from, -edge, edge, s => ground.DrawRoads(s, from)), Surfaces.Paving, castsShadows: false);
         parent.Show("Fences", Sculpt(from, -VergeReach, VergeReach, s => DrawFenceRails(s, from)), Surfaces.Wires,
