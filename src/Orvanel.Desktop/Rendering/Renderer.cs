@@ -67,11 +67,19 @@ sealed class Renderer
             if (camera.DrawsScene) front = camera;
         }
 
-        // Behind the loading screen the scene is drawn now and then, only to have its meshes and shaders ready.
+        // Behind the loading screen the scene is drawn now and then, only to have its meshes ready. The shaders are
+        // warmed in every picture of it: with nothing kept from an earlier launch, the driver needs seconds for them.
+        var warmUp = front is not null && behindLoadingScreen && !IsStartingUp;
         if (front is not null && (!behindLoadingScreen || preloads))
-            DrawIntoWindow(front, warmUp: behindLoadingScreen && !IsStartingUp);
+        {
+            DrawIntoWindow(front, warmUp);
+        }
         else
+        {
+            if (warmUp) scene.WarmUpShaders(canvas, Screen.Width, Screen.Height, Samples);
             ClearWindow();
+        }
+
         ui.Draw();
     }
 
@@ -79,7 +87,7 @@ sealed class Renderer
     {
         var (width, height) = (Screen.Width, Screen.Height);
         scene.Draw(camera, canvas, width, height, Samples);
-        if (warmUp) scene.WarmUpShaders();
+        if (warmUp) scene.WarmUpShaders(canvas, width, height, Samples);
         if (camera.HoldsUntilWhole && camera.LacksContent)
         {
             ClearWindow();

@@ -74,10 +74,7 @@ sealed unsafe class SceneRenderer
         Sort(items);
         store.Bind(3, store.Want(noise));
 
-        gl.Enable(EnableCap.DepthTest);
-        gl.DepthFunc(DepthFunction.Lequal);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        gl.PolygonOffset(-1.5f, -4);
+        SetDrawing();
         if (shadowing != 0) DrawShadows();
 
         target.Begin(width, height, samples);
@@ -128,12 +125,16 @@ sealed unsafe class SceneRenderer
     }
 
     /// <summary>
-    /// A driver compiles a shader when it is first drawn with, which would stall a picture in the middle of a run.
+    /// A driver compiles a shader when it is first drawn with, which would stall a picture in the middle of a run. A
+    /// software renderer compiles one for each way of drawing with it, so each is drawn in the target and state of a
+    /// picture of the scene.
     /// </summary>
-    public void WarmUpShaders()
+    public void WarmUpShaders(RenderTarget target, int width, int height, int samples)
     {
         // Only for so long in each picture, so that the window keeps answering while a cold driver takes seconds over it.
         var watch = Stopwatch.StartNew();
+        SetDrawing();
+        target.Begin(width, height, samples);
         if (!areSkiesWarm)
         {
             // The right sky last, since this picture may yet be shown.
@@ -147,12 +148,21 @@ sealed unsafe class SceneRenderer
             if (!store.Want(material)) continue;
             foreach (var speck in specks)
             {
+                // Indoors too: a coach's furnishings fade with it when it runs off into the distance.
                 var near = new DrawItem(StageOf(material, fades: false), speck, material, Matrix4x4.Identity, 0);
-                var far = near with { Stage = StageOf(material, fades: !material.Indoors) };
+                var far = near with { Stage = StageOf(material, fades: true) };
                 painter.Draw([near, far], shadowing);
                 painter.Draw([near, far], shadowing | Features.Lamps);
             }
         }
+    }
+
+    void SetDrawing()
+    {
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.PolygonOffset(-1.5f, -4);
     }
 
     /// <summary>Gathers what the view may show, and answers whether all of it is on the card.</summary>
