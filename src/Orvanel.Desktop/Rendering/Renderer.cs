@@ -85,9 +85,10 @@ sealed class Renderer
 
     void DrawIntoWindow(Camera camera, bool warmUp)
     {
+        // Before the scene, which then covers every pixel of it with land or sky.
         var (width, height) = (Screen.Width, Screen.Height);
-        scene.Draw(camera, canvas, width, height, Samples);
         if (warmUp) scene.WarmUpShaders(canvas, width, height, Samples);
+        scene.Draw(camera, canvas, width, height, Samples);
         if (camera.HoldsUntilWhole && camera.LacksContent)
         {
             ClearWindow();

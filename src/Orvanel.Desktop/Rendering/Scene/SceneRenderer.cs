@@ -36,6 +36,7 @@ sealed unsafe class SceneRenderer
     readonly List<DrawItem> items = [], casters = [];
     readonly List<(float, Light)> lamps = [];
     readonly List<MeshRenderer> known = [];
+    readonly Dictionary<Material, Mesh> wearers = [];
     Queue<Material> cold = [];
     Features shadowing;
     bool wasNight, areSkiesWarm;
@@ -110,7 +111,15 @@ sealed unsafe class SceneRenderer
     {
         known.Clear();
         foreach (var root in SceneDirector.Roots) known.AddRange(root.AllInChildren<MeshRenderer>(includeInactive: true));
-        if (cold.Count == 0) cold = new(known.Select(renderer => renderer.Material).Append(particles.Material).Distinct());
+        if (cold.Count > 0) return;
+        cold = new(known.Select(renderer => renderer.Material).Append(particles.Material).Distinct());
+
+        // A vehicle's meshes stay in memory, where scenery is made afresh whenever it comes near.
+        wearers.Clear();
+        foreach (var renderer in known.OrderBy(renderer => renderer.Mesh.RoughBounds is not null))
+        {
+            wearers.TryAdd(renderer.Material, renderer.Mesh);
+        }
     }
 
     public void KeepHiddenContent()
@@ -137,7 +146,6 @@ sealed unsafe class SceneRenderer
         target.Begin(width, height, samples);
         if (!areSkiesWarm)
         {
-            // The right sky last, since this picture may yet be shown.
             DrawSky(!wasNight);
             DrawSky(wasNight);
             areSkiesWarm = true;
@@ -146,15 +154,22 @@ sealed unsafe class SceneRenderer
         while (watch.ElapsedMilliseconds < WarmUpMilliseconds && cold.TryDequeue(out var material))
         {
             if (!store.Want(material)) continue;
-            foreach (var speck in specks)
+
+            // A speck alone leaves some of the driver's work for the first real draw, so a mesh that wears the material
+            // is drawn too, where there is one on the card.
+            var worn = wearers.TryGetValue(material, out var mesh) ? store.Want(mesh) : null;
+            foreach (var shape in worn is { IndexCount: > 0 } ? specks.Prepend(worn) : specks)
             {
                 // Indoors too: a coach's furnishings fade with it when it runs off into the distance.
-                var near = new DrawItem(StageOf(material, fades: false), speck, material, Matrix4x4.Identity, 0);
+                var near = new DrawItem(StageOf(material, fades: false), shape, material, Matrix4x4.Identity, 0);
                 var far = near with { Stage = StageOf(material, fades: true) };
                 painter.Draw([near, far], shadowing);
                 painter.Draw([near, far], shadowing | Features.Lamps);
             }
         }
+
+        // Holding on to them would keep a finished run's vehicles in memory.
+        if (cold.Count == 0) wearers.Clear();
     }
 
     void SetDrawing()
