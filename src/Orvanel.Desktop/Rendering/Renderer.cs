@@ -20,7 +20,7 @@ sealed class Renderer
     readonly bool isSoftware;
     readonly uint noVertices;
     long pictures;
-    bool wasLoading;
+    bool wasLoading, isBlurWarm;
 
     public Renderer(GL gl)
     {
@@ -80,6 +80,7 @@ sealed class Renderer
             ClearWindow();
         }
 
+        if (warmUp) ui.WarmUp();
         ui.Draw();
     }
 
@@ -105,11 +106,23 @@ sealed class Renderer
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
+        if (warmUp && !isBlurWarm) WarmUpBlur(shown);
         if (camera.IsBlurred) shown = Blurred(shown);
         BeginWindow();
         (Samples > 0 || camera.IsBlurred ? copy : smooth).Use();
         store.Bind(0, shown.Texture);
         CoverTarget();
+    }
+
+    /// <summary>The pause menu and the end of a run blur the picture: shaders that the drive itself does not use.</summary>
+    void WarmUpBlur(RenderTarget source)
+    {
+        var blurred = Blurred(source);
+        BeginWindow();
+        copy.Use();
+        store.Bind(0, blurred.Texture);
+        CoverTarget();
+        isBlurWarm = true;
     }
 
     RenderTarget Blurred(RenderTarget source)

@@ -10,6 +10,11 @@ sealed unsafe class UiRenderer
     readonly UiDrawList list = new();
     readonly uint array, buffer;
 
+    /// <summary>An icon drawn smaller than its picture, as some are in a run but none in the menus.</summary>
+    readonly Picture shrunk = new(4, 4, new byte[4 * 4 * 4]);
+
+    bool isWarm;
+
     public UiRenderer(GL gl, GpuStore store, PictureCost cost)
     {
         (this.gl, this.store, this.cost) = (gl, store, cost);
@@ -22,17 +27,26 @@ sealed unsafe class UiRenderer
         gl.VertexAttribPointer(2, 4, VertexAttribPointerType.UnsignedByte, true, (uint)sizeof(UiVertex), (void*)16);
     }
 
+    /// <summary>
+    /// A software renderer compiles a shader for each kind of picture it is drawn with. Drawing a see-through corner with
+    /// the kind that only a run uses has that done behind the loading screen, and not in the middle of the drive.
+    /// </summary>
+    public void WarmUp()
+    {
+        var texture = store.Want(shrunk);
+        if (isWarm || texture == 0) return;
+        Begin();
+        gl.BufferData<UiVertex>(BufferTargetARB.ArrayBuffer, [new(default, default, 0), new(Vector2.UnitX, default, 0), new(Vector2.UnitY, default, 0)],
+            BufferUsageARB.StreamDraw);
+        store.Bind(0, texture);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        isWarm = true;
+    }
+
     public void Draw()
     {
         UiSystem.Draw(list);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
-        gl.Enable(EnableCap.Blend);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        shader.Use();
-        shader.Set("window", new Vector4(Screen.Size, 0, 0));
-        gl.BindVertexArray(array);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        Begin();
         gl.BufferData(BufferTargetARB.ArrayBuffer, list.Vertices, BufferUsageARB.StreamDraw);
 
         foreach (var batch in list.Batches)
@@ -51,5 +65,18 @@ sealed unsafe class UiRenderer
         }
 
         gl.Disable(EnableCap.ScissorTest);
+    }
+
+    void Begin()
+    {
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.Disable(EnableCap.ScissorTest);
+        shader.Use();
+        shader.Set("window", new Vector4(Screen.Size, 0, 0));
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
     }
 }
