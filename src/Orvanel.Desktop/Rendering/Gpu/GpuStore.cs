@@ -49,6 +49,9 @@ sealed unsafe class GpuStore(GL gl, bool isSoftware)
         return stored;
     }
 
+    /// <summary>The mesh if it is on the card already; nothing is made or sent for it.</summary>
+    public GpuMesh? Held(Mesh mesh) => meshes.GetValueOrDefault(mesh);
+
     /// <summary>Whether the material's pictures are there to draw with.</summary>
     public bool Want(Material material) =>
         (material.Texture is null || Want(material.Texture) != 0)

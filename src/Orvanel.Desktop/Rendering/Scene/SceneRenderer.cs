@@ -36,7 +36,7 @@ sealed unsafe class SceneRenderer
     readonly List<DrawItem> items = [], casters = [];
     readonly List<(float, Light)> lamps = [];
     readonly List<MeshRenderer> known = [];
-    readonly Dictionary<Material, Mesh> wearers = [];
+    readonly Dictionary<Material, List<Mesh>> wearers = [];
     Queue<Material> cold = [];
     Features shadowing;
     bool wasNight, areSkiesWarm;
@@ -114,11 +114,12 @@ sealed unsafe class SceneRenderer
         if (cold.Count > 0) return;
         cold = new(known.Select(renderer => renderer.Material).Append(particles.Material).Distinct());
 
-        // A vehicle's meshes stay in memory, where scenery is made afresh whenever it comes near.
+        // A vehicle's meshes stay on the card, where scenery comes and goes as the camera does.
         wearers.Clear();
         foreach (var renderer in known.OrderBy(renderer => renderer.Mesh.RoughBounds is not null))
         {
-            wearers.TryAdd(renderer.Material, renderer.Mesh);
+            if (!wearers.TryGetValue(renderer.Material, out var meshes)) wearers[renderer.Material] = meshes = [];
+            meshes.Add(renderer.Mesh);
         }
     }
 
@@ -156,9 +157,9 @@ sealed unsafe class SceneRenderer
             if (!store.Want(material)) continue;
 
             // A speck alone leaves some of the driver's work for the first real draw, so a mesh that wears the material
-            // is drawn too, where there is one on the card.
-            var worn = wearers.TryGetValue(material, out var mesh) ? store.Want(mesh) : null;
-            foreach (var shape in worn is { IndexCount: > 0 } ? specks.Prepend(worn) : specks)
+            // is drawn too, where there is one on the card. None is made or sent for this: that would only cost memory.
+            var worn = wearers.GetValueOrDefault(material)?.Select(store.Held).FirstOrDefault(held => held is { IndexCount: > 0 });
+            foreach (var shape in worn is null ? specks : specks.Prepend(worn))
             {
                 // Indoors too: a coach's furnishings fade with it when it runs off into the distance.
                 var near = new DrawItem(StageOf(material, fades: false), shape, material, Matrix4x4.Identity, 0);
