@@ -156,10 +156,11 @@ sealed unsafe class SceneRenderer
         {
             if (!store.Want(material)) continue;
 
-            // A speck alone leaves some of the driver's work for the first real draw, so a mesh that wears the material
-            // is drawn too, where there is one on the card. None is made or sent for this: that would only cost memory.
+            // A speck leaves some of the driver's work for the first real draw, so a mesh that wears the material is
+            // drawn instead where there is one on the card, and a speck only for the other kind of mesh, plain or not.
+            // No mesh is made or sent for this: that would only cost memory.
             var worn = wearers.GetValueOrDefault(material)?.Select(store.Held).FirstOrDefault(held => held is { IndexCount: > 0 });
-            foreach (var shape in worn is null ? specks : specks.Prepend(worn))
+            foreach (var shape in worn is null ? specks : [worn, .. specks.Where(speck => speck.IsPlain != worn.IsPlain)])
             {
                 // Indoors too: a coach's furnishings fade with it when it runs off into the distance.
                 var near = new DrawItem(StageOf(material, fades: false), shape, material, Matrix4x4.Identity, 0);
