@@ -52,6 +52,10 @@ sealed class Renderer
         if (preloads && behindLoadingScreen) scene.FindHiddenContent();
         if (preloads) scene.KeepHiddenContent();
 
+        // A run's scenery is made in bursts behind the loading screen while the driver compiles shaders beside it.
+        // Collecting after each burst keeps the garbage of one from adding to the peak of the next.
+        if (preloads && behindLoadingScreen && !IsStartingUp) Memory.ReclaimIfWanted();
+
         // The last picture of the loading screen is still on show: the one moment when a pause goes unseen.
         if (wasLoading && !behindLoadingScreen && !IsStartingUp)
         {
