@@ -56,7 +56,7 @@ sealed class Renderer
         // Collecting after each burst keeps the garbage of one from adding to the peak of the next.
         if (preloads && behindLoadingScreen && !IsStartingUp) Memory.ReclaimIfWanted();
 
-        // The last picture of the loading screen is still on show: the one moment when a pause goes unseen.
+        // The last picture of the loading screen is still on show, so this pause goes unseen too; it hands back the rest.
         if (wasLoading && !behindLoadingScreen && !IsStartingUp)
         {
             Memory.ReclaimIfWanted();
