@@ -100,6 +100,8 @@ public sealed class DoorScript : Component
 
     public void SetTimer() => initialTime = Time.RealNow;
 
+    static bool IsBuying => Hub.pauseMenuManager is { is_pause: true, permit.Object.IsActive: true };
+
     public float GetTimer() => Time.RealNow - initialTime;
 
     void StepAside(bool hidden) =>
@@ -139,8 +141,9 @@ public sealed class DoorScript : Component
         SetTimer();
         while (MainDoorState == DoorState.close)
         {
-            // The limit runs only once the driver can get at the doors: not behind the loading screen, nor under a tip.
-            if (MainController.dynamicLoad.IsShowing || !Hub.helpController.helpDisplayed) SetTimer();
+            // The limit runs only once the driver can get at the doors: not behind the loading screen, nor under a tip,
+            // nor while the game's own offer of a view or cab item holds the run.
+            if (MainController.dynamicLoad.IsShowing || !Hub.helpController.helpDisplayed || IsBuying) SetTimer();
             if (GetTimer() >= OpeningLimitSeconds)
             {
                 Hub.scoreController.CalculatePenalty(PenaltyType.DoorUnopened);
