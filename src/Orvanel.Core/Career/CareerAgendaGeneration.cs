@@ -33,9 +33,11 @@ public sealed class CareerAgendaGeneration
         if (IsGraded(agenda) || agenda.agendaName == AgendaType.StationStop) agenda.ThresholdAssignment(scenario);
     }
 
+    // The grades grow harder with the driver's rank, and a senior driver is never set a grade that no stop can earn.
     static bool Suits(Agenda agenda, JobType job) =>
         (agenda._permitId == 0 || MainController.permitController.Owns(agenda._permitId))
-        && (agenda.agendaAvalibility == job || agenda.agendaAvalibility == JobType.Mixed);
+        && (agenda.agendaAvalibility == job || agenda.agendaAvalibility == JobType.Mixed)
+        && (!IsGraded(agenda) || ScoreController.CanReach(agenda._agendaCategoryScoreType, MainController.playerdata.driverLevel));
 
     static bool IsGraded(Agenda agenda) => agenda.agendaName is AgendaType.Accuracy or AgendaType.Timeliness;
 
