@@ -61,6 +61,8 @@ public sealed class CareerGeneration : Component
         scenario.no_of_Level = ++Scenarios.simulationCountOverAll;
         scenario.isonlyEngine = Chooser.IsOnlyEngine_doubleEngine(LoneEnginePermit);
         scenario.isdoubleEngine = Chooser.IsOnlyEngine_doubleEngine(DoubleHeadingPermit);
+        scenario.payloadId = Chooser.PayloadSelection(scenario.trainID, scenario.coachID);
+        scenario.number_of_cars = Chooser.CarCount();
         return true;
     }
 
