@@ -29,15 +29,17 @@ public sealed class CareerPageTests
 
     [Theory]
     [InlineData(ClassF7, 113)]
-    [InlineData(ExpressCoaches, 123)]
+    [InlineData(HopperWagons, 124)]
     [InlineData(PassRoute, 307)]
+    [InlineData(Coal, 134)]
     public void A_scenario_whose_package_was_deleted_leads_to_its_download(int package, int permit)
     {
         using var game = HeadlessGame.AtMainMenu();
         game.OwnEverything();
         game.OpenCareerMap();
         var scenario = game.Scenarios[1];
-        (scenario.trainID, scenario.coachID, scenario.stationIDs) = (ClassF7, ExpressCoaches, [4, 5, 6, 7]);
+        (scenario.trainID, scenario.coachID, scenario.payloadId, scenario.stationIDs) =
+            (ClassF7, HopperWagons, Coal, [4, 5, 6, 7]);
         Catalogue.deleteIndividualAssets(Entry(package));
 
         game.Tap(game.CareerMap.simulationButtons[1].simulationB);
