@@ -36,6 +36,10 @@ public sealed class CareerGeneration : Component
         }
         ReplaceCompleted();
 
+        // A scenario made before the driver's last rise in rank keeps only what he can still achieve.
+        foreach (var scenario in Scenarios.simulations)
+            scenario.activeAgendas.RemoveAll(agenda => !CareerAgendaGeneration.CanBeMet(agenda));
+
         // The choices have changed the permits' novelty.
         if (isGenerate) MainController.permitController.PermitSerialize();
     }

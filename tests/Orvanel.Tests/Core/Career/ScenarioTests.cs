@@ -71,6 +71,25 @@ public sealed class ScenarioTests : IDisposable
     }
 
     [Fact]
+    public void A_scenario_made_before_the_rank_that_shuts_off_perfect_loses_only_its_perfect_objectives()
+    {
+        game.OwnEverything();
+        Player.driverLevel = 59;
+        game.OpenCareerMap();
+        var scenario = ManyScenarios().First(made => made.activeAgendas.Exists(IsPerfect));
+        var others = scenario.activeAgendas.FindAll(objective => !IsPerfect(objective));
+
+        Player.driverLevel = 60;
+        game.Back();
+        game.Tap("Yes");
+        game.OpenCareerMap();
+        Assert.Contains(scenario, game.Scenarios);
+        Assert.Equal(others, scenario.activeAgendas);
+
+        static bool IsPerfect(Agenda objective) => objective._agendaCategoryScoreType == ScoreLevel.Perfect;
+    }
+
+    [Fact]
     public void Only_a_completed_scenario_is_replaced_in_its_place_and_with_the_next_number()
     {
         game.OpenCareerMap();
