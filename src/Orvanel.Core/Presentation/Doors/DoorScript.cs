@@ -100,9 +100,10 @@ public sealed class DoorScript : Component
 
     public void SetTimer() => initialTime = Time.RealNow;
 
-    static bool IsBuying => Hub.pauseMenuManager is { is_pause: true, permit.Object.IsActive: true };
-
     public float GetTimer() => Time.RealNow - initialTime;
+
+    /// <summary>The run is held by the game's own offer of a view or cab item, not by the driver's pause.</summary>
+    static bool IsBuying => Hub.pauseMenuManager is { is_pause: true, permit.Object.IsActive: true };
 
     void StepAside(bool hidden) =>
         doorControl.container.SetActive(!hidden && !(DoorTaskHandled && MainDoorState == DoorState.close));

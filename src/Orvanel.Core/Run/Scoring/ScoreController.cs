@@ -21,13 +21,14 @@ public sealed class ScoreController : Component
     const float ComfortableLoss = 5;
     const float ComfortInterval = 1;
 
+    /// <summary>The highest scores that a stop earns Average, Good, Great and Perfect with, before the rank raises them.</summary>
+    static ReadOnlySpan<int> BaseThresholds => [35, 55, 75, 100];
+
     public int[] BaseScoreDivision = [.. BaseThresholds];
     public int[] InflatedScoreDivision = [.. BaseThresholds];
 
     /// <summary>Indexed by <see cref="ScoreType"/>.</summary>
     public ScoreData[] scores = [];
-
-    static ReadOnlySpan<int> BaseThresholds => [35, 55, 75, 100];
     public float discomfortLevel;
     public float previousSpeed;
 
