@@ -33,9 +33,17 @@ public sealed class CareerAgendaGeneration
         if (IsGraded(agenda) || agenda.agendaName == AgendaType.StationStop) agenda.ThresholdAssignment(scenario);
     }
 
+    /// <summary>
+    /// Whether a stop can still meet the objective at the driver's level: the grades grow harder with his rank, and a senior
+    /// driver is never set a grade that no stop can earn.
+    /// </summary>
+    public static bool CanBeMet(Agenda agenda) =>
+        !IsGraded(agenda) || ScoreController.CanReach(agenda._agendaCategoryScoreType, MainController.playerdata.driverLevel);
+
     static bool Suits(Agenda agenda, JobType job) =>
         (agenda._permitId == 0 || MainController.permitController.Owns(agenda._permitId))
-        && (agenda.agendaAvalibility == job || agenda.agendaAvalibility == JobType.Mixed);
+        && (agenda.agendaAvalibility == job || agenda.agendaAvalibility == JobType.Mixed)
+        && CanBeMet(agenda);
 
     static bool IsGraded(Agenda agenda) => agenda.agendaName is AgendaType.Accuracy or AgendaType.Timeliness;
 

@@ -36,6 +36,10 @@ public sealed class CareerGeneration : Component
         }
         ReplaceCompleted();
 
+        // A scenario made before the driver's last rise in rank keeps only what he can still achieve.
+        foreach (var scenario in Scenarios.simulations)
+            scenario.activeAgendas.RemoveAll(agenda => !CareerAgendaGeneration.CanBeMet(agenda));
+
         // The choices have changed the permits' novelty.
         if (isGenerate) MainController.permitController.PermitSerialize();
     }
@@ -61,6 +65,8 @@ public sealed class CareerGeneration : Component
         scenario.no_of_Level = ++Scenarios.simulationCountOverAll;
         scenario.isonlyEngine = Chooser.IsOnlyEngine_doubleEngine(LoneEnginePermit);
         scenario.isdoubleEngine = Chooser.IsOnlyEngine_doubleEngine(DoubleHeadingPermit);
+        scenario.payloadId = Chooser.PayloadSelection(scenario.trainID, scenario.coachID);
+        scenario.number_of_cars = Chooser.CarCount();
         return true;
     }
 

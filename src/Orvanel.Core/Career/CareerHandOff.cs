@@ -12,6 +12,9 @@ public static class CareerHandOff
         Game.gamemode = GameMode.career_mode;
         run.engine_id = scenario.trainID;
         run.coach_id = scenario.coachID;
+        // The scenario's own train, not what the last Drive set-up left behind.
+        run.payloadId = scenario.payloadId;
+        run.number_of_cars = scenario.number_of_cars;
         // A copy, since a run cuts its list short at a junction and a failed scenario must stay playable.
         run.stationid = [.. scenario.stationIDs];
         run.starting_station = scenario.stationIDs[0];
@@ -31,7 +34,7 @@ public static class CareerHandOff
     /// <summary>The permit in whose place in the shop a missing package is to be had; 0 when all are present.</summary>
     public static int PermitToDownload(SimulationData scenario)
     {
-        foreach (var vehicle in new[] { scenario.trainID, scenario.coachID })
+        foreach (var vehicle in new[] { scenario.trainID, scenario.coachID, scenario.payloadId }.Where(id => id != 0))
         {
             if (!Permit.IsContentPresent(vehicle)) return Catalogue.GetAssetFromID(vehicle)!.PermitId;
         }

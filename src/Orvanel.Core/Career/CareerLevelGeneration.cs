@@ -19,6 +19,22 @@ public sealed partial class CareerLevelGeneration : Component
 
     public int CoachSelectionAutoMatic() => UseFreshest(Vehicles(Engine_type.coach))[0].assetBundleId[0];
 
+    /// <summary>A load that the wagons take and the player owns, the least used first; 0 when the train runs empty.</summary>
+    public int PayloadSelection(int engineId, int coachId)
+    {
+        // Only a goods locomotive's train is loaded, as in Drive.
+        var engine = MainController.allAssetManager.GetAssetFromID(engineId)!.Get<EngineClass>();
+        var wagons = MainController.allAssetManager.GetAssetFromID(coachId)!.Object.TryGet<EngineClass>();
+        if (engine.jobType != JobType.Goods || wagons is null) return 0;
+
+        var loads = KeepOnly(Permits.GetAvailablePermitsByCategory(PermitCategory.Payload),
+            permit => permit is PayloadPermit load && wagons.payloadPermitType.Contains(load.type));
+        return loads.Count == 0 ? 0 : UseFreshest(loads)[0].assetBundleId[0];
+    }
+
+    /// <summary>A train as long as the Drive set-up allows, drawn afresh for each scenario.</summary>
+    public int CarCount() => Rng.Range(DriveConfirmationController.FewestCars, DriveConfirmationController.MostCars + 1);
+
     public int WeatherData() => RemoveUnwantedCondition(UseFreshest(Conditions()), ConditionType.Weather)[0].assetBundleId[0];
 
     public int TimeData()

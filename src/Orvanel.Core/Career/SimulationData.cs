@@ -12,6 +12,12 @@ public sealed class SimulationData
 
     /// <summary>The content id of the coaches or wagons.</summary>
     public int coachID;
+
+    /// <summary>The content id of the load that the wagons carry; 0 when the train runs empty.</summary>
+    public int payloadId;
+
+    /// <summary>The number of coaches or wagons behind the locomotive.</summary>
+    public int number_of_cars = 4;
     public int routeID;
 
     /// <summary>A permit that must be bought before the scenario can be played; -1 for none.</summary>
@@ -47,6 +53,8 @@ public sealed class SimulationData
         type = other.type;
         trainID = other.trainID;
         coachID = other.coachID;
+        payloadId = other.payloadId;
+        number_of_cars = other.number_of_cars;
         routeID = other.routeID;
         permitId = other.permitId;
         stationIDs = other.stationIDs;

@@ -22,7 +22,9 @@ public sealed class CareerPlayer(HeadlessGame game, int seed)
         var index = whim.Next(game.Scenarios.Count);
         var stations = game.Scenarios[index].stationIDs;
         var ownedBefore = Permits.permits.FindAll(permit => permit.IsPurchased);
+        var train = Consist(game.Scenarios[index]);
         game.BeginScenario(index);
+        var loaded = Game.player.Get<TrainData>().TrainPattern.Count(car => car.Object.FindChild("LoadPoint")?.ChildCount > 0);
 
         var run = game.DriveToEnd();
         if (run.EndReason == HeadlessGame.Unfinished) throw new PlaytestException(game.Whereabouts());
@@ -31,9 +33,21 @@ public sealed class CareerPlayer(HeadlessGame game, int seed)
         GoShopping();
 
         var bought = Permits.permits.Where(permit => permit.IsPurchased).Except(ownedBefore).Select(permit => permit.name);
-        return $"{stations[0]} to {stations[^1]}, end {run.EndReason}, penalty {run.Penalty}, {offers} offers; "
+        return $"{stations[0]} to {stations[^1]}, {train}, {loaded} loaded, end {run.EndReason}, penalty {run.Penalty}, "
+            + $"{offers} offers; "
             + $"level {Profile.driverLevel}, {Profile.availableCredits} credits, {Profile.availableGems} gems, "
             + $"{PermitsOwned} permits: {string.Join(", ", bought)}";
+    }
+
+    /// <summary>The scenario's train, as its confirmation page tells it.</summary>
+    static string Consist(SimulationData scenario)
+    {
+        var catalogue = MainController.allAssetManager;
+        var engine = catalogue.GetAssetFromID(scenario.trainID)!.Get<EngineClass>().nameValue;
+        if (scenario.isonlyEngine) return $"{engine} alone";
+        var cars = catalogue.GetAssetFromID(scenario.coachID)!.Get<CoachClass>().nameValue;
+        var load = scenario.payloadId == 0 ? "" : $" of {Permits.GetPermit(catalogue.GetAssetFromID(scenario.payloadId)!.PermitId)!.name}";
+        return $"{engine} with {scenario.number_of_cars} {cars}{load}";
     }
 
     /// <summary>Kills the game and starts it again the next day. Nothing that was earned or bought may be missing.</summary>

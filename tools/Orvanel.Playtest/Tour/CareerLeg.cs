@@ -8,11 +8,18 @@ public static class CareerLeg
 
     public static void Visit(Tour tour)
     {
+        Walk(tour, language: null, "");
+        Walk(tour, language: "Bahasa Indonesia", "id-");
+    }
+
+    static void Walk(Tour tour, string? language, string prefix)
+    {
         using var game = HeadlessGame.AtMainMenu(tour.Setup);
+        if (language is not null) game.Tap("Settings", "Language", language, "Confirm", "Back");
         game.OpenCareerMap();
         ShootAfter(3, "career-map");
         game.ConfirmScenario(0);
-        tour.Shoot("career-confirmation");
+        tour.Shoot(prefix + "career-confirmation");
         game.Tap("Begin");
         game.RunUntil(() => game.IsInRun);
         game.DriveToEnd();
@@ -37,7 +44,7 @@ public static class CareerLeg
         game.TapInList(game.CareerMap.simulationButtons[longest].simulationB);
         ShootAfter(3, "career-map-veteran");
         game.ConfirmScenario(longest);
-        tour.Shoot("career-confirmation-veteran");
+        tour.Shoot(prefix + "career-confirmation-veteran");
         game.Tap("Begin");
         game.RunUntil(() => game.IsInRun);
         game.CutRunShort(MessageIds.SkippedStation);
@@ -46,7 +53,7 @@ public static class CareerLeg
         void ShootAfter(float seconds, string name)
         {
             game.RunFor(seconds);
-            tour.Shoot(name);
+            tour.Shoot(prefix + name);
         }
     }
 }

@@ -5,10 +5,13 @@ static class PanelLeg
 {
     const int CabLight = 202;
     const int Wipers = 205;
+    const int InstrumentLight = 214;
 
     public static void Visit(Tour tour)
     {
         CareerRun(tour);
+        Prompts(tour, language: 0, "en");
+        Prompts(tour, language: 1, "id");
         Tips(tour);
         SwitchTip(tour);
         ReverserTip(tour);
@@ -55,6 +58,35 @@ static class PanelLeg
         tour.Shoot("run-messages-and-door-bars");
         game.RunUntil(() => game.Doors.DoorTaskHandled);
         tour.Shoot("run-boarding-done");
+    }
+
+    /// <summary>
+    /// The offer of a view at a stop before the doors are open, which holds the six seconds for the doors, and an item whose
+    /// permit waits for another.
+    /// </summary>
+    static void Prompts(Tour tour, int language, string name)
+    {
+        var journey = new Journey
+        {
+            Prepare = () =>
+            {
+                Journey.Lock(CabLight, InstrumentLight, CameraViews.PermitId(CameraPermitType.Platform));
+                (MainController.playerdata.driverLevel, MainController.playerdata.availableCredits) = (20, 1000);
+                MainController.optionData.language = language;
+                LocalizationManager.instance.LoadChosenLanguage();
+            },
+        };
+        using var game = HeadlessGame.AtFirstStation(journey, tour.Setup);
+        game.RunFor(1);
+        game.ChooseView(CameraPermitType.Platform);
+        tour.Shoot($"run-prompt-view-{name}");
+        game.Tap("Buy permit");
+        game.RunFor(10);
+        tour.Shoot($"run-purchase-at-stop-{name}");
+        game.Tap("Resume");
+        game.GetReadyToLeave();
+        game.TapCabItem("Dials");
+        tour.Shoot($"run-prompt-waits-{name}");
     }
 
     static void PrepareCareerRun()

@@ -25,6 +25,9 @@ public sealed class CareerConfirmationScreenController : ScreenType
 
     /// <summary>The summary cards in the order of <see cref="selectionCardTypes"/>.</summary>
     public List<DriveRoutePairCard> SelectionDetailsCards = [];
+
+    /// <summary>The caption of the coach card, which counts the cars.</summary>
+    public Text carCount = null!;
     public PermitCardInfo credit = null!;
     public Text minReward = null!;
     public Text minObjectiveReward = null!;
@@ -127,6 +130,9 @@ public sealed class CareerConfirmationScreenController : ScreenType
         var (id, isEngine) = (selectionCardTypes)card switch
         {
             selectionCardTypes.engine => trainPermit > 0 ? (trainPermit, false) : (Run.engine_id, true),
+            selectionCardTypes.coach when !Run.is_OnlyEngine => (Catalogue.GetAssetFromID(Run.coach_id)!.PermitId, false),
+            selectionCardTypes.payload when !Run.is_OnlyEngine && Run.payloadId != 0 =>
+                (Catalogue.GetAssetFromID(Run.payloadId)!.PermitId, false),
             selectionCardTypes.origin => (Catalogue.GetCityClassFromID(Run.starting_station)!.permitId, false),
             selectionCardTypes.destination => (Catalogue.GetCityClassFromID(Run.ending_station)!.permitId, false),
             selectionCardTypes.weather => (Run.weatherId, false),
@@ -134,6 +140,8 @@ public sealed class CareerConfirmationScreenController : ScreenType
             _ => (NothingToShow, false),
         };
         CardDeactive(card, id, isEngine);
+        if ((selectionCardTypes)card == selectionCardTypes.coach)
+            carCount.Value = $"{Run.number_of_cars} {LocalizationManager.Get("QLN_Cars")}";
     }
 
     /// <summary>Shows a locomotive or a permit on a summary card, or hides the card.</summary>

@@ -5,7 +5,8 @@ namespace Orvanel.Core.Menus;
 /// <summary>The last Drive page: the consist, the timetable, and the button that hands the run over to the game.</summary>
 public sealed class DriveConfirmationController : DrivePage
 {
-    const int FewestCars = 3, MostCars = 9, GoodsCars = 7;
+    public const int FewestCars = 3, MostCars = 9;
+    const int GoodsCars = 7;
 
     public List<DriverConformationCard> stopRoutesButton = [];
     public SceneObject stopGridContent = null!;

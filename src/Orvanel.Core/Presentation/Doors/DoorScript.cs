@@ -102,6 +102,9 @@ public sealed class DoorScript : Component
 
     public float GetTimer() => Time.RealNow - initialTime;
 
+    /// <summary>The run is held by the game's own offer of a view or cab item, not by the driver's pause.</summary>
+    static bool IsBuying => Hub.pauseMenuManager is { is_pause: true, permit.Object.IsActive: true };
+
     void StepAside(bool hidden) =>
         doorControl.container.SetActive(!hidden && !(DoorTaskHandled && MainDoorState == DoorState.close));
 
@@ -139,8 +142,9 @@ public sealed class DoorScript : Component
         SetTimer();
         while (MainDoorState == DoorState.close)
         {
-            // The limit runs only once the driver can get at the doors: not behind the loading screen, nor under a tip.
-            if (MainController.dynamicLoad.IsShowing || !Hub.helpController.helpDisplayed) SetTimer();
+            // The limit runs only once the driver can get at the doors: not behind the loading screen, nor under a tip,
+            // nor while the game's own offer of a view or cab item holds the run.
+            if (MainController.dynamicLoad.IsShowing || !Hub.helpController.helpDisplayed || IsBuying) SetTimer();
             if (GetTimer() >= OpeningLimitSeconds)
             {
                 Hub.scoreController.CalculatePenalty(PenaltyType.DoorUnopened);

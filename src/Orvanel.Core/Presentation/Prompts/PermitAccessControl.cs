@@ -55,7 +55,9 @@ public sealed class PermitAccessControl : Component
         container.Enabled = true;
         timetoDisplay = StartRoutine(ClosePopupLater());
 
-        isavaible = MainController.permitController.CanAfford(permit);
+        // Offered only as the shop would sell it: a permit that waits for another stays locked until that one is bought.
+        var shop = MainController.permitController;
+        isavaible = shop.CanAfford(permit) && !shop.WaitsForAnother(permit);
         permitName.Value = LocalizationManager.Get(permit.name);
         permitImage.Picture = permit.icon;
         status.Picture = Status[isavaible ? 0 : 1];

@@ -65,7 +65,7 @@ public sealed class DebriefingStage1 : ScreenType
             LocalizationManager.Get(Frame.isover ? "QLN_JourneyFailed" : "QLN_JourneyCompleted"),
             engine.nameValue,
             StationName(run.starting_station),
-            (int)run.startHour % HoursPerDay,
+            TimeData.Format(run.startHour),
             StationName(run.ending_station),
             Maths.RoundToInt(hours * MinutesPerHour),
             run.stationStopped,

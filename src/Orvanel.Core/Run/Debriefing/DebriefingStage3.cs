@@ -54,7 +54,8 @@ public sealed class DebriefingStage3 : ScreenType
         var offers = new[] { station, stopLimit }.OfType<Permit>().ToList();
 
         foreach (var category in categories) category.RemoveAll(permit => IsStation(permit) || IsStopLimit(permit));
-        var wanted = Math.Min(categories.Sum(category => category.Count) - offers.Count, MostOffers);
+        // The station and the stop limit have left the lists already, so they count once, against the six.
+        var wanted = Math.Min(categories.Sum(category => category.Count) + offers.Count, MostOffers);
         for (var turn = 0; offers.Count < wanted; turn++)
         {
             var category = categories[turn % categories.Count];

@@ -21,8 +21,11 @@ public sealed class ScoreController : Component
     const float ComfortableLoss = 5;
     const float ComfortInterval = 1;
 
-    public int[] BaseScoreDivision = [35, 55, 75, 100];
-    public int[] InflatedScoreDivision = [35, 55, 75, 100];
+    /// <summary>The highest scores that a stop earns Average, Good, Great and Perfect with, before the rank raises them.</summary>
+    static ReadOnlySpan<int> BaseThresholds => [35, 55, 75, 100];
+
+    public int[] BaseScoreDivision = [.. BaseThresholds];
+    public int[] InflatedScoreDivision = [.. BaseThresholds];
 
     /// <summary>Indexed by <see cref="ScoreType"/>.</summary>
     public ScoreData[] scores = [];
@@ -54,6 +57,18 @@ public sealed class ScoreController : Component
         var player = MainController.playerdata;
         player.designationValue = player.driverLevel / LevelsPerDesignation - 1;
         return player.designationValue;
+    }
+
+    /// <summary>
+    /// Whether a stop can still earn the grade at this driver level. A grade needs a score above the threshold below it,
+    /// and no stop scores more than full marks, so a rank whose threshold has reached full marks shuts the grade off.
+    /// </summary>
+    public static bool CanReach(ScoreLevel grade, int driverLevel)
+    {
+        if (grade is ScoreLevel.Average or ScoreLevel.Null) return true;
+        int designation = driverLevel / LevelsPerDesignation - 1;
+        int below = (int)grade - 1;
+        return BaseThresholds[below] + ThresholdRisePerDesignation * designation < FullScore;
     }
 
     /// <summary>The <see cref="ScoreLevel"/> of one stop's score. A tie goes to the lower grade.</summary>

@@ -5,20 +5,23 @@ namespace Orvanel.Templates.Screens;
 /// <summary>The confirmation of a scenario, one window's width to the right of the map.</summary>
 public static class CareerConfirmationPage
 {
-    static readonly string[] SummaryKeys =
-        ["QLN_FactTrain", "Loco", "Payload", "QLN_FactOrigin", "QLN_FactDestination", "QLN_FactWeather", "QLN_FactTime"];
+    static readonly string?[] SummaryKeys =
+        ["QLN_FactTrain", null, "Payload", "QLN_FactOrigin", "QLN_FactDestination", "QLN_FactWeather", "QLN_FactTime"];
 
     public static CareerConfirmationScreenController Build(CareerScreenController career, SlidingPanel panel)
     {
+        var captions = new List<Text>();
         var page = new CareerConfirmationScreenController
         {
             career = career,
             Container = panel,
-            SelectionDetailsCards = [.. SummaryKeys.Select(SummaryCard)],
+            SelectionDetailsCards = [.. SummaryKeys.Select(key => SummaryCard(key, captions))],
             ObjectiveSample = ObjectiveRows.Sample(isJudged: false),
             sampleStopCard = Cards.Stop(),
         };
 
+        // The coach card's caption counts the cars, so the page fills it.
+        page.carCount = captions[(int)selectionCardTypes.coach];
         var lists = Columns(gap: 24,
             Card(gap: 16, CardHeading("QLN_Objectives"), Scroll(page.ObjectiveLayout = Column(gap: 20)).Growing()).Growing(),
             Card(gap: 16, Cards.TimetableHeading(), Scroll(page.stopGridContent = Column(gap: 0)).Growing()).Growing(1.2f));
@@ -34,12 +37,14 @@ public static class CareerConfirmationPage
         return body.With(page);
     }
 
-    static DriveRoutePairCard SummaryCard(string captionKey)
+    static DriveRoutePairCard SummaryCard(string? captionKey, List<Text> captions)
     {
         var card = new DriveRoutePairCard();
+        var caption = Heading(captionKey, 22).Tinted(Theme.Chosen).Centred().Tall(40).Set(text => text.VerticalAlign = Align.End);
+        captions.Add(caption);
         return Card(gap: 0,
                 card.CountryImage = Photo().Growing(),
-                Heading(captionKey, 22).Tinted(Theme.Chosen).Centred().Tall(40).Set(text => text.VerticalAlign = Align.End),
+                caption,
                 card.cityName = Heading(size: 34).Centred().Tall(44))
             .Padded(12).Growing().With(card);
     }

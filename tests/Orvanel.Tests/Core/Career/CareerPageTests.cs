@@ -29,15 +29,17 @@ public sealed class CareerPageTests
 
     [Theory]
     [InlineData(ClassF7, 113)]
-    [InlineData(ExpressCoaches, 123)]
+    [InlineData(HopperWagons, 124)]
     [InlineData(PassRoute, 307)]
+    [InlineData(Coal, 134)]
     public void A_scenario_whose_package_was_deleted_leads_to_its_download(int package, int permit)
     {
         using var game = HeadlessGame.AtMainMenu();
         game.OwnEverything();
         game.OpenCareerMap();
         var scenario = game.Scenarios[1];
-        (scenario.trainID, scenario.coachID, scenario.stationIDs) = (ClassF7, ExpressCoaches, [4, 5, 6, 7]);
+        (scenario.trainID, scenario.coachID, scenario.payloadId, scenario.stationIDs) =
+            (ClassF7, HopperWagons, Coal, [4, 5, 6, 7]);
         Catalogue.deleteIndividualAssets(Entry(package));
 
         game.Tap(game.CareerMap.simulationButtons[1].simulationB);
@@ -79,6 +81,51 @@ public sealed class CareerPageTests
         page.stopRoutesButton[1].selection.IsOn = true;
         page.RouteToggleSelection(1, Game.gameData.StationList[1]);
         Assert.Equal(arrivals, Game.gameData.timerData.Select(row => row.arrivalData));
+    }
+
+    [Fact]
+    public void A_goods_scenario_brings_a_load_that_fits_its_wagons_and_a_length_of_its_own_also_after_a_relaunch()
+    {
+        using var game = HeadlessGame.AtMainMenu();
+        // What the last Drive run leaves behind: logs, which no hopper takes, on nine cars.
+        game.Begin(new Journey().AsGoods() with { Cars = 9 });
+        game.Hub.endController.End(MessageIds.Quit);
+        game.RunUntil(() => game.CanTap("Career"));
+        DriveGoodsScenario(game);
+
+        game.RelaunchToMainMenu();
+        DriveGoodsScenario(game);
+    }
+
+    /// <summary>Checks every scenario's train, and begins the first, which hauls goods behind a goods locomotive.</summary>
+    static void DriveGoodsScenario(HeadlessGame game)
+    {
+        game.OwnEverything();
+        Player.driverLevel = 40;
+        // The least used, so that the first scenario has them: a goods locomotive and hoppers, which take only coal.
+        foreach (var permit in MainController.permitController.getPermitsByCategory(PermitCategory.Loco))
+            permit.novelty = permit.permitId is 112 or 124 ? 0 : 1;
+        game.OpenCareerMap();
+        foreach (var scenario in game.Scenarios)
+        {
+            var kinds = Entry(scenario.coachID).TryGet<EngineClass>()?.payloadPermitType ?? [];
+            var isGoodsTrain = Entry(scenario.trainID).Get<EngineClass>().jobType == JobType.Goods && kinds.Length > 0;
+            Assert.Equal(isGoodsTrain, scenario.payloadId != 0);
+            if (isGoodsTrain) Assert.Contains(Entry(scenario.payloadId).Get<PayLoadClass>().payloadpermitId, kinds);
+        }
+        Assert.InRange(game.Scenarios.Select(scenario => scenario.number_of_cars).Distinct().Count(), 2, 7);
+
+        var (load, cars) = (game.Scenarios[0].payloadId, game.Scenarios[0].number_of_cars);
+        Assert.Equal((ClassD2, HopperWagons, Coal), (game.Scenarios[0].trainID, game.Scenarios[0].coachID, load));
+        game.ConfirmScenario(0);
+        Assert.True(game.Shows($"{cars} Cars"));
+        Assert.True(game.Shows(LocalizationManager.Get(MainController.permitController.GetPermit(Entry(load).PermitId)!.name)));
+
+        game.Tap("Begin");
+        game.RunUntil(() => game.IsInRun);
+        var wagons = Game.player.Get<TrainData>().TrainPattern.Where(car => car.Object.FindChild("LoadPoint") is not null);
+        Assert.Equal(cars, wagons.Count(wagon => wagon.Object.FindChild("LoadPoint")!.ChildCount > 0));
+        Assert.Equal(load, Game.gameData.payloadId);
     }
 
     [Theory]

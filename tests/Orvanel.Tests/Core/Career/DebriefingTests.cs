@@ -26,7 +26,7 @@ public sealed class DebriefingTests : IDisposable
         game.RunFor(3);
 
         var sentence = game.Texts.Single(text => text.Contains("started from"));
-        Assert.StartsWith("Class E4 started from Harrow Quay at 23:00 and arrived at Marram Sands.", sentence);
+        Assert.StartsWith("Class E4 started from Harrow Quay at 23:36 and arrived at Marram Sands. The duration", sentence);
         var minutes = int.Parse(sentence.Split(' ').SkipWhile(word => word != "was").ElementAt(1));
         // A game minute lasts five seconds, and the help tips hold the clock up a little.
         Assert.InRange(minutes, 0.85f * run.PlaySeconds / 5, run.PlaySeconds / 5);
@@ -48,6 +48,20 @@ public sealed class DebriefingTests : IDisposable
         game.DriveToEnd();
         game.RunFor(3);
         Assert.EndsWith("The train made 1 out of the total 1 stops.", game.Texts.Single(text => text.Contains("started from")));
+    }
+
+    [Theory]
+    [InlineData(0, "Class E4 started from Harrow Quay at 11:52 and failed to reach Marram Sands. The duration of travel was ")]
+    [InlineData(1, "Class E4 berangkat dari Harrow Quay pukul 11:52 dan gagal mencapai Marram Sands. Lama perjalanan ")]
+    public void The_journey_is_told_from_the_minute_it_began_in_either_language(int language, string opening)
+    {
+        MainController.optionData.language = language;
+        LocalizationManager.instance.LoadChosenLanguage();
+        game.Begin(new Journey(From: 1, To: 3) { Hour = 11 + 52 / 60f });
+        game.CutRunShort(MessageIds.BufferCrashEnd);
+        game.RunFor(1);
+
+        Assert.StartsWith(opening, game.Texts.Single(text => text.StartsWith("Class E4", StringComparison.Ordinal)));
     }
 
     [Theory]
@@ -121,7 +135,8 @@ public sealed class DebriefingTests : IDisposable
         game.CutRunShort(MessageIds.Completed);
         game.TurnDebriefingPage();
         game.TurnDebriefingPage();
-        Assert.Equal([304, 401, 202], game.Offers.unusedPermit);
+        // The station and the stop limit take two of the six places, and the categories fill the rest as far as they go.
+        Assert.Equal([304, 401, 202, 142], game.Offers.unusedPermit);
 
         var station = game.Offers.debriefingButton[0];
         var gems = Player.availableGems;

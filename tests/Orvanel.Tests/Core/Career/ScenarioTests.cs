@@ -53,6 +53,42 @@ public sealed class ScenarioTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(59, ScoreLevel.Perfect)]
+    [InlineData(60, ScoreLevel.Great)]
+    [InlineData(100, ScoreLevel.Good)]
+    public void A_grade_is_set_as_an_objective_only_while_a_stop_can_still_earn_it(int level, ScoreLevel hardest)
+    {
+        game.OwnEverything();
+        Player.driverLevel = level;
+        game.OpenCareerMap();
+        var graded = ManyScenarios().SelectMany(scenario => scenario.activeAgendas)
+            .Where(objective => objective.agendaName is AgendaType.Accuracy or AgendaType.Timeliness).ToList();
+
+        Assert.Equal(hardest, graded.Max(objective => objective._agendaCategoryScoreType));
+        Assert.Contains(graded, objective => objective.agendaName == AgendaType.Timeliness);
+        Assert.Contains(graded, objective => objective.agendaName == AgendaType.Accuracy);
+    }
+
+    [Fact]
+    public void A_scenario_made_before_the_rank_that_shuts_off_perfect_loses_only_its_perfect_objectives()
+    {
+        game.OwnEverything();
+        Player.driverLevel = 59;
+        game.OpenCareerMap();
+        var scenario = ManyScenarios().First(made => made.activeAgendas.Exists(IsPerfect));
+        var others = scenario.activeAgendas.FindAll(objective => !IsPerfect(objective));
+
+        Player.driverLevel = 60;
+        game.Back();
+        game.Tap("Yes");
+        game.OpenCareerMap();
+        Assert.Contains(scenario, game.Scenarios);
+        Assert.Equal(others, scenario.activeAgendas);
+
+        static bool IsPerfect(Agenda objective) => objective._agendaCategoryScoreType == ScoreLevel.Perfect;
+    }
+
     [Fact]
     public void Only_a_completed_scenario_is_replaced_in_its_place_and_with_the_next_number()
     {

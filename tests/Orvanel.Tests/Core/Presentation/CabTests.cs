@@ -72,6 +72,22 @@ public sealed class CabTests
     }
 
     [Fact]
+    public void An_item_whose_permit_waits_for_another_is_not_for_sale_until_that_one_is_bought()
+    {
+        using var game = ReadyToLeave(level: 20, credits: 1000, 202, 214);
+        game.TapCabItem("Dials");
+        Assert.True(game.Shows("LOCKED"));
+        Assert.False(game.CanTap("Buy permit"));
+
+        game.TapCabItem("CabLight");
+        game.Tap("Buy permit");
+        game.Tap("Buy");
+        game.Tap("Resume");
+        game.TapCabItem("Dials");
+        Assert.True(game.CanTap("Buy permit"));
+    }
+
+    [Fact]
     public void A_view_bought_during_the_run_opens_at_once()
     {
         using var game = ReadyToLeave(level: 20, credits: 1000, CameraViews.PermitId(CameraPermitType.Cabin));

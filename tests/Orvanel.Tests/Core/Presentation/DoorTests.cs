@@ -22,6 +22,26 @@ public sealed class DoorTests
     }
 
     [Fact]
+    public void Time_spent_buying_a_view_at_a_stop_does_not_count_towards_the_six_seconds()
+    {
+        using var game = HeadlessGame.AtFirstStation(
+            new Journey { Prepare = () => Journey.Lock(CameraViews.PermitId(CameraPermitType.Platform)) });
+        (MainController.playerdata.driverLevel, MainController.playerdata.availableCredits) = (20, 1000);
+        game.RunFor(2);
+        game.ChooseView(CameraPermitType.Platform);
+        game.Tap("Buy permit");
+        game.RunFor(20);
+        game.Tap("Resume");
+        game.RunFor(5.5f);
+        Assert.Equal(0, game.PenaltyPoints);
+
+        // An ordinary pause is the driver's own choice and counts.
+        game.Tap("Pause");
+        game.RunFor(1);
+        Assert.Equal(20, game.PenaltyPoints);
+    }
+
+    [Fact]
     public void Closing_on_boarding_passengers_costs_one_penalty_and_ends_the_task()
     {
         using var game = HeadlessGame.AtFirstStation();
