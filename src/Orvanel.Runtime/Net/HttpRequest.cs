@@ -12,6 +12,7 @@ sealed class HttpRequest : WebRequest
     volatile string? error;
     volatile int received;
     volatile int expected;
+    volatile int status;
     volatile byte[] reply = [];
 
     public HttpRequest(HttpMethod method, string url, HttpContent? body)
@@ -29,6 +30,8 @@ sealed class HttpRequest : WebRequest
     public override string? Error => error;
     public override float Progress => isDone && error is null ? 1 : expected > 0 ? Math.Min(1, received / (float)expected) : 0;
     public override long DownloadedBytes => received;
+    public override long ExpectedBytes => expected;
+    public override int Status => status;
     public override byte[] Bytes => reply;
 
     public override void Dispose() => cancellation.Cancel();
@@ -40,6 +43,7 @@ sealed class HttpRequest : WebRequest
             cancellation.CancelAfter(TimeSpan.FromSeconds(SilenceLimitSeconds));
             using var client = new HttpClient();
             using var response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancellation.Token);
+            status = (int)response.StatusCode;
             response.EnsureSuccessStatusCode();
             reply = await Receive(response.Content);
         }

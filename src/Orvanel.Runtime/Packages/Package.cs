@@ -22,6 +22,9 @@ public sealed class Package
     }
 
     public string AssetName => files.AssetName;
+
+    /// <summary>The kind of builder that its manifest names.</summary>
+    public string Kind => kind;
     public bool IsOpen { get; private set; } = true;
 
     static void ResetStatics()
