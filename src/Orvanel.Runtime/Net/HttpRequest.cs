@@ -3,7 +3,7 @@ namespace Orvanel.Runtime.Net;
 /// <summary>A request to a real server. The transfer runs on a worker thread and touches nothing but this object.</summary>
 sealed class HttpRequest : WebRequest
 {
-    const int LargestReply = 32 << 20;
+    const int LargestReply = Package.LargestFile;
     const int ChunkSize = 16 << 10;
     const int SilenceLimitSeconds = 30;
 

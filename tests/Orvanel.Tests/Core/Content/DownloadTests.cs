@@ -215,16 +215,18 @@ public sealed class DownloadTests : IDisposable
     public void A_stored_package_that_cannot_be_played_is_deleted_and_offered_for_download_again()
     {
         game.OwnWithoutPackages(ClassF7, Logs);
-        (string Case, byte[] File)[] stored =
+        (string Case, Action<string> Place)[] stored =
         [
-            ("damaged", "damaged"u8.ToArray()),
-            ("a route under its name", MirrorPacker.Zip("class_f7", "route", RouteFiles())),
-            ("a car set under its name", F7Package(ShippedVehicle("express_coaches"))),
+            ("damaged", path => File.WriteAllText(path, "damaged")),
+            ("a route under its name", path => File.WriteAllBytes(path, MirrorPacker.Zip("class_f7", "route", RouteFiles()))),
+            ("a car set under its name", path => File.WriteAllBytes(path, F7Package(ShippedVehicle("express_coaches")))),
+            ("a link to a device that never ends", path => File.CreateSymbolicLink(path, "/dev/zero")),
         ];
-        foreach (var (@case, file) in stored)
+        foreach (var (@case, place) in stored)
         {
             Install(game, ClassF7, Logs);
-            File.WriteAllBytes(Entry(ClassF7).FilePath!, file);
+            File.Delete(Entry(ClassF7).FilePath!);
+            place(Entry(ClassF7).FilePath!);
 
             // The second request for the logs finds their package open already, which is no damage.
             var results = new List<DownloadResultDataNew>();
