@@ -97,7 +97,8 @@ public sealed class LocalizationManager : Component
     {
         using var stream = typeof(LocalizationManager).Assembly.GetManifestResourceStream(ShippedEnglishName)
             ?? throw new FileNotFoundException("The program carries no English.");
-        return new StreamReader(stream).ReadToEnd();
+        using var reader = new StreamReader(stream);
+        return reader.ReadToEnd();
     }
 
     /// <summary>Null when the table has been filled; otherwise why not.</summary>

@@ -13,6 +13,7 @@ sealed class HttpRequest : WebRequest
     volatile int received;
     volatile int expected;
     volatile int status;
+    volatile bool isTooLarge;
     volatile byte[] reply = [];
 
     public HttpRequest(HttpMethod method, string url, HttpContent? body)
@@ -32,6 +33,7 @@ sealed class HttpRequest : WebRequest
     public override long DownloadedBytes => received;
     public override long ExpectedBytes => expected;
     public override int Status => status;
+    public override bool IsTooLarge => isTooLarge;
     public override byte[] Bytes => reply;
 
     public override void Dispose() => cancellation.Cancel();
@@ -56,17 +58,24 @@ sealed class HttpRequest : WebRequest
 
     async Task<byte[]> Receive(HttpContent content)
     {
-        expected = (int)Math.Min(content.Headers.ContentLength ?? 0, LargestReply);
+        if (content.Headers.ContentLength > LargestReply) TooLarge();
+        expected = (int)(content.Headers.ContentLength ?? 0);
         await using var stream = await content.ReadAsStreamAsync(cancellation.Token);
         var whole = new MemoryStream();
         var chunk = new byte[ChunkSize];
         while (await stream.ReadAsync(chunk, cancellation.Token) is > 0 and var count)
         {
-            if (whole.Length + count > LargestReply) throw new InvalidDataException("The reply is too large.");
+            if (whole.Length + count > LargestReply) TooLarge();
             whole.Write(chunk, 0, count);
             received = (int)whole.Length;
             cancellation.CancelAfter(TimeSpan.FromSeconds(SilenceLimitSeconds));
         }
         return whole.ToArray();
+    }
+
+    void TooLarge()
+    {
+        isTooLarge = true;
+        throw new InvalidDataException("The reply is too large.");
     }
 }

@@ -24,6 +24,9 @@ public abstract class WebRequest : IDisposable
     /// <summary>The status of the server's answer; 0 when no server answered.</summary>
     public virtual int Status => 0;
 
+    /// <summary>The reply was given up for being larger than anything the game asks for.</summary>
+    public virtual bool IsTooLarge => false;
+
     /// <summary>The server answered, and refused.</summary>
     public bool IsRefused => Status >= 400;
 

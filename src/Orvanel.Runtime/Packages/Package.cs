@@ -28,6 +28,7 @@ public sealed class Package
 
     /// <summary>The kind of builder that its manifest names.</summary>
     public string Kind => kind;
+
     public bool IsOpen { get; private set; } = true;
 
     static void ResetStatics()

@@ -57,7 +57,7 @@ public sealed class DownloadInstance : Component
         Log.Info($"prrogress :{request.Progress}");
 
         if (isError == 0 && request.Error is not null) isError = RequestFailed;
-        if (FailureOf(request) is { } reason) Fail(reason.Notice, reason.Detail);
+        if (FailureOf(request, time_limit) is { } reason) Fail(reason.Notice, reason.Detail);
 
         // Only a package whose object can really be built, and is what the entry promises, is stored: a file on the device
         // is then always playable.
@@ -74,10 +74,11 @@ public sealed class DownloadInstance : Component
         End(result);
     }
 
-    (string Notice, string Detail)? FailureOf(WebRequest request) => isError switch
+    (string Notice, string Detail)? FailureOf(WebRequest request, float stallLimit) => isError switch
     {
-        Stalled => (StalledNotice, $"nothing came for more than the limit of seconds, after {request.DownloadedBytes} bytes"),
+        Stalled => (StalledNotice, $"nothing came for {stallLimit} seconds, after {request.DownloadedBytes} bytes"),
         TooSlow => (TooSlowNotice, $"only {request.DownloadedBytes} bytes came in the time allowed"),
+        _ when request.IsTooLarge => (NotThePackage, "it is larger than any package"),
         _ when request.IsCutShort => (CutShort, $"{request.DownloadedBytes} of {request.ExpectedBytes} bytes came"),
         _ when request.IsRefused => (Refused, $"the server answered {request.Status}"),
         RequestFailed => (NoConnection, $"error while downloading:{request.Error}"),

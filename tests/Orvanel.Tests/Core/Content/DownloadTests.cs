@@ -129,6 +129,8 @@ public sealed class DownloadTests : IDisposable
                 DownloadInstance.NotThePackage, "it holds no engine"),
             ("a top speed it cannot be driven at", Sending(F7Package(vehicle.Replace("\"topSpeed\": 120", "\"topSpeed\": 2147483647"))),
                 DownloadInstance.NotThePackage, "power.topSpeed is 2147483647"),
+            ("more than any package", Sending(package, promised: Package.LargestFile + 1), DownloadInstance.NotThePackage,
+                "larger than any package"),
             ("not found", Sending([], status: 404), DownloadInstance.Refused, "answered 404"),
             ("cut short", Sending(package[..100], promised: package.Length), DownloadInstance.CutShort,
                 $"100 of {package.Length} bytes"),
