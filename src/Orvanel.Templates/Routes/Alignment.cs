@@ -14,7 +14,7 @@ public sealed class Alignment
     public const float StationReach = 560;
 
     /// <summary>A route is stepped every two metres along its whole length, so its length bounds what it costs.</summary>
-    public const float LongestRoute = 40000;
+    public const float LongestRoute = 100000;
 
     /// <summary>Distances lie along the line; heights, turns and station ids have ranges of their own.</summary>
     static readonly Ranges Limits = new()
