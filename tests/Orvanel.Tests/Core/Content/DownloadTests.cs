@@ -251,10 +251,6 @@ public sealed class DownloadTests : IDisposable
 
     static string ShippedVehicle(string asset) => File.ReadAllText(Path.Combine(Folders.Shipped, "vehicles", asset + ".json"));
 
-    static IEnumerable<(string, string)> RouteFiles() =>
-        Directory.GetFiles(Path.Combine(Folders.Shipped, "routes/route_pass"))
-            .Select(file => (Path.GetFileName(file), File.ReadAllText(file)));
-
     [Fact]
     public void The_download_list_fetches_what_is_owned_resumes_after_a_failure_and_counts_each_download()
     {

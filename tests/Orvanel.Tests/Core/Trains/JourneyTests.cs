@@ -127,7 +127,7 @@ public sealed class JourneyTests
         var path = Catalogue.GetAssetFromID(spoiltContent)?.FilePath;
         if (path is null) Game.gameData.route_id = 0;
         else if (file == "damaged") File.WriteAllText(path, "not a package");
-        else if (file == "a route") File.WriteAllBytes(path, MirrorPacker.Zip("class_x1", "route", RouteFiles()));
+        else if (file == "a route") File.WriteAllBytes(path, MirrorPacker.Zip("class_x1", "route", Packages.RouteFiles()));
         else File.Delete(path);
         (Game.gamemode, Game.gameData.PlayableCredits) = (GameMode.career_mode, 10);
         var credits = Player.availableCredits;
@@ -142,10 +142,6 @@ public sealed class JourneyTests
 
         // So that the next run is not abandoned too: the shop offers the package again.
         if (path is not null) Assert.False(Packages.IsStored(spoiltContent));
-
-        static IEnumerable<(string, string)> RouteFiles() =>
-            Directory.GetFiles(Path.Combine(Folders.Shipped, "routes/route_pass"))
-                .Select(route => (Path.GetFileName(route), File.ReadAllText(route)));
     }
 
     [Fact]
