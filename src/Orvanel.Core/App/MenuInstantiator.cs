@@ -27,6 +27,9 @@ public sealed partial class MenuInstantiator : Component
 
     bool isAwaitingPackage;
 
+    /// <summary>Some info object of the catalogue being loaded came from a stored package.</summary>
+    bool hasStoredInfo;
+
     AllAssetManager Catalogue => temp_allAssetManager!.Get<AllAssetManager>();
 
     /// <summary>The path of the built-in info object of a type.</summary>
@@ -155,6 +158,7 @@ public sealed partial class MenuInstantiator : Component
     public IEnumerator loadInfos()
     {
         var catalogue = Catalogue;
+        hasStoredInfo = false;
         yield return LoadInfo(MainController.GameInfoAssetBundle, GameInfoPath);
         catalogue.SetGameInfo(tempInfo!);
         foreach (var type in AllAssetManager.InfoTypes)
@@ -162,7 +166,25 @@ public sealed partial class MenuInstantiator : Component
             yield return LoadInfo(AllAssetManager.InfoPackage(catalogue.gameInfo, type), InfoPath(type));
             catalogue.SetInfo(type, tempInfo!);
         }
+        if (hasStoredInfo) KeepStoredInfoOnlyIfSound(catalogue);
         MainController.allAssetManager = catalogue;
+    }
+
+    /// <summary>
+    /// A stored catalogue is held to the rules that the shipped one and every update keep, since the file may have been
+    /// changed on the device: one that broke them could hide a locomotive that the player owns. It is then deleted, so the
+    /// next update check fetches a sound one.
+    /// </summary>
+    void KeepStoredInfoOnlyIfSound(AllAssetManager catalogue)
+    {
+        var shippedPermits = TemplateLibrary.Load("Assets/PermitManager")?.AllInChildren<Permit>(includeInactive: true) ?? [];
+        var faults = CatalogueCheck.Faults(catalogue.Infos, shippedPermits).ToList();
+        if (faults.Count == 0) return;
+
+        Log.Warning($"The stored catalogue is deleted, and the shipped one used. {string.Join(" ", faults)}");
+        catalogue.deleteAllInfos();
+        catalogue.SetGameInfo(TemplateLibrary.Instantiate(GameInfoPath));
+        foreach (var type in AllAssetManager.InfoTypes) catalogue.SetInfo(type, TemplateLibrary.Instantiate(InfoPath(type)));
     }
 
     IEnumerator LoadInfo(AssetBundleClass package, string builtInPath)
@@ -178,6 +200,7 @@ public sealed partial class MenuInstantiator : Component
 
             // The stored game info says that the damaged package is up to date, so no check would fetch it again.
             if (tempInfo is null) loader.deleteLocalData(MainController.GameInfoAssetBundle);
+            else hasStoredInfo = true;
         }
         tempInfo ??= TemplateLibrary.Instantiate(builtInPath);
     }

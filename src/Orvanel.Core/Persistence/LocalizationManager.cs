@@ -7,6 +7,8 @@ public sealed class LocalizationManager : Component
 {
     public const string missingTextString = "Localized text not found";
 
+    const string ShippedEnglishName = "English.json";
+
     public static LocalizationManager instance = null!;
 
     /// <summary>The file that was asked for last.</summary>
@@ -70,33 +72,53 @@ public sealed class LocalizationManager : Component
             previousLanguage = fileName;
             _data = [];
             var path = Path.Combine(Folders.Streaming, fileName);
+            string? failure;
             if (path.Contains("://"))
             {
                 using var request = WebRequest.Get(path);
                 yield return request.UntilDone();
-                if (!Fill(fileName, () => request.Text)) yield break;
+                failure = request.Error ?? Fill(() => request.Text);
             }
-            else if (!Fill(fileName, () => File.ReadAllText(path))) yield break;
+            else failure = Fill(() => File.ReadAllText(path));
+
+            // Without a table every label would read "Localized text not found", which tells the player nothing.
+            if (failure is not null)
+            {
+                Log.Warning($"The language file {fileName} cannot be read, and the shipped English is used: {failure}");
+                _data = [];
+                if (Fill(ShippedEnglish) is { } lost) Log.Error($"The shipped English cannot be read either: {lost}");
+            }
         }
         yield return null;
         fireTranslateEvent();
     }
 
-    bool Fill(string fileName, Func<string> read)
+    static string ShippedEnglish()
+    {
+        using var stream = typeof(LocalizationManager).Assembly.GetManifestResourceStream(ShippedEnglishName)
+            ?? throw new FileNotFoundException("The program carries no English.");
+        using var reader = new StreamReader(stream);
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>Null when the table has been filled; otherwise why not.</summary>
+    string? Fill(Func<string> read)
     {
         try
         {
-            var file = JsonSerializer.Deserialize<LocalizationData>(read());
+            var file = JsonSerializer.Deserialize<LocalizationData>(read().TrimStart('\uFEFF'));
+            var items = file?.items ?? throw new JsonException("It has no items.");
+            if (!items.Any(item => item is { key: not null, value: not null })) throw new JsonException("It has no texts.");
 
             // Of two entries with one key, the first holds.
-            foreach (var item in file?.items ?? throw new JsonException("It has no items."))
+            foreach (var item in items)
                 if (item is { key: not null, value: not null }) _data.TryAdd(item.key, item.value);
-            return isReady = true;
+            isReady = true;
+            return null;
         }
         catch (Exception failure) when (failure is JsonException || AtomicFile.IsFileFailure(failure))
         {
-            Log.Error($"The language file {fileName} cannot be read: {failure.Message}");
-            return false;
+            return failure.Message;
         }
     }
 

@@ -3,7 +3,7 @@ namespace Orvanel.Runtime.Net;
 /// <summary>A request to a real server. The transfer runs on a worker thread and touches nothing but this object.</summary>
 sealed class HttpRequest : WebRequest
 {
-    const int LargestReply = 32 << 20;
+    const int LargestReply = Package.LargestFile;
     const int ChunkSize = 16 << 10;
     const int SilenceLimitSeconds = 30;
 
@@ -12,6 +12,8 @@ sealed class HttpRequest : WebRequest
     volatile string? error;
     volatile int received;
     volatile int expected;
+    volatile int status;
+    volatile bool isTooLarge;
     volatile byte[] reply = [];
 
     public HttpRequest(HttpMethod method, string url, HttpContent? body)
@@ -29,6 +31,9 @@ sealed class HttpRequest : WebRequest
     public override string? Error => error;
     public override float Progress => isDone && error is null ? 1 : expected > 0 ? Math.Min(1, received / (float)expected) : 0;
     public override long DownloadedBytes => received;
+    public override long ExpectedBytes => expected;
+    public override int Status => status;
+    public override bool IsTooLarge => isTooLarge;
     public override byte[] Bytes => reply;
 
     public override void Dispose() => cancellation.Cancel();
@@ -40,6 +45,7 @@ sealed class HttpRequest : WebRequest
             cancellation.CancelAfter(TimeSpan.FromSeconds(SilenceLimitSeconds));
             using var client = new HttpClient();
             using var response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancellation.Token);
+            status = (int)response.StatusCode;
             response.EnsureSuccessStatusCode();
             reply = await Receive(response.Content);
         }
@@ -52,17 +58,24 @@ sealed class HttpRequest : WebRequest
 
     async Task<byte[]> Receive(HttpContent content)
     {
-        expected = (int)Math.Min(content.Headers.ContentLength ?? 0, LargestReply);
+        if (content.Headers.ContentLength > LargestReply) TooLarge();
+        expected = (int)(content.Headers.ContentLength ?? 0);
         await using var stream = await content.ReadAsStreamAsync(cancellation.Token);
         var whole = new MemoryStream();
         var chunk = new byte[ChunkSize];
         while (await stream.ReadAsync(chunk, cancellation.Token) is > 0 and var count)
         {
-            if (whole.Length + count > LargestReply) throw new InvalidDataException("The reply is too large.");
+            if (whole.Length + count > LargestReply) TooLarge();
             whole.Write(chunk, 0, count);
             received = (int)whole.Length;
             cancellation.CancelAfter(TimeSpan.FromSeconds(SilenceLimitSeconds));
         }
         return whole.ToArray();
+    }
+
+    void TooLarge()
+    {
+        isTooLarge = true;
+        throw new InvalidDataException("The reply is too large.");
     }
 }

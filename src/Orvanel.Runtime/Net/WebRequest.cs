@@ -18,6 +18,21 @@ public abstract class WebRequest : IDisposable
 
     public abstract long DownloadedBytes { get; }
 
+    /// <summary>The length that the server announced for its reply; 0 when it gave none.</summary>
+    public virtual long ExpectedBytes => 0;
+
+    /// <summary>The status of the server's answer; 0 when no server answered.</summary>
+    public virtual int Status => 0;
+
+    /// <summary>The reply was given up for being larger than anything the game asks for.</summary>
+    public virtual bool IsTooLarge => false;
+
+    /// <summary>The server answered, and refused.</summary>
+    public bool IsRefused => Status >= 400;
+
+    /// <summary>The reply stopped before the length that the server had announced.</summary>
+    public bool IsCutShort => ExpectedBytes > 0 && DownloadedBytes < ExpectedBytes;
+
     /// <summary>The reply, once the request has succeeded.</summary>
     public abstract byte[] Bytes { get; }
 

@@ -8,6 +8,9 @@ public sealed class Package
     public const string Extension = ".assetBundles";
     public const string ManifestName = "package.json";
 
+    /// <summary>Far above any real package, and what a download may bring at the most.</summary>
+    public const int LargestFile = 32 << 20;
+
     static Dictionary<string, Func<PackageFiles, SceneObject>> builders = null!;
     static Dictionary<string, Package> openPackages = null!;
 
@@ -22,6 +25,10 @@ public sealed class Package
     }
 
     public string AssetName => files.AssetName;
+
+    /// <summary>The kind of builder that its manifest names.</summary>
+    public string Kind => kind;
+
     public bool IsOpen { get; private set; } = true;
 
     static void ResetStatics()
@@ -62,13 +69,26 @@ public sealed class Package
     {
         try
         {
-            return Open(File.ReadAllBytes(path));
+            return Open(ReadPackageFile(path));
         }
         catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
         {
             Log.Warning($"{Path.GetFileName(path)} cannot be opened: {failure.Message}");
             return null;
         }
+    }
+
+    /// <summary>
+    /// Only a file of a package's size is read: a pipe or a device in its place, or a link to one, would hang the game or
+    /// read for ever, and both tell their size as 0.
+    /// </summary>
+    static byte[] ReadPackageFile(string path)
+    {
+        var file = new FileInfo(path);
+        var target = file.ResolveLinkTarget(returnFinalTarget: true) as FileInfo ?? file;
+        if (!target.Exists || target.Length is <= 0 or > LargestFile)
+            throw new IOException($"It is not a package file of 1 to {LargestFile} bytes.");
+        return File.ReadAllBytes(target.FullName);
     }
 
     /// <summary>

@@ -37,15 +37,22 @@ public sealed class PackageFiles(string assetName, IReadOnlyDictionary<string, s
     public string Text(string name) =>
         texts.GetValueOrDefault(name) ?? throw new InvalidDataException($"{AssetName} has no {name}.");
 
-    public T Read<T>(string name, JsonSerializerOptions? options = null)
+    /// <summary>Refuses, naming the field, a file whose numbers, lists or texts lie outside <paramref name="ranges"/>.</summary>
+    public T Read<T>(string name, JsonSerializerOptions? options = null, Ranges? ranges = null)
     {
+        var text = Text(name);
         try
         {
-            return JsonSerializer.Deserialize<T>(Text(name), options ?? JsonOptions) ?? throw new JsonException("It is empty.");
+            ranges?.Check(text);
+            return JsonSerializer.Deserialize<T>(text, options ?? JsonOptions) ?? throw new JsonException("It is empty.");
         }
         catch (JsonException failure)
         {
             throw new InvalidDataException($"{name} of {AssetName} cannot be read: {failure.Message}", failure);
+        }
+        catch (InvalidDataException failure)
+        {
+            throw new InvalidDataException($"{name} of {AssetName}: {failure.Message}", failure);
         }
     }
 

@@ -24,7 +24,27 @@ static class InfoBuilder
 
     public static string BuiltInPath(string asset) => $"Content/{asset}";
 
-    public static T Read<T>(PackageFiles files) => files.Read<T>(FileName, Strict);
+    /// <summary>Ids, versions and prices as far as the game's counters go; sizes, speeds, hours and hops as they can be played.</summary>
+    static readonly Ranges Limits = new()
+    {
+        Numbers = (0, 999999),
+        LongestText = 2000,
+        NumbersOf =
+        {
+            ["megabytes"] = (0, 1024),
+            ["topSpeed"] = (StockRules.SlowestTopSpeed, StockRules.FastestTopSpeed),
+            ["level"] = (0, 100),
+            ["gems"] = (0, 10000),
+            ["from"] = (0, 24),
+            ["to"] = (0, 24),
+            ["distance"] = (0, Routes.Alignment.LongestRoute),
+            ["minutes"] = (0, 600),
+            ["routes"] = (0, 99),
+        },
+        ListsOf = { ["stations"] = 64, ["routes"] = 16, ["payloads"] = 16 },
+    };
+
+    public static T Read<T>(PackageFiles files) => files.Read<T>(FileName, Strict, Limits);
 
     public static SceneObject Build(PackageFiles files)
     {

@@ -13,6 +13,17 @@ public sealed class Alignment
     /// <summary>The line is straight and level this far to either side of a station's centre.</summary>
     public const float StationReach = 560;
 
+    /// <summary>A route is stepped every two metres along its whole length, so its length bounds what it costs.</summary>
+    public const float LongestRoute = 100000;
+
+    /// <summary>Distances lie along the line; heights, turns and station ids have ranges of their own.</summary>
+    static readonly Ranges Limits = new()
+    {
+        Numbers = (0, LongestRoute),
+        NumbersOf = { ["startHeight"] = (-500, 3000), ["by"] = (-360, 360), ["id"] = (1, 9999) },
+        ListsOf = { ["stations"] = 16 },
+    };
+
     const float Step = 2;
     const float Radians = MathF.PI / 180;
 
@@ -47,7 +58,7 @@ public sealed class Alignment
     public ImmutableArray<StationSite> Stations { get; }
     public ImmutableArray<LineSpan> Spans { get; }
 
-    public static Alignment Read(PackageFiles files) => new(files.Read<AlignmentDescription>(FileName));
+    public static Alignment Read(PackageFiles files) => new(files.Read<AlignmentDescription>(FileName, ranges: Limits));
 
     public float StationDistance(int stationId) =>
         Stations.FirstOrDefault(station => station.Id == stationId)?.Distance

@@ -16,7 +16,7 @@ public sealed class RouteScenery
     public RouteScenery(PackageFiles files, Alignment alignment, TrackPlan plan)
     {
         this.plan = plan;
-        land = new Countryside(files.Read<SceneryDescription>(SceneryDescription.FileName), alignment, plan);
+        land = new Countryside(files.Read<SceneryDescription>(SceneryDescription.FileName, ranges: SceneryDescription.Limits), alignment, plan);
         signs = new SignSheet(plan, land.Description.Stations);
         signals = new Signals(alignment, land.Palette);
     }

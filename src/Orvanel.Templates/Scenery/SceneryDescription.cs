@@ -5,6 +5,30 @@ public sealed class SceneryDescription
 {
     public const string FileName = "scenery.json";
 
+    /// <summary>Distances lie along the line, and everything else within sight of it.</summary>
+    public static readonly Ranges Limits = new()
+    {
+        Numbers = (-5000, Routes.Alignment.LongestRoute + 5000),
+        LongestList = 512,
+        NumbersOf =
+        {
+            ["seed"] = (int.MinValue, int.MaxValue),
+            ["offset"] = (-3000, 3000),
+            ["hills"] = (0, 3000),
+            ["peaks"] = (0, 5000),
+            ["peaksTowards"] = (-1, 1),
+            ["rise"] = (-300, 300),
+            ["roughness"] = (0, 50),
+            ["shore"] = (-1000, 1000),
+            ["level"] = (-500, 3000),
+            ["turn"] = (-360, 360),
+            ["lift"] = (-30, 30),
+            ["canopyLength"] = (0, 400),
+            ["side"] = (-1, 1),
+            ["id"] = (1, 9999),
+        },
+    };
+
     public int Seed { get; init; }
     public string Grass { get; init; } = "#7FA650";
     public string Rock { get; init; } = "#8E8A80";

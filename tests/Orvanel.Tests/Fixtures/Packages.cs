@@ -8,6 +8,11 @@ static class Packages
     public static byte[] Shipped(int id) =>
         File.ReadAllBytes(Folders.Mirror + MenuInstantiator.ContentPath + Entry(id).server_link);
 
+    /// <summary>The descriptions of the shipped Skarrow Pass, as its package holds them.</summary>
+    public static IEnumerable<(string, string)> RouteFiles() =>
+        Directory.GetFiles(Path.Combine(Folders.Shipped, "routes/route_pass"))
+            .Select(file => (Path.GetFileName(file), File.ReadAllText(file)));
+
     public static void Install(HeadlessGame game, params int[] ids)
     {
         StartInstalling(ids);

@@ -5,8 +5,24 @@ public sealed class DownloadInstance : Component
 {
     public const int RequestFailed = 1;
     public const int Stalled = 2;
+    public const int TooSlow = 3;
+
+    /// <summary>What the player is told of each way in which a download fails, in the words of the language files.</summary>
+    public const string NoConnection = "No Internet Connection";
+    public const string Refused = "The server could not send this download. Please try again later.";
+    public const string StalledNotice = "The download stopped: nothing more came from the server. Please try again.";
+    public const string TooSlowNotice = "The download was too slow and has been stopped. Please try again.";
+    public const string CutShort = "The download was cut short. Please try again.";
+    public const string NotThePackage = "The server sent something other than this download. Please try again later.";
+    public const string NotStored = "The download could not be stored on this device. Is it full?";
 
     const float LeastFinalProgress = 0.9f;
+
+    /// <summary>
+    /// However steadily bytes trickle in, a download ends after this long, and a little longer for each megabyte it weighs.
+    /// </summary>
+    const float LongestSeconds = 120;
+    const float SecondsPerMegabyte = 60;
 
     /// <summary>From 0 to 100, of whichever download moved last.</summary>
     public static float percentage;
@@ -17,7 +33,7 @@ public sealed class DownloadInstance : Component
     public BundleType bundleType;
     public bool isBackground;
 
-    /// <summary>0, <see cref="RequestFailed"/> or <see cref="Stalled"/>.</summary>
+    /// <summary>0, <see cref="RequestFailed"/>, <see cref="Stalled"/> or <see cref="TooSlow"/>.</summary>
     public int isError;
 
     /// <summary>The game time at which bytes last arrived.</summary>
@@ -36,26 +52,45 @@ public sealed class DownloadInstance : Component
         var result = NewResult();
         using var request =
             WebRequest.Get(MainController.allAssetManager.serverLinks[AssetInstaller.serverCount] + abc.server_link);
-        yield return Follow(request, time_limit);
+        yield return Follow(request, time_limit, LongestSeconds + SecondsPerMegabyte * Math.Max(0, abc.file_size));
         yield return null;
         Log.Info($"prrogress :{request.Progress}");
 
-        if (request.Error is not null)
-        {
-            Log.Warning($"error while downloading:{request.Error}");
-            isError = RequestFailed;
-            if (!isBackground) Toast.Show(LocalizationManager.Translate("No Internet Connection"));
-        }
+        if (isError == 0 && request.Error is not null) isError = RequestFailed;
+        if (FailureOf(request, time_limit) is { } reason) Fail(reason.Notice, reason.Detail);
 
-        // Only a package whose object can really be built is stored, so a file on the device is always playable.
-        if (isError == 0 && request.Progress >= LeastFinalProgress && Unpack(Package.Inspect(request.Bytes), result))
+        // Only a package whose object can really be built, and is what the entry promises, is stored: a file on the device
+        // is then always playable.
+        else if (!Unpack(Package.Inspect(request.Bytes), result, out var fault))
+            Fail(NotThePackage, $"what came is not {abc.asset_name}: {fault}");
+        else
         {
             result.asset!.Name += "web";
             if (isBackground) result.bytes = request.Bytes;
-            else result.success = SaveDownloadedAsset(request, abc.asset_name, abc.local_link);
+            else if (!(result.success = SaveDownloadedAsset(request, abc.asset_name, abc.local_link)))
+                Fail(NotStored, "its file could not be written");
             if (result.success && !isBackground) abc.IsUpdatable = false;
         }
         End(result);
+    }
+
+    (string Notice, string Detail)? FailureOf(WebRequest request, float stallLimit) => isError switch
+    {
+        Stalled => (StalledNotice, $"nothing came for {stallLimit} seconds, after {request.DownloadedBytes} bytes"),
+        TooSlow => (TooSlowNotice, $"only {request.DownloadedBytes} bytes came in the time allowed"),
+        _ when request.IsTooLarge => (NotThePackage, "it is larger than any package"),
+        _ when request.IsCutShort => (CutShort, $"{request.DownloadedBytes} of {request.ExpectedBytes} bytes came"),
+        _ when request.IsRefused => (Refused, $"the server answered {request.Status}"),
+        RequestFailed => (NoConnection, $"error while downloading:{request.Error}"),
+        _ when request.Progress < LeastFinalProgress => (CutShort, $"it ended at {request.Progress:P0}"),
+        _ => null,
+    };
+
+    /// <summary>The player hears of every failure of a download he asked for; the update check's are only logged.</summary>
+    void Fail(string notice, string detail)
+    {
+        Log.Warning($"The download of {abc.asset_name} failed: {detail}.");
+        if (!isBackground) Toast.Show(LocalizationManager.Translate(notice));
     }
 
     public IEnumerator LoadAssetFromLocal(AssetBundleClass _abc)
@@ -65,23 +100,30 @@ public sealed class DownloadInstance : Component
 
         // The requester may ask for several packages in one frame, and must not be answered before it has finished asking.
         yield return null;
-        var isLoaded = Unpack(abc.FilePath is { } path ? Package.OpenFile(path) : null, result);
+        var isLoaded = Unpack(abc.FilePath is { } path ? Package.OpenFile(path) : null, result, out var fault);
 
         // While a damaged file is there the menus take the package for installed, and every run that needs it fails.
         var isInUse = result.alreadyExists && Package.IsOpenAlready(abc.asset_name);
-        if (!isLoaded && !isInUse) PackageStore.Delete(abc.FilePath);
+        if (!isLoaded && !isInUse) Discard(fault);
         End(result);
     }
 
     public bool SaveDownloadedAsset(WebRequest obj, string asset_name, string local_link) =>
         PackageStore.Save(PackageStore.PathOf(local_link, asset_name), obj.Bytes);
 
-    IEnumerator Follow(WebRequest request, float stallLimit)
+    IEnumerator Follow(WebRequest request, float stallLimit, float totalLimit)
     {
         long received = 0;
         timer = Time.Now;
+        var deadline = timer + totalLimit;
         while (!request.IsDone)
         {
+            if (Time.Now > deadline)
+            {
+                isError = TooSlow;
+                yield break;
+            }
+
             if (!isBackground)
             {
                 progressvalue = request.Progress;
@@ -102,13 +144,26 @@ public sealed class DownloadInstance : Component
         }
     }
 
-    bool Unpack(Package? package, DownloadResultDataNew result)
+    bool Unpack(Package? package, DownloadResultDataNew result, out string fault)
     {
         result.alreadyExists = package is null;
         if (package is null) Log.Info($"ALREADY IN CACHE downloaded asset name:{abc.asset_name}");
         result.ab = package;
         result.asset = package?.LoadAsset(abc.asset_name);
-        return result.success = result.asset is not null;
+        fault = package is null ? "it is no package, or cannot be opened"
+            : result.asset is null ? "it holds nothing that can be built"
+            : PackageFit.Misfit(abc, package, result.asset) ?? "";
+        if (fault.Length > 0 && result.asset is not null) result.asset = null;
+        return result.success = fault.Length == 0;
+    }
+
+    /// <summary>A stored package that cannot be played is deleted, and the menus offer it for download again.</summary>
+    void Discard(string fault)
+    {
+        if (abc.FilePath is null || !File.Exists(abc.FilePath)) return;
+        Log.Warning($"The stored package {abc.asset_name} is deleted: {fault}.");
+        PackageStore.Delete(abc.FilePath);
+        if (abc.downloadState == DownloadState.fully_downloaded) abc.downloadState = DownloadState.not_downloaded;
     }
 
     void End(DownloadResultDataNew result)

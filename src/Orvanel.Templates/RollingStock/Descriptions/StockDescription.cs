@@ -30,6 +30,27 @@ public sealed class StockDescription
         },
     };
 
+    /// <summary>
+    /// Measures are metres, and no vehicle comes near the general bound; a top speed or a power beyond these would make a
+    /// run that the player cannot drive, and a set of thousands of kinds of car would take minutes to build.
+    /// </summary>
+    static readonly Ranges Limits = new()
+    {
+        Numbers = (-50, 50),
+        NumbersOf =
+        {
+            ["topSpeed"] = (StockRules.SlowestTopSpeed, StockRules.FastestTopSpeed),
+            ["maxPower"] = (StockRules.LeastPower, StockRules.MostPower),
+            ["curve"] = (0, 1),
+            ["hertz"] = (10, 2000),
+            ["hornLow"] = (20, 5000),
+            ["hornHigh"] = (20, 5000),
+            ["share"] = (1, 100),
+            ["repeat"] = (1, 64),
+        },
+        ListsOf = { ["cars"] = StockRules.MostKindsOfCar, ["curve"] = 16, ["hulls"] = 16, ["rows"] = 32 },
+    };
+
     public StockKind Kind { get; init; }
 
     /// <summary>The paints that marks and fittings name, each "#RRGGBB".</summary>
@@ -50,7 +71,7 @@ public sealed class StockDescription
     /// <summary>Reads a description and refuses it, naming the rule, when the game could not run it.</summary>
     public static StockDescription Read(PackageFiles files)
     {
-        var stock = files.Read<StockDescription>(FileName, Json);
+        var stock = files.Read<StockDescription>(FileName, Json, Limits);
         return StockRules.FirstBroken(stock) is { } rule ? throw new InvalidDataException($"{files.AssetName}: {rule}") : stock;
     }
 }

@@ -5,6 +5,14 @@ static class StockRules
 {
     public const float LongestLocomotive = 19;
     public const float LongestCar = 23;
+    public const int SlowestTopSpeed = 20;
+    public const int FastestTopSpeed = 400;
+
+    /// <summary>In units that gain a hundredth of a km/h each second.</summary>
+    public const int LeastPower = 50;
+    public const int MostPower = 2000;
+
+    public const int MostKindsOfCar = 8;
 
     const float GaugeHalfWidth = 1.45f;
     const float GaugeHeight = 4.3f;
@@ -72,6 +80,8 @@ static class StockRules
     {
         if (stock.Power is not { TopSpeed: > 0, MaxPower: > 0, Curve.Length: > 0 })
             yield return "a locomotive needs a top speed, power and a power curve.";
+        else if (stock.Power.Curve.Any(point => point.Y <= 0))
+            yield return "the power curve must leave the locomotive some power at every speed, or it never gets going.";
         if (stock.Power is not { Voice: { Hertz: >= LowestHertz, HornLow: > 0, HornHigh: > 0 } })
             yield return $"a locomotive needs a voice of at least {LowestHertz} hertz, and two horn notes.";
         if (stock.Cab is not { Eye.Z: < 0 }) yield return "a locomotive needs a cab at its nose, which is towards -z.";

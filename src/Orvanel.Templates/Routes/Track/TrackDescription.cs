@@ -5,6 +5,26 @@ public sealed class TrackDescription
 {
     public const string FileName = "track.json";
 
+    /// <summary>A limit of 0 or below, or none that a train can reach, would make a run that never ends.</summary>
+    public const int LowestLimit = 10;
+    public const int HighestLimit = 400;
+
+    static readonly Ranges Limits = new()
+    {
+        Numbers = (-1000, Alignment.LongestRoute + 1000),
+        NumbersOf =
+        {
+            ["limit"] = (LowestLimit, HighestLimit),
+            ["below"] = (LowestLimit, HighestLimit),
+            ["above"] = (LowestLimit, HighestLimit),
+            ["offset"] = (-100, 100),
+            ["id"] = (1, 9999),
+            ["station"] = (1, 9999),
+            ["number"] = (0, 99),
+        },
+        ListsOf = { ["stations"] = 16 },
+    };
+
     /// <summary>A double line with standard stations, which stands for all the tracks and connections it is made of.</summary>
     public DoubleLine? Line { get; init; }
 
@@ -14,7 +34,7 @@ public sealed class TrackDescription
 
     public static TrackDescription Read(PackageFiles files, Alignment alignment)
     {
-        var description = files.Read<TrackDescription>(FileName);
+        var description = files.Read<TrackDescription>(FileName, ranges: Limits);
         description.Line?.AddTo(description, alignment);
         return description;
     }

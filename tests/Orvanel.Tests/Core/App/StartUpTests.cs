@@ -30,6 +30,42 @@ public sealed class StartUpTests
         Assert.Equal("Downloads", LocalizationManager.Get("QLN_Downloads"));
     }
 
+    [Theory]
+    [InlineData("localizedText_en.json", "{\"items\": [{\"key\": \"QLN_Downloads\", ")]
+    [InlineData("localizedText_en.json", "{\"items\": []}")]
+    [InlineData("localizedText_indo.json", "\uFEFF")]
+    [InlineData("localizedText_indo.json", null)]
+    public void A_language_file_that_cannot_be_read_gives_way_to_the_shipped_English(string file, string? text)
+    {
+        var program = Directory.CreateTempSubdirectory("orvanel-program-").FullName;
+        try
+        {
+            // The program's own folder, but for the one language file.
+            var shipped = Path.Combine(AppContext.BaseDirectory, "data");
+            var data = Directory.CreateDirectory(Path.Combine(program, "data")).FullName;
+            foreach (var entry in Directory.EnumerateFileSystemEntries(shipped).Where(entry => !entry.EndsWith("languages")))
+                File.CreateSymbolicLink(Path.Combine(data, Path.GetFileName(entry)), entry);
+            File.CreateSymbolicLink(Path.Combine(program, "mirror"), Path.Combine(AppContext.BaseDirectory, "mirror"));
+            var languages = Directory.CreateDirectory(Path.Combine(data, "languages")).FullName;
+            foreach (var language in Directory.GetFiles(Path.Combine(shipped, "languages")))
+                File.Copy(language, Path.Combine(languages, Path.GetFileName(language)));
+            if (text is null) File.Delete(Path.Combine(languages, file));
+            else File.WriteAllText(Path.Combine(languages, file), text);
+
+            using var game = HeadlessGame.Launch(new GameSetup { Platform = platform => platform with { ProgramFolder = program } });
+            game.RunUntil(() => UIManager.isFirst || MenuInstantiator.language is { awaitingResponse: true });
+            game.Tap(MenuInstantiator.language.Language[file.Contains("indo") ? 1 : 0]);
+            game.ReachMainMenu();
+
+            Assert.Equal("Downloads", LocalizationManager.Get("QLN_Downloads"));
+            Assert.Contains(game.LogLines, line => line.StartsWith($"The language file {file} cannot be read"));
+        }
+        finally
+        {
+            Directory.Delete(program, recursive: true);
+        }
+    }
+
     [Fact]
     public void An_older_catalogue_version_loses_its_routes_once_and_keeps_its_trains()
     {

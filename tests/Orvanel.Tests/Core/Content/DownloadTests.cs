@@ -57,7 +57,7 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
-    public void A_stalled_download_is_given_up_after_twelve_seconds_without_a_notice()
+    public void A_stalled_download_is_given_up_after_twelve_seconds_and_says_so()
     {
         server.Answer(F7File, context => Task.Delay(Timeout.Infinite, context.RequestAborted));
 
@@ -68,40 +68,90 @@ public sealed class DownloadTests : IDisposable
 
         Assert.False(IsInstalling);
         Assert.False(IsStored(ClassF7));
-        Assert.Null(Toast.Message);
+        Assert.Equal(DownloadInstance.StalledNotice, Toast.Message);
     }
 
     [Fact]
-    public void A_bad_reply_stores_nothing_and_leaves_the_queue_for_another_try()
+    public void A_trickle_that_never_stalls_still_ends_at_the_time_limit_and_says_so()
     {
         var package = Shipped(ClassF7);
-        (string Case, RequestDelegate Answer, bool ShowsNotice)[] replies =
+        var nextByte = new SemaphoreSlim(0);
+        var sent = 0;
+        server.Answer(F7File, async context =>
+        {
+            context.Response.ContentLength = package.Length;
+            foreach (var value in package)
+            {
+                await nextByte.WaitAsync(context.RequestAborted);
+                await context.Response.Body.WriteAsync(new[] { value }, context.RequestAborted);
+                await context.Response.Body.FlushAsync(context.RequestAborted);
+                Interlocked.Increment(ref sent);
+            }
+        });
+
+        var started = Time.Now;
+        StartInstalling(ClassF7);
+        for (var piece = 1; piece <= 60 && IsInstalling; piece++)
+        {
+            // Only the game's own seconds count, however long the machine takes to pass a byte on.
+            Time.Scale = 0;
+            nextByte.Release();
+            game.AwaitServer(() => Volatile.Read(ref sent) == piece);
+            game.Step(5);
+            Time.Scale = 1;
+            game.TryRunUntil(() => !IsInstalling, seconds: 4);
+        }
+
+        Assert.False(IsInstalling);
+        Assert.False(IsStored(ClassF7));
+        Assert.Equal(DownloadInstance.TooSlowNotice, Toast.Message);
+        Assert.InRange(Time.Now - started, 120, 130);
+    }
+
+    [Fact]
+    public void A_bad_reply_stores_nothing_says_why_and_leaves_the_queue_for_another_try()
+    {
+        var package = Shipped(ClassF7);
+        var vehicle = File.ReadAllText(Path.Combine(Folders.Shipped, "vehicles/class_f7.json"));
+        (string Case, RequestDelegate Answer, string Notice, string Logged)[] replies =
         [
-            ("garbage", Sending([.. package.Select(value => (byte)(value * 7))]), false),
-            ("half a zip", Sending(package[..(package.Length / 2)]), false),
-            ("another package", Sending(Shipped(ClassX1)), false),
-            ("no vehicle", Sending(MirrorPacker.Zip("class_f7", "vehicle", [("vehicle.json", "{}")])), false),
-            ("a bomb", Sending(Padded(new string(' ', PackageFiles.LargestUnpackedSize))), false),
-            ("not found", Sending([], status: 404), true),
-            ("cut short", Sending(package[..100], promised: package.Length), true),
+            ("garbage", Sending([.. package.Select(value => (byte)(value * 7))]), DownloadInstance.NotThePackage, "no package"),
+            ("half a zip", Sending(package[..(package.Length / 2)]), DownloadInstance.NotThePackage, "no package"),
+            ("a web page", Sending("<html><body>Welcome</body></html>"u8.ToArray()), DownloadInstance.NotThePackage,
+                "no package"),
+            ("another package", Sending(Shipped(ClassX1)), DownloadInstance.NotThePackage, "nothing that can be built"),
+            ("no vehicle", Sending(F7Package("{}")), DownloadInstance.NotThePackage, "nothing that can be built"),
+            ("a bomb", Sending(F7Package(vehicle + new string(' ', PackageFiles.LargestUnpackedSize))),
+                DownloadInstance.NotThePackage, "no package"),
+            ("a route under its name", Sending(MirrorPacker.Zip("class_f7", "route", RouteFiles())),
+                DownloadInstance.NotThePackage, "a route package where a vehicle package belongs"),
+            ("a car set under its name", Sending(F7Package(ShippedVehicle("express_coaches"))),
+                DownloadInstance.NotThePackage, "it holds no engine"),
+            ("a top speed it cannot be driven at", Sending(F7Package(vehicle.Replace("\"topSpeed\": 120", "\"topSpeed\": 2147483647"))),
+                DownloadInstance.NotThePackage, "power.topSpeed is 2147483647"),
+            ("more than any package", Sending(package, promised: Package.LargestFile + 1), DownloadInstance.NotThePackage,
+                "larger than any package"),
+            ("not found", Sending([], status: 404), DownloadInstance.Refused, "answered 404"),
+            ("cut short", Sending(package[..100], promised: package.Length), DownloadInstance.CutShort,
+                $"100 of {package.Length} bytes"),
         ];
         foreach (var reply in replies)
         {
             game.RunFor(seconds: 4);
+            var logged = game.LogLines.Count;
             server.Answer(F7File, reply.Answer);
             Install(game, Logs, ClassF7);
 
             Assert.False(Directory.Exists(PackageStore.Folder), reply.Case);
-            Assert.Equal((reply.Case, reply.ShowsNotice), (reply.Case, Toast.Message == "No Internet Connection"));
+            Assert.Equal((reply.Case, reply.Notice), (reply.Case, Toast.Message));
+            Assert.Contains(game.LogLines[logged..], line => line.Contains("download of class_f7 failed"));
+            Assert.Contains(game.LogLines[logged..], line => line.Contains(reply.Logged));
             Assert.Equal([Logs, ClassF7], MainController.assetInstaller.assetList.Select(entry => entry.id));
         }
 
-        server.Answer(F7File, Sending(Padded(" ")));
+        server.Answer(F7File, Sending(F7Package(vehicle + " ")));
         Install(game, Logs, ClassF7);
         Assert.True(IsStored(Logs) && IsStored(ClassF7));
-
-        static byte[] Padded(string padding) => MirrorPacker.Zip("class_f7", "vehicle",
-            [("vehicle.json", File.ReadAllText(Path.Combine(Folders.Shipped, "vehicles/class_f7.json")) + padding)]);
 
         static RequestDelegate Sending(byte[] bytes, int? promised = null, int status = 200) => context =>
         {
@@ -164,19 +214,42 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
-    public void A_stored_package_that_turns_out_damaged_is_offered_for_download_again()
+    public void A_stored_package_that_cannot_be_played_is_deleted_and_offered_for_download_again()
     {
         game.OwnWithoutPackages(ClassF7, Logs);
-        Install(game, ClassF7, Logs);
-        File.WriteAllText(Entry(ClassF7).FilePath!, "damaged");
+        (string Case, Action<string> Place)[] stored =
+        [
+            ("damaged", path => File.WriteAllText(path, "damaged")),
+            ("a route under its name", path => File.WriteAllBytes(path, MirrorPacker.Zip("class_f7", "route", RouteFiles()))),
+            ("a car set under its name", path => File.WriteAllBytes(path, F7Package(ShippedVehicle("express_coaches")))),
+            ("a link to a device that never ends", path => File.CreateSymbolicLink(path, "/dev/zero")),
+        ];
+        foreach (var (@case, place) in stored)
+        {
+            Install(game, ClassF7, Logs);
+            File.Delete(Entry(ClassF7).FilePath!);
+            place(Entry(ClassF7).FilePath!);
 
-        // The second request for the logs finds their package open already, which is no damage.
-        foreach (var id in (int[])[ClassF7, Logs, Logs]) Loader.loadFromLocal(Entry(id), BundleType.Manual);
-        game.RunFor(seconds: 0.5f);
+            // The second request for the logs finds their package open already, which is no damage.
+            var results = new List<DownloadResultDataNew>();
+            Loader.downloadResultEvent += results.Add;
+            foreach (var id in (int[])[ClassF7, Logs, Logs]) Loader.loadFromLocal(Entry(id), BundleType.Manual);
+            game.RunFor(seconds: 0.5f);
+            Loader.downloadResultEvent -= results.Add;
+            Loader.removeFromMemory();
 
-        ServiceScreens.Current.downloads.ShowMissing();
-        Assert.Equal([Entry(ClassF7)], ServiceScreens.Current.downloads.assetsList);
+            Assert.Equal((@case, "False True True"), (@case, string.Join(" ", results.Select(result => result.success))));
+            Assert.False(IsStored(ClassF7), @case);
+            Assert.NotEqual(DownloadState.fully_downloaded, Entry(ClassF7).downloadState);
+            ServiceScreens.Current.downloads.ShowMissing();
+            Assert.Equal([Entry(ClassF7)], ServiceScreens.Current.downloads.assetsList);
+            ServiceScreens.Current.downloads.BackButton();
+        }
     }
+
+    static byte[] F7Package(string vehicle) => MirrorPacker.Zip("class_f7", "vehicle", [("vehicle.json", vehicle)]);
+
+    static string ShippedVehicle(string asset) => File.ReadAllText(Path.Combine(Folders.Shipped, "vehicles", asset + ".json"));
 
     [Fact]
     public void The_download_list_fetches_what_is_owned_resumes_after_a_failure_and_counts_each_download()

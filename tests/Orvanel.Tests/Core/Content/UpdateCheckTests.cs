@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using Orvanel.Packer;
 using static Orvanel.Tests.Fixtures.Packages;
 
 namespace Orvanel.Tests.Core;
@@ -110,7 +112,7 @@ public sealed class UpdateCheckTests : IDisposable
     public void One_bad_info_package_drops_the_whole_update(AssetBundleType type, string list, string field, string value)
     {
         release.WithNewLocomotives()
-            .Renew(type, info => info[list]![2]![field] = System.Text.Json.Nodes.JsonNode.Parse(value))
+            .Renew(type, info => info[list]![2]![field] = JsonNode.Parse(value))
             .PublishOn(server);
 
         LaunchAndCheck(TwoDays);
@@ -133,6 +135,34 @@ public sealed class UpdateCheckTests : IDisposable
         LaunchAndCheck(TwoDays);
         game.RelaunchToMainMenu();
         Assert.EndsWith("local_version", MainController.engineInfo.Name);
+    }
+
+    [Fact]
+    public void A_stored_catalogue_that_breaks_the_rules_is_deleted_and_the_shipped_one_used()
+    {
+        game.OwnWithoutPackages(ClassF7);
+        (string Case, Action<JsonArray> Change)[] tamperings =
+        [
+            ("an owned locomotive is left out", entries => entries.RemoveAt(2)),
+            ("a package lies outside its folder", entries => entries[3]!["localLink"] = "../../"),
+            ("two entries share an id", entries => entries[1]!["id"] = (int)entries[0]!["id"]!),
+        ];
+        var stored = PackageStore.PathOf("info/", "engineinfo")!;
+        foreach (var (@case, change) in tamperings)
+        {
+            var info = JsonNode.Parse(File.ReadAllText(Path.Combine(Folders.Shipped, "catalogue/engineinfo.json")))!;
+            change(info["entries"]!.AsArray());
+            Directory.CreateDirectory(Path.GetDirectoryName(stored)!);
+            File.WriteAllBytes(stored, MirrorPacker.Zip("engineinfo", "info", [("info.json", info.ToJsonString())]));
+            var logged = game.LogLines.Count;
+
+            game.RelaunchToMainMenu();
+
+            Assert.False(File.Exists(stored), @case);
+            Assert.DoesNotContain("local_version", MainController.engineInfo.Name);
+            Assert.Equal("Class F7", Entry(ClassF7).Name);
+            Assert.Contains(game.LogLines[logged..], line => line.StartsWith("The stored catalogue is deleted"));
+        }
     }
 
     void LaunchAndCheck(TimeSpan later)

@@ -1,3 +1,5 @@
+using Orvanel.Packer;
+
 namespace Orvanel.Tests.Core;
 
 public sealed class JourneyTests
@@ -111,19 +113,22 @@ public sealed class JourneyTests
     }
 
     [Theory]
-    [InlineData(PassRoute, false)]
-    [InlineData(PassRoute, true)]
-    [InlineData(ClassX1, false)]
-    [InlineData(ExpressCoaches, true)]
-    [InlineData(0, false)]
-    public void A_career_run_that_cannot_be_set_up_returns_to_the_menu_with_its_charge(int spoiltContent, bool damaged)
+    [InlineData(PassRoute, "missing")]
+    [InlineData(PassRoute, "damaged")]
+    [InlineData(ClassX1, "missing")]
+    [InlineData(ClassX1, "a route")]
+    [InlineData(ExpressCoaches, "damaged")]
+    [InlineData(0, "missing")]
+    public void A_career_run_that_cannot_be_set_up_returns_to_the_menu_with_its_charge(int spoiltContent, string file)
     {
         using var game = HeadlessGame.AtMainMenu();
         game.OwnEverything();
         new Journey(6, 7) { Engine = ClassX1, Coach = ExpressCoaches }.HandOver();
-        if (Catalogue.GetAssetFromID(spoiltContent)?.FilePath is not { } file) Game.gameData.route_id = 0;
-        else if (damaged) File.WriteAllText(file, "not a package");
-        else File.Delete(file);
+        var path = Catalogue.GetAssetFromID(spoiltContent)?.FilePath;
+        if (path is null) Game.gameData.route_id = 0;
+        else if (file == "damaged") File.WriteAllText(path, "not a package");
+        else if (file == "a route") File.WriteAllBytes(path, MirrorPacker.Zip("class_x1", "route", Packages.RouteFiles()));
+        else File.Delete(path);
         (Game.gamemode, Game.gameData.PlayableCredits) = (GameMode.career_mode, 10);
         var credits = Player.availableCredits;
         game.ExpectError("The run cannot start");
@@ -134,6 +139,9 @@ public sealed class JourneyTests
         Assert.Equal(DynamicLoad.MenuScene, SceneDirector.Current);
         Assert.Equal(LocalizationManager.Get("MS_RunUnavailable"), Toast.Message);
         Assert.Equal(credits + 10, Player.availableCredits);
+
+        // So that the next run is not abandoned too: the shop offers the package again.
+        if (path is not null) Assert.False(Packages.IsStored(spoiltContent));
     }
 
     [Fact]
