@@ -26,7 +26,8 @@ public sealed partial class PermitController : Component
         }
     }
 
-    public void PermitSerialize() => SaveTextFile.SaveData(nameof(SaveGameEnum.PermitData), storedPermitData);
+    /// <summary>False when the states could not be written.</summary>
+    public bool PermitSerialize() => SaveTextFile.SaveData(nameof(SaveGameEnum.PermitData), storedPermitData);
 
     public void PermitDeserialize()
     {
