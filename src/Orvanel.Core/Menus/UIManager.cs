@@ -77,7 +77,9 @@ public sealed class UIManager : Component
     static string NoticeOf(IEnumerable<SaveTrouble> troubles) => string.Join("\n\n", troubles.Select(trouble =>
         string.Format(
             CultureInfo.InvariantCulture,
-            LocalizationManager.Get(trouble.KeptAs is null ? "MS_SaveHeld" : "MS_SaveSetAside"),
+            LocalizationManager.Get(
+                trouble.KeptAs is not null ? "MS_SaveSetAside"
+                : SaveTextFile.IsProgress(trouble.FileName) ? "MS_SaveHeldProgress" : "MS_SaveHeld"),
             LocalizationManager.Get("MS_SaveOf" + trouble.FileName),
             trouble.KeptAs ?? trouble.Path)));
 

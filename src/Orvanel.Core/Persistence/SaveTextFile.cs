@@ -140,8 +140,17 @@ public static class SaveTextFile
     static void Hold(string fileName, string path)
     {
         held.Add(fileName);
+        // The balances and the permits bought with them are saved together or not at all: a permit file left alone would
+        // have the free permits granted again and counted in the profile, and a profile left alone would let permits be had
+        // for credits that are never taken.
+        if (IsProgress(fileName)) held.UnionWith(ProgressFiles);
         troubles.Add(new SaveTrouble(fileName, path, KeptAs: null));
     }
+
+    /// <summary>Whether the file is one of the two that hold what the player has earned and bought.</summary>
+    public static bool IsProgress(string fileName) => ProgressFiles.Contains(fileName);
+
+    static readonly string[] ProgressFiles = [nameof(SaveGameEnum.PlayerData), nameof(SaveGameEnum.PermitData)];
 
     static bool Belongs(SerializationVeltmark record, string fileName) => fileName switch
     {

@@ -156,9 +156,10 @@ public sealed class SaveFileTests
     }
 
     [Theory]
-    [InlineData("held by another program")]
-    [InlineData("damaged, and held so that it cannot be set aside")]
-    public void A_profile_that_cannot_be_opened_or_set_aside_is_never_saved_over(string trouble)
+    [InlineData("PlayerData", "held by another program")]
+    [InlineData("PlayerData", "damaged, and held so that it cannot be set aside")]
+    [InlineData("PermitData", "held by another program")]
+    public void Progress_that_cannot_be_opened_or_set_aside_is_never_saved_over(string file, string trouble)
     {
         const string InUse = "The file is being used by another process.";
         var isDamaged = trouble.StartsWith("damaged");
@@ -168,16 +169,18 @@ public sealed class SaveFileTests
             Platform = platform => platform with
             {
                 // Held against opening, or held against renaming only, which lets a damaged file be read.
-                OpenFile = path => isHeld && !isDamaged && path.EndsWith("PlayerData.dat")
+                OpenFile = path => isHeld && !isDamaged && path.EndsWith($"{file}.dat")
                     ? throw new IOException(InUse) : platform.OpenFile(path),
                 MoveFile = (from, to) => (isHeld && isDamaged ? throw new IOException(InUse) : platform.MoveFile)(from, to),
             },
         });
-        var path = SaveTextFile.PathOf("PlayerData");
+        string[] progress = [SaveTextFile.PathOf("PlayerData"), SaveTextFile.PathOf("PermitData")];
+        var path = SaveTextFile.PathOf(file);
         Player.availableGems = 77;
         Player.SerializedPlayerData();
+        var permitsCounted = Player.permitCompleted;
         if (isDamaged) File.WriteAllBytes(path, File.ReadAllBytes(path)[..^9]);
-        var onDisk = File.ReadAllBytes(path);
+        var onDisk = progress.Select(File.ReadAllBytes).ToArray();
         isHeld = true;
 
         game.RelaunchToMainMenu();
@@ -189,15 +192,16 @@ public sealed class SaveFileTests
         game.RunFor(1);
         game.Back();
 
-        Assert.Equal(3 + 5, Player.availableGems);
-        Assert.Equal(onDisk, File.ReadAllBytes(path));
+        // The profile and the permits bought with it are left alone together.
+        Assert.Equal(onDisk, progress.Select(File.ReadAllBytes));
         Assert.False(Path.Exists(path + AtomicFile.UnreadableSuffix));
         Assert.DoesNotContain(game.LogLines, line => line.Contains("kept as"));
 
-        // Once the other program lets go, the next launch has the profile back, or sets the damaged one aside.
+        // Once the other program lets go, the next launch has the progress back, or sets the damaged profile aside.
         isHeld = false;
         game.RelaunchToMainMenu();
         Assert.Equal(isDamaged ? 3 : 77, Player.availableGems);
+        if (!isDamaged) Assert.Equal(permitsCounted, Player.permitCompleted);
         Assert.Equal(isDamaged, Path.Exists(path + AtomicFile.UnreadableSuffix));
     }
 
