@@ -9,8 +9,8 @@ namespace Orvanel.Runtime.Device;
 /// </summary>
 public static class RegularFile
 {
-    const int LinuxNonBlocking = 0x800, LinuxCloseOnExec = 0x80000;
-    const int MacNonBlocking = 0x4, MacCloseOnExec = 0x1000000;
+    const int LinuxNonBlocking = 0x800, LinuxNoTerminal = 0x100, LinuxCloseOnExec = 0x80000;
+    const int MacNonBlocking = 0x4, MacNoTerminal = 0x20000, MacCloseOnExec = 0x1000000;
     const int NoSuchFile = 2, NoPermission = 1, NoAccess = 13;
 
     /// <summary>The whole file; an <see cref="InvalidDataException"/> when it is no regular file of at most so many bytes.</summary>
@@ -29,12 +29,16 @@ public static class RegularFile
         return bytes;
     }
 
-    /// <summary>Opens a file for reading without waiting for a writer when the file is a pipe.</summary>
+    /// <summary>
+    /// Opens a file for reading without waiting for a writer when it is a pipe, and without taking a terminal for the game's.
+    /// </summary>
     public static Stream Open(string path)
     {
         if (OperatingSystem.IsWindows()) return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
 
-        var flags = OperatingSystem.IsMacOS() ? MacNonBlocking | MacCloseOnExec : LinuxNonBlocking | LinuxCloseOnExec;
+        var flags = OperatingSystem.IsMacOS()
+            ? MacNonBlocking | MacNoTerminal | MacCloseOnExec
+            : LinuxNonBlocking | LinuxNoTerminal | LinuxCloseOnExec;
         var descriptor = open(path, flags);
         if (descriptor < 0) throw Failure(path, Marshal.GetLastPInvokeError());
         return new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Read, bufferSize: 0);
