@@ -34,6 +34,8 @@ public sealed class UIManager : Component
     public Text exitcontainerText = null!;
     public Button exitYes = null!, exitNo = null!;
 
+    MessageDialog? saveNotice;
+
     protected override void Start()
     {
         // The first visit is prepared by the app root, once it has made the services that the pages need.
@@ -51,7 +53,7 @@ public sealed class UIManager : Component
         bottomBar.SetActive(false);
 
         MainController.optionData.DeSerializeOptionData();
-        MainController.playerdata.DeSerializedPlayerData();
+        // The launch has loaded the profile already; since then it has been counted in memory, and saved at every point.
         Show(creditText, MainController.playerdata.availableCredits);
         Show(driverLevelText, MainController.playerdata.driverLevel);
         Show(gemText, MainController.playerdata.availableGems);
@@ -61,6 +63,25 @@ public sealed class UIManager : Component
         ShowScreen(MainController.lastPlayedCareer ? ScreenNames.career : ScreenNames.mainmenu);
         isFirst = true;
     }
+
+    protected override void Update()
+    {
+        // A save file that was set aside or left alone is told as soon as a page is up, with where the file is.
+        if (currentScreen == null || saveNotice.Exists()) return;
+        var troubles = SaveTextFile.TakeTroubles();
+        if (troubles.Count == 0) return;
+        saveNotice = MessageDialog.Show(
+            LocalizationManager.Get("MS_SavesTitle"), NoticeOf(troubles), LocalizationManager.Translate("Okay"));
+    }
+
+    static string NoticeOf(IEnumerable<SaveTrouble> troubles) => string.Join("\n\n", troubles.Select(trouble =>
+        string.Format(
+            CultureInfo.InvariantCulture,
+            LocalizationManager.Get(
+                trouble.KeptAs is not null ? "MS_SaveSetAside"
+                : SaveTextFile.IsProgress(trouble.FileName) ? "MS_SaveHeldProgress" : "MS_SaveHeld"),
+            LocalizationManager.Get("MS_SaveOf" + trouble.FileName),
+            trouble.KeptAs ?? trouble.Path)));
 
     public void ShowScreen(ScreenNames name)
     {

@@ -30,9 +30,17 @@ public sealed partial class PermitController
     {
         if (permit.IsPurchased || !CanAfford(permit)) return;
 
-        // The permit and the balance are in two files. If only one gets written, it must not be the one that takes the price.
+        // The permit and the balance are in two files. If only one gets written, it must not be the one that takes the price:
+        // a permit the disk would forget is not bought, and nothing is charged.
+        var before = permit.state;
         currentPermitID = permit.permitId;
-        ChangeState(PermitState.purchased);
+        if (!ChangeState(PermitState.purchased))
+        {
+            storedPermitData.ChangeState(permit.permitId, before);
+            permit.state = before;
+            Toast.Show(LocalizationManager.Get("MS_PurchaseNotSaved"), seconds: 6);
+            return;
+        }
         MainController.playerDetails.CreditCountChanged(-PriceOf(permit), !permit.IsPricedInGems);
         MainController.playerHistory.PermitCompleted();
         permit.state = PermitState.purchased;

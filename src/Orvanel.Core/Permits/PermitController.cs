@@ -26,18 +26,19 @@ public sealed partial class PermitController : Component
         }
     }
 
-    public void PermitSerialize() => SaveTextFile.SaveData(nameof(SaveGameEnum.PermitData), storedPermitData);
+    /// <summary>False when the states could not be written.</summary>
+    public bool PermitSerialize() => SaveTextFile.SaveData(nameof(SaveGameEnum.PermitData), storedPermitData);
 
     public void PermitDeserialize()
     {
         if (SaveTextFile.LoadData(nameof(SaveGameEnum.PermitData)) is StoredPermitData saved) storedPermitData = saved;
     }
 
-    /// <summary>Changes and saves the state of the permit <see cref="currentPermitID"/>.</summary>
-    public void ChangeState(PermitState state)
+    /// <summary>Changes and saves the state of the permit <see cref="currentPermitID"/>. False when it could not be saved.</summary>
+    public bool ChangeState(PermitState state)
     {
         storedPermitData.ChangeState(currentPermitID, state);
-        PermitSerialize();
+        return PermitSerialize();
     }
 
     public Permit? GetPermit(int id)

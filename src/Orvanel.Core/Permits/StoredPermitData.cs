@@ -5,6 +5,11 @@ public sealed class StoredPermitData : SerializationVeltmark
 {
     public List<PermitSaveData> allPermitState = [];
 
+    public override string? FieldOutOfRange() => new FieldCheck()
+        .That(FieldCheck.IsList(allPermitState, entry => Enum.IsDefined(entry.state)
+            && entry.novelty is >= -FieldCheck.MostCount and <= FieldCheck.MostCount))
+        .Fault;
+
     /// <summary>Gives every permit without an entry one, and grants those that need no purchase.</summary>
     public void GetPermitState()
     {

@@ -23,8 +23,14 @@ public sealed class OptionsData : SerializationVeltmark
     public bool UsesMiles => IsOn(GamePlayEnumData.Speed_Unit);
     public int GraphicsLevel => graphicsData is [var level, ..] ? level.graphicsButton : 0;
 
-    /// <summary>Saves the app-wide record, whichever record it is called on.</summary>
-    public void SerializedOptionsData() => SaveTextFile.SaveData(nameof(SaveGameEnum.OptionData), MainController.optionData);
+    /// <summary>More rows than any settings page has controls.</summary>
+    const int MostRows = 64;
+
+    /// <summary>More buttons than any row of a settings page has.</summary>
+    const int MostButtons = 16;
+
+    /// <summary>Saves the app-wide record, whichever record it is called on. False when it could not be written.</summary>
+    public bool SerializedOptionsData() => SaveTextFile.SaveData(nameof(SaveGameEnum.OptionData), MainController.optionData);
 
     /// <summary>Replaces the app-wide record with the saved one, if there is one.</summary>
     public void DeSerializeOptionData()
@@ -33,6 +39,13 @@ public sealed class OptionsData : SerializationVeltmark
         if (!MainController.localizationManager.HasLanguage(saved.language)) saved.language = 0;
         MainController.optionData = saved;
     }
+
+    public override string? FieldOutOfRange() => new FieldCheck()
+        .That(FieldCheck.IsList(gamePlayData, row => row.gamePlayButton is >= 0 and < MostButtons, MostRows))
+        .That(FieldCheck.IsList(graphicsData, row => row.graphicsButton is >= 0 and < MostButtons, MostRows))
+        .That(language is >= 0 and < MostRows)
+        .That(OptionSubMenuSelection is >= 0 and < MostRows)
+        .Fault;
 
     bool IsOn(GamePlayEnumData row) => Row(row)?.gamePlayToggle ?? true;
 

@@ -3,33 +3,154 @@ namespace Orvanel.Core.Persistence;
 /// <summary>The names of the save files.</summary>
 public enum SaveGameEnum { PlayerData = 0, PermitData = 1, CareerData = 2, OptionData = 4, DriverData = 5 }
 
+/// <summary>
+/// A save file that did not give back its record. <see cref="KeptAs"/> is where it was set aside; when it is null the file is
+/// still in its place, untouched, and nothing is saved over it until the next launch.
+/// </summary>
+public sealed record SaveTrouble(string FileName, string Path, string? KeptAs);
+
 /// <summary>Save files: one record to a file in the player's data folder.</summary>
 public static class SaveTextFile
 {
+    /// <summary>Far more than any record takes. A bigger file is not one that the game wrote.</summary>
+    public const int MostBytes = 4 << 20;
+
+    /// <summary>Files that are there but could not be opened or set aside: they may hold a whole career.</summary>
+    static HashSet<string> held = null!;
+
+    /// <summary>Records whose last write failed, by file name. Every save tries them again.</summary>
+    static Dictionary<string, SerializationVeltmark> unwritten = null!;
+
+    static List<SaveTrouble> troubles = null!;
+
+    /// <summary>A failed save is told once, until saving works again.</summary>
+    static bool isFailureTold;
+
+    static void ResetStatics()
+    {
+        held = [];
+        unwritten = [];
+        troubles = [];
+        isFailureTold = false;
+    }
+
     public static string PathOf(string fileName) => Path.Combine(Folders.Data, fileName + ".dat");
 
-    /// <summary>Throws when the file cannot be written; the previous save is then still whole.</summary>
-    public static void SaveData(string fileName, SerializationVeltmark data) =>
-        AtomicFile.Write(PathOf(fileName), RecordCodec.Write(data));
+    /// <summary>
+    /// Writes the record, and any whose write failed before. False when this one could not be written: the player has
+    /// been told, the previous save is still whole, and the record goes out with the next save that works.
+    /// </summary>
+    public static bool SaveData(string fileName, SerializationVeltmark data)
+    {
+        if (held.Contains(fileName)) return false;
+        unwritten[fileName] = data;
+        WriteUnwritten();
+        return !unwritten.ContainsKey(fileName);
+    }
 
-    /// <summary>Null when there is no file, or when it does not hold the record that belongs in it.</summary>
+    /// <summary>
+    /// Null when there is no file, or when it does not hold a record that belongs in it and that the game can play with;
+    /// the player then hears of it at the next menu page. Null too while the record in memory is newer than the file.
+    /// </summary>
     public static SerializationVeltmark? LoadData(string fileName)
     {
+        if (unwritten.ContainsKey(fileName))
+        {
+            // What the player did since would be thrown away by reading the older file.
+            WriteUnwritten();
+            return null;
+        }
         var path = PathOf(fileName);
-        if (!File.Exists(path)) return null;
+        if (held.Contains(fileName) || !File.Exists(path)) return null;
+
+        byte[] bytes;
         try
         {
-            var record = RecordCodec.Read(File.ReadAllBytes(path));
-            return Belongs(record, fileName) ? record : throw new InvalidDataException($"It holds a {record.GetType().Name}.");
+            bytes = RegularFile.Read(path, MostBytes);
         }
-        catch (Exception failure)
+        catch (FileNotFoundException)
         {
-            AtomicFile.SetAside(path, failure);
+            return null;
+        }
+        catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
+        {
+            Log.Warning($"{Path.GetFileName(path)} could not be opened, and nothing is saved over it: {failure.Message}");
+            Hold(fileName, path);
+            return null;
+        }
+        catch (InvalidDataException refusal)
+        {
+            SetAside(fileName, path, refusal);
+            return null;
+        }
+
+        try
+        {
+            var record = RecordCodec.Read(bytes);
+            if (!Belongs(record, fileName)) throw new InvalidDataException($"It holds a {record.GetType().Name}.");
+            if (record.FieldOutOfRange() is { } field) throw new InvalidDataException($"Its {field} does not hold.");
+            return record;
+        }
+        catch (Exception damage)
+        {
+            SetAside(fileName, path, damage);
             return null;
         }
     }
 
+    /// <summary>The save files that did not give back their records since the last call.</summary>
+    public static IReadOnlyList<SaveTrouble> TakeTroubles()
+    {
+        if (troubles.Count == 0) return [];
+        var taken = troubles.ToArray();
+        troubles.Clear();
+        return taken;
+    }
+
     public static void RemovedData(string fileName) => File.Delete(PathOf(fileName));
+
+    static void WriteUnwritten()
+    {
+        foreach (var (name, record) in unwritten.ToArray())
+        {
+            try
+            {
+                AtomicFile.Write(PathOf(name), RecordCodec.Write(record));
+                unwritten.Remove(name);
+            }
+            catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
+            {
+                Log.Warning($"{name}.dat could not be saved; it will be at the next save: {failure.Message}");
+                // Before the texts are loaded there are no words to tell it in; the next failure will be told.
+                if (isFailureTold || LocalizationManager.instance is not { isReady: true } texts || !texts.Exists()) continue;
+                isFailureTold = true;
+                Toast.Show(LocalizationManager.Get("MS_SaveFailed"), seconds: 8);
+            }
+        }
+        if (unwritten.Count == 0) isFailureTold = false;
+    }
+
+    static void SetAside(string fileName, string path, Exception damage)
+    {
+        var keptAs = AtomicFile.SetAside(path, damage);
+        if (keptAs is null) Hold(fileName, path);
+        else troubles.Add(new SaveTrouble(fileName, path, keptAs));
+    }
+
+    static void Hold(string fileName, string path)
+    {
+        held.Add(fileName);
+        // The balances and the permits bought with them are saved together or not at all: a permit file left alone would
+        // have the free permits granted again and counted in the profile, and a profile left alone would let permits be had
+        // for credits that are never taken.
+        if (IsProgress(fileName)) held.UnionWith(ProgressFiles);
+        troubles.Add(new SaveTrouble(fileName, path, KeptAs: null));
+    }
+
+    /// <summary>Whether the file is one of the two that hold what the player has earned and bought.</summary>
+    public static bool IsProgress(string fileName) => ProgressFiles.Contains(fileName);
+
+    static readonly string[] ProgressFiles = [nameof(SaveGameEnum.PlayerData), nameof(SaveGameEnum.PermitData)];
 
     static bool Belongs(SerializationVeltmark record, string fileName) => fileName switch
     {

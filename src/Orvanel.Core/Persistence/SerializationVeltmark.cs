@@ -13,4 +13,10 @@ public class SerializationVeltmark
     public SerializationVeltmark DeSerialize(string data) => RecordCodec.Read(Convert.FromBase64String(data));
 
     public SerializationVeltmark DeSerialize() => DeSerialize(serializedString ?? "");
+
+    /// <summary>
+    /// The first field of a record read from a file that holds what the game cannot play with (a missing list, a number
+    /// that would wrap or poison every price), or null when all hold.
+    /// </summary>
+    public virtual string? FieldOutOfRange() => null;
 }

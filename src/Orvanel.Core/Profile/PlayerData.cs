@@ -6,6 +6,12 @@ public sealed class PlayerData : SerializationVeltmark
     /// <summary>Stands for a favourite until the first run has been started.</summary>
     public const string NoFavourite = "Nil";
 
+    /// <summary>A level beyond what years of play reach; its experience range is still far from wrapping.</summary>
+    public const int MostLevel = 10_000;
+
+    /// <summary>The credit history keeps the last six well-paid runs.</summary>
+    public const int HistoryLength = 6;
+
     public List<Train> train = [];
     public List<City> city = [];
 
@@ -42,12 +48,38 @@ public sealed class PlayerData : SerializationVeltmark
     public int playerRankforAchievement;
     public TimeCalculation menuTimer = new();
 
-    /// <summary>Saves the profile in use, whichever record this is called on.</summary>
-    public void SerializedPlayerData() => SaveTextFile.SaveData(nameof(SaveGameEnum.PlayerData), MainController.playerdata);
+    /// <summary>Saves the profile in use, whichever record this is called on. False when it could not be written.</summary>
+    public bool SerializedPlayerData() => SaveTextFile.SaveData(nameof(SaveGameEnum.PlayerData), MainController.playerdata);
 
     /// <summary>Replaces the profile in use by the saved one, if there is one.</summary>
     public void DeSerializedPlayerData()
     {
         if (SaveTextFile.LoadData(nameof(SaveGameEnum.PlayerData)) is PlayerData saved) MainController.playerdata = saved;
     }
+
+    public override string? FieldOutOfRange() => new FieldCheck()
+        .That(FieldCheck.IsList(train, entry => FieldCheck.IsCount(entry.count)))
+        .That(FieldCheck.IsList(city, entry => FieldCheck.IsCount(entry.count)))
+        .That(FieldCheck.IsList(creditsData, credits => credits is >= 0 and <= FieldCheck.MostCount, HistoryLength))
+        .That(FieldCheck.IsName(trainName))
+        .That(FieldCheck.IsName(cityName))
+        .That(FieldCheck.IsName(playerName))
+        .That(FieldCheck.IsCount(availableCredits))
+        .That(FieldCheck.IsCount(availableGems))
+        .That(driverLevel is >= 1 and <= MostLevel)
+        .That(designationValue is >= -1 and <= MostLevel)
+        .That(FieldCheck.IsCount(playerXp))
+        .That(FieldCheck.IsCount(simulationCompleted))
+        .That(FieldCheck.IsCount(stationStopped))
+        .That(FieldCheck.IsCount(topSpeed))
+        .That(FieldCheck.IsCount(totalPlayableTime))
+        .That(FieldCheck.IsCount(currentStreakDays))
+        .That(FieldCheck.IsCount(longestStreakDays))
+        .That(FieldCheck.IsCount(permitCompleted))
+        .That(FieldCheck.IsCount(flawsLessTrips))
+        .That(FieldCheck.IsCount(milesDriven))
+        .That(currentStreak is not null)
+        .That(longestStreak is not null)
+        .That(menuTimer is not null)
+        .Fault;
 }

@@ -145,10 +145,13 @@ public sealed class PlayerDetails : Component
         MainController.playerHistory.MilesDriven(totalDistance);
     }
 
-    /// <summary>Reloads and saves the profile for the main menu, and sees that play time is being counted.</summary>
+    /// <summary>Saves the profile for the main menu, and sees that play time is being counted.</summary>
+    /// <remarks>
+    /// The profile in memory is the one the launch loaded, with all that has been counted since: time in the menus, the top
+    /// speed and distance of a run given up before its first stop. Reading the file again would throw those away.
+    /// </remarks>
     public void menuTimer() => FeatureManager.Guard(() =>
     {
-        Player.DeSerializedPlayerData();
         Player.SerializedPlayerData();
         playTimeCounter ??= StartRoutine(MainController.playerHistory.StartUp());
     });

@@ -8,7 +8,8 @@ public static class AtomicFile
 
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var folder = Path.GetDirectoryName(path)!;
+        Directory.CreateDirectory(folder);
         var draft = path + DraftSuffix;
         using (var stream = Platform.Setup.CreateFile(draft))
         {
@@ -16,23 +17,29 @@ public static class AtomicFile
             if (stream is FileStream file) file.Flush(flushToDisk: true);
         }
         File.Move(draft, path, overwrite: true);
+        RegularFile.FlushFolder(folder);
     }
 
-    /// <summary>Renames a file that could not be read, so that the next save does not destroy what might be rescued.</summary>
-    public static void SetAside(string path, Exception reason)
+    /// <summary>
+    /// Renames a file that was read and found damaged, so that the next save does not destroy what might be rescued.
+    /// </summary>
+    /// <returns>The name it is kept under, or null when it could not be renamed and is still in its place.</returns>
+    public static string? SetAside(string path, Exception reason)
     {
         var target = path + UnreadableSuffix;
         for (var copy = 2; Path.Exists(target); copy++) target = path + UnreadableSuffix + copy;
-
-        Log.Warning($"{Path.GetFileName(path)} cannot be read and is kept as {Path.GetFileName(target)}: {reason.Message}");
         try
         {
-            File.Move(path, target);
+            Platform.Setup.MoveFile(path, target);
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
-            Log.Warning($"{Path.GetFileName(path)} could not be renamed: {failure.Message}");
+            Log.Warning($"{Path.GetFileName(path)} cannot be read ({reason.Message}) and could not be set aside, "
+                + $"so it stays where it is: {failure.Message}");
+            return null;
         }
+        Log.Warning($"{Path.GetFileName(path)} cannot be read and is kept as {Path.GetFileName(target)}: {reason.Message}");
+        return target;
     }
 
     /// <summary>A full disk, a missing file, no access: the machine's doing rather than the game's.</summary>

@@ -24,4 +24,10 @@ public sealed record PlatformSetup
 
     /// <summary>Opens a new, empty file for writing. Everything the game stores goes through it.</summary>
     public Func<string, Stream> CreateFile { get; init; } = File.Create;
+
+    /// <summary>Opens a file of the player's for reading. Everything the game reads back of its own goes through it.</summary>
+    public Func<string, Stream> OpenFile { get; init; } = RegularFile.Open;
+
+    /// <summary>Gives a file another name in its folder, failing when the name is taken.</summary>
+    public Action<string, string> MoveFile { get; init; } = (from, to) => File.Move(from, to);
 }

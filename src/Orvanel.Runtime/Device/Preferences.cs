@@ -8,7 +8,13 @@ public static class Preferences
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>Far more than the game's few keys ever take.</summary>
+    const int MostBytes = 1 << 20;
+
     static Dictionary<string, string> values = null!;
+
+    /// <summary>Set when the file is there but could not be opened: it may be whole, so it is never written over.</summary>
+    static bool isHeld;
 
     static string FilePath => Path.Combine(Folders.Data, FileName);
 
@@ -41,20 +47,30 @@ public static class Preferences
     internal static void Load()
     {
         values = [];
+        isHeld = false;
         if (!File.Exists(FilePath)) return;
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(FilePath));
+            using var document = JsonDocument.Parse(RegularFile.Read(FilePath, MostBytes));
             values = document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.ToString());
+        }
+        catch (FileNotFoundException)
+        {
+        }
+        catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
+        {
+            isHeld = true;
+            Log.Warning($"The preferences could not be opened, and are left as they are for this launch: {failure.Message}");
         }
         catch (Exception failure)
         {
-            AtomicFile.SetAside(FilePath, failure);
+            isHeld = AtomicFile.SetAside(FilePath, failure) is null;
         }
     }
 
     static void Save()
     {
+        if (isHeld) return;
         try
         {
             AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(values));

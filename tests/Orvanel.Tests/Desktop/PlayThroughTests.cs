@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Orvanel.Desktop;
 
 namespace Orvanel.Tests.Desktop;
@@ -61,6 +62,53 @@ public sealed class PlayThroughTests
         Assert.Equal(0, program.ExitCode);
         Assert.DoesNotContain(" Error ", File.ReadAllText(Path.Combine(folder, "orvanel.log")));
     }
+
+    [WindowFact]
+    public void The_real_program_gets_past_a_pipe_in_place_of_the_profile_to_the_menu_and_out_again()
+    {
+        using var rehearsal = HeadlessGame.Launch(new GameSetup { ScreenSize = (Width, Height) });
+        MakePipe(Path.Combine(rehearsal.DataFolder, "PlayerData.dat"));
+        rehearsal.RunUntil(() => rehearsal.CanTap("Confirm"));
+        var confirm = PlaceOf(rehearsal, "Confirm");
+        rehearsal.ReachMainMenu();
+        rehearsal.RunUntil(() => rehearsal.CanTap("Close message"));
+        var close = PlaceOf(rehearsal, "Close message");
+        rehearsal.Tap("Close message");
+        rehearsal.Back();
+        var yes = PlaceOf(rehearsal, "Yes");
+        rehearsal.Back();
+
+        // From outside there is no telling when the message has gone, so the closing click must be harmless on the menu.
+        Assert.DoesNotContain(rehearsal.Controls, control => UiSystem.HitTest(close)?.IsUnder(control) == true);
+
+        var folder = Path.Combine(rehearsal.DataFolder, "real");
+        var profile = Path.Combine(folder, "PlayerData.dat");
+        Directory.CreateDirectory(folder);
+        MakePipe(profile);
+        using var program = Outside.StartGame("--data-dir", folder, "--size", $"{Width}x{Height}");
+        try
+        {
+            Repeat(() => Outside.Click(confirm, Height), until: () => File.Exists(profile + ".unreadable"));
+            Repeat(
+                () =>
+                {
+                    Outside.Click(close, Height);
+                    Outside.BackThenClick(yes, Height);
+                },
+                until: () => program.HasExited);
+        }
+        finally
+        {
+            program.Kill();
+        }
+
+        Assert.Equal(0, program.ExitCode);
+        Assert.DoesNotContain(" Error ", File.ReadAllText(LogOf(folder)));
+    }
+
+    static string LogOf(string folder) => Path.Combine(folder, "orvanel.log");
+
+    static void MakePipe(string path) => Process.Start("mkfifo", path).WaitForExit();
 
     static Vector2 PlaceOf(HeadlessGame game, string name) =>
         HeadlessGame.CentreOf(game.Controls.Single(control => control.Name == name));

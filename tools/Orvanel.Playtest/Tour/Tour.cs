@@ -14,6 +14,7 @@ public sealed class Tour(GameWindow window, string folder)
         ("world", WorldLeg.Visit),
         ("services", ServicesLeg.Visit),
         ("update", ServicesLeg.VisitUpdate),
+        ("saves", SavesLeg.Visit),
         ("workshop", WorkshopLeg.Visit),
         ("vehicles", VehicleLeg.VisitVehicles),
         ("views", VehicleLeg.VisitViews),

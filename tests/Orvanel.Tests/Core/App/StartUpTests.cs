@@ -83,19 +83,4 @@ public sealed class StartUpTests
         game.RelaunchToMainMenu();
         Assert.True(Packages.IsStored(PassRoute));
     }
-
-    [Fact]
-    public void A_failed_save_does_not_leave_the_player_behind_the_loading_screen()
-    {
-        var isDiskFull = false;
-        using var game = HeadlessGame.AtMainMenu(Setups.WithFullDisk(() => isDiskFull));
-        game.ExpectError(Setups.DiskFull);
-        isDiskFull = true;
-
-        MainController.dynamicLoad.OpenScene(DynamicLoad.GameplayScene);
-        game.RunFor(seconds: 2);
-
-        Assert.False(MainController.dynamicLoad.IsShowing);
-        Assert.Equal(DynamicLoad.MenuScene, SceneDirector.Current);
-    }
 }

@@ -115,7 +115,6 @@ public sealed class DebriefingTests : IDisposable
     public void A_disk_that_refuses_the_payment_delays_it_until_the_next_save()
     {
         EarnInScenario(xp: 402);
-        game.ExpectError(Setups.DiskFull);
         isDiskFull = true;
         game.Hub.endController.End(MessageIds.Completed);
         game.RunFor(0.5f);
@@ -126,6 +125,40 @@ public sealed class DebriefingTests : IDisposable
         game.TurnDebriefingPage();
         game.RelaunchToMainMenu();
         Assert.Equal((3, 150), (Player.driverLevel, Player.availableCredits));
+    }
+
+    [Fact]
+    public void On_a_full_disk_a_career_run_goes_on_is_told_once_and_is_written_by_the_next_save()
+    {
+        var notices = 0;
+        string? shown = null;
+        game.Stepped += () =>
+        {
+            if (Toast.Message == shown) return;
+            shown = Toast.Message;
+            if (shown == LocalizationManager.Get("MS_SaveFailed")) notices++;
+        };
+        isDiskFull = true;
+
+        EarnInScenario(xp: 402);
+        game.CutRunShort(MessageIds.Completed);
+        game.RunUntil(() => game.CanTap("Next"));
+        game.TurnDebriefingPage();
+        game.RunFor(5);
+        game.TurnDebriefingPage();
+        game.LeaveDebriefing();
+
+        var earned = new DriverStanding(Level: 3, Xp: 51, Credits: 90 + 60, Gems: 3 + 3);
+        Assert.Equal(earned, DriverStanding.Now);
+        game.RunFor(1);
+        Assert.True(HeadlessGame.IsReachable(game.CareerMap.simulationButtons[0].simulationB.Object));
+        Assert.Equal(1, notices);
+
+        isDiskFull = false;
+        MainController.playerDetails.CreditCountChanged(0, iscredits: true);
+        game.RelaunchToMainMenu();
+        Assert.Equal(earned, DriverStanding.Now);
+        Assert.Equal(1, Player.simulationCompleted);
     }
 
     [Fact]

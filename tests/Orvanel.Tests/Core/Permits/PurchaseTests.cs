@@ -55,9 +55,14 @@ public sealed class PurchaseTests : IDisposable
             CreateFile = path => path.StartsWith(PermitFile) ? throw new IOException("The power has gone.") : File.Create(path),
         });
 
-        Assert.Throws<IOException>(() => Buy(TillowBridge));
-        game.RelaunchToMainMenu();
+        Buy(TillowBridge);
+        Assert.Equal((false, 3), (Registry.Owns(TillowBridge), Player.availableGems));
+        Assert.Equal(LocalizationManager.Get("MS_PurchaseNotSaved"), Toast.Message);
 
+        // Nor does the refused purchase go out with the next save that works.
+        Platform.Install(new PlatformSetup { DataFolder = game.DataFolder });
+        MainController.playerDetails.CreditCountChanged(0, iscredits: true);
+        game.RelaunchToMainMenu();
         Assert.Equal((false, 3), (Registry.Owns(TillowBridge), Player.availableGems));
     }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Orvanel.Tests.Core;
 
 public sealed class SaveFileTests
@@ -10,28 +12,29 @@ public sealed class SaveFileTests
         using var game = HeadlessGame.InScene();
         var sound = new PlatformSetup { DataFolder = game.DataFolder };
         var package = PackageStore.PathOf("engine/", "class_f7")!;
+        var profile = SaveTextFile.PathOf("PlayerData");
         SaveEverything(1);
 
         var room = 0;
         for (; ; room++)
         {
             Platform.Install(sound with { CreateFile = path => new FailingFile(path, room) });
-            var failure = Record.Exception(() => SaveEverything(2));
+            var isSaved = SaveEverything(2);
             Platform.Install(sound);
 
-            var credits = ((PlayerData)SaveTextFile.LoadData("PlayerData")!).availableCredits;
-            Assert.Equal(failure is null ? 2 : 1, credits);
+            var onDisk = (PlayerData)new PlayerData().DeSerialize(Convert.ToBase64String(File.ReadAllBytes(profile)));
+            Assert.Equal(isSaved ? 2 : 1, onDisk.availableCredits);
             Assert.InRange(Preferences.GetInt("saves"), 1, 2);
             Assert.Equal(100, File.ReadAllBytes(package).Length);
-            if (failure is null) break;
+            if (isSaved) break;
         }
-        Assert.Equal(new FileInfo(SaveTextFile.PathOf("PlayerData")).Length, room);
+        Assert.Equal(new FileInfo(profile).Length, room);
 
-        void SaveEverything(byte number)
+        bool SaveEverything(byte number)
         {
             if (Preferences.GetInt("saves") != number) Preferences.SetInt("saves", number);
             PackageStore.Save(package, [.. Enumerable.Repeat(number, 100)]);
-            SaveTextFile.SaveData("PlayerData", new PlayerData { availableCredits = number });
+            return SaveTextFile.SaveData("PlayerData", new PlayerData { availableCredits = number });
         }
     }
 
@@ -97,6 +100,115 @@ public sealed class SaveFileTests
             Assert.Equal(SaveNames.Select(name => name + ".dat" != damagedFile), kept);
             Assert.Equal(damaged, File.ReadAllBytes(path + AtomicFile.UnreadableSuffix + (isCutShort ? "" : "2")));
         }
+    }
+
+    [Theory]
+    [InlineData("PlayerData", "NaN in the credit history", "creditsData")]
+    [InlineData("PlayerData", "a level that wraps after a run", "driverLevel")]
+    [InlineData("PlayerData", "a gem count that wraps after a run", "availableGems")]
+    [InlineData("PlayerData", "no lists", "train")]
+    [InlineData("PlayerData", "a named pipe", "not a regular file")]
+    [InlineData("PlayerData", "a link to a device", "not a regular file")]
+    [InlineData("PlayerData", "a file of 1.5 GB", "1500000000 bytes")]
+    [InlineData("PermitData", "a permit that is not there", "allPermitState")]
+    [InlineData("OptionData", "no rows", "gamePlayData")]
+    [InlineData("DriverData", "a choice before the first", "routeSelection")]
+    public void A_save_the_game_cannot_play_with_is_set_aside_and_the_player_is_told_where(
+        string file, string hostile, string logged)
+    {
+        using var game = HeadlessGame.AtMainMenu();
+        var path = SaveTextFile.PathOf(file);
+        Action make = hostile switch
+        {
+            "NaN in the credit history" => () => SaveTextFile.SaveData(file, new PlayerData { creditsData = [60, float.NaN] }),
+            "a level that wraps after a run" => () => SaveTextFile.SaveData(file, new PlayerData { driverLevel = int.MaxValue }),
+            "a gem count that wraps after a run" => () =>
+                SaveTextFile.SaveData(file, new PlayerData { availableGems = int.MaxValue }),
+            "no lists" => () => SaveTextFile.SaveData(file, new PlayerData { train = null!, city = null!, creditsData = null! }),
+            "a named pipe" => () => Process.Start("mkfifo", path).WaitForExit(),
+            "a link to a device" => () => File.CreateSymbolicLink(path, "/dev/zero"),
+            "a file of 1.5 GB" => () => MakeSparse(path, 1_500_000_000),
+            "a permit that is not there" => () => SaveTextFile.SaveData(file, new StoredPermitData { allPermitState = [null!] }),
+            "no rows" => () => SaveTextFile.SaveData(file, new OptionsData { gamePlayData = null! }),
+            _ => () => SaveTextFile.SaveData(file, new DriverData { routeSelection = new() { driveToRoute = -5 } }),
+        };
+        File.Delete(path);
+        make();
+
+        game.RelaunchToMainMenu();
+        MainController.driverData.DeSerializedDriverData();
+        game.RunFor(1);
+
+        var keptAs = path + AtomicFile.UnreadableSuffix;
+        Assert.True(Path.Exists(keptAs));
+        Assert.Single(game.LogLines, line => line.Contains($"{file}.dat cannot be read and is kept as") && line.Contains(logged));
+        Assert.True(game.Shows(keptAs));
+        if (file == "PlayerData")
+        {
+            Assert.Equal((1, 100, 3), (Player.driverLevel, Player.availableCredits, Player.availableGems));
+            Assert.Empty(Player.creditsData);
+        }
+
+        game.Tap("Close message");
+        game.RelaunchToMainMenu();
+        game.RunFor(1);
+        Assert.False(game.CanTap("Close message"));
+    }
+
+    [Theory]
+    [InlineData("PlayerData", "held by another program")]
+    [InlineData("PlayerData", "damaged, and held so that it cannot be set aside")]
+    [InlineData("PermitData", "held by another program")]
+    public void Progress_that_cannot_be_opened_or_set_aside_is_never_saved_over(string file, string trouble)
+    {
+        const string InUse = "The file is being used by another process.";
+        var isDamaged = trouble.StartsWith("damaged");
+        var isHeld = false;
+        using var game = HeadlessGame.AtMainMenu(new GameSetup
+        {
+            Platform = platform => platform with
+            {
+                // Held against opening, or held against renaming only, which lets a damaged file be read.
+                OpenFile = path => isHeld && !isDamaged && path.EndsWith($"{file}.dat")
+                    ? throw new IOException(InUse) : platform.OpenFile(path),
+                MoveFile = (from, to) => (isHeld && isDamaged ? throw new IOException(InUse) : platform.MoveFile)(from, to),
+            },
+        });
+        string[] progress = [SaveTextFile.PathOf("PlayerData"), SaveTextFile.PathOf("PermitData")];
+        var path = SaveTextFile.PathOf(file);
+        Player.availableGems = 77;
+        Player.SerializedPlayerData();
+        var permitsCounted = Player.permitCompleted;
+        if (isDamaged) File.WriteAllBytes(path, File.ReadAllBytes(path)[..^9]);
+        var onDisk = progress.Select(File.ReadAllBytes).ToArray();
+        isHeld = true;
+
+        game.RelaunchToMainMenu();
+        game.RunFor(1);
+        Assert.True(game.Shows(path));
+        game.Tap("Close message");
+        MainController.playerDetails.CreditCountChanged(5, iscredits: false);
+        game.Tap("Career");
+        game.RunFor(1);
+        game.Back();
+
+        // The profile and the permits bought with it are left alone together.
+        Assert.Equal(onDisk, progress.Select(File.ReadAllBytes));
+        Assert.False(Path.Exists(path + AtomicFile.UnreadableSuffix));
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("kept as"));
+
+        // Once the other program lets go, the next launch has the progress back, or sets the damaged profile aside.
+        isHeld = false;
+        game.RelaunchToMainMenu();
+        Assert.Equal(isDamaged ? 3 : 77, Player.availableGems);
+        if (!isDamaged) Assert.Equal(permitsCounted, Player.permitCompleted);
+        Assert.Equal(isDamaged, Path.Exists(path + AtomicFile.UnreadableSuffix));
+    }
+
+    static void MakeSparse(string path, long length)
+    {
+        using var file = File.Create(path);
+        file.SetLength(length);
     }
 
     static void MakeProgress()

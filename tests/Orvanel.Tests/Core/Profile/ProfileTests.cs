@@ -70,6 +70,29 @@ public sealed class ProfileTests : IDisposable
         Assert.Superset(new HashSet<string> { "25hours", "12kms", "JUNIOR DRIVER", permits }, words.ToHashSet());
     }
 
+    [Fact]
+    public void Time_in_the_menus_and_a_run_given_up_before_its_first_stop_outlast_the_launch()
+    {
+        game.RunFor(30);
+        game.Tap("Drive");
+        game.RunFor(1);
+        game.Back();
+        game.RunUntil(() => game.CanTap("Drive"));
+        game.RelaunchToMainMenu();
+        Assert.InRange(Player.totalPlayableTime, 31, 40);
+
+        game.Begin(new Journey());
+        game.DriveUntil(() => Player.milesDriven > 300);
+        var (topSpeed, distance) = (Player.topSpeed, Player.milesDriven);
+        game.Tap("Pause");
+        game.Tap("Exit");
+        game.RunUntil(() => game.CanTap("Drive"));
+        game.RelaunchToMainMenu();
+
+        Assert.True(topSpeed > 20);
+        Assert.Equal((topSpeed, distance), (Player.topSpeed, Player.milesDriven));
+    }
+
     static void SetUpRun()
     {
         (Game.gameData.taskCompletedCount, Game.gameData.agendaCompletedCount) = (3, 2);
