@@ -14,7 +14,11 @@ public sealed partial class HeadlessGame
     public void ReachMainMenu()
     {
         RunUntil(() => UIManager.isFirst || MenuInstantiator.language is { awaitingResponse: true });
-        if (!UIManager.isFirst) Tap(MenuInstantiator.language.confirm);
+        if (!UIManager.isFirst)
+        {
+            Tap(MenuInstantiator.language.Language[Setup.Language]);
+            Tap(MenuInstantiator.language.confirm);
+        }
         RunUntil(() => UIManager.isFirst);
     }
 
