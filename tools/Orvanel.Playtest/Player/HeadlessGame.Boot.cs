@@ -16,7 +16,8 @@ public sealed partial class HeadlessGame
         RunUntil(() => UIManager.isFirst || MenuInstantiator.language is { awaitingResponse: true });
         if (!UIManager.isFirst)
         {
-            Tap(MenuInstantiator.language.Language[Setup.Language]);
+            // The picker starts on the first language, and a caller may have picked one already.
+            if (Setup.Language != 0) Tap(MenuInstantiator.language.Language[Setup.Language]);
             Tap(MenuInstantiator.language.confirm);
         }
         RunUntil(() => UIManager.isFirst);
