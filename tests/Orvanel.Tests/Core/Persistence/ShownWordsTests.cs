@@ -7,8 +7,9 @@ namespace Orvanel.Tests.Core;
 /// A player who reads Indonesian meets no word that is not in the Indonesian file. A text on show passes when it has no
 /// letters (figures, times, signs), when it is a text of the file, when it is a text of the file whose gaps hold what
 /// passes in turn, or when it is such pieces put one after another or joined by punctuation. Names of stations and
-/// locomotives are in the file under their own names, so they pass as texts of the file; beside the file only the game's
-/// own name, each language's own name and the metre's sign, which no language changes, may show.
+/// locomotives are in the file under their own names, so they pass as texts of the file. Beside the file may show only the
+/// game's own name, each language's own name, a figure with a sign of measure that no language changes, the names of
+/// content that came from the maker's server after the game shipped, and the words of the maker's own announcement.
 /// </summary>
 public sealed partial class ShownWordsTests
 {
@@ -22,6 +23,9 @@ public sealed partial class ShownWordsTests
         var faults = new SortedSet<string>();
         void Look(string sight)
         {
+            language.Value.Admit(MainController.allAssetManager.Entries.Select(entry => entry.Name));
+            if (SceneObject.FindComponent<ComingSoonFeature>() is { } feed)
+                language.Value.Admit(feed.details.SelectMany(record => record.Split('|')).Select(item => item.Split(':', 2)[^1]));
             foreach (var text in Shown())
                 if (!language.Value.Passes(text)) faults.Add($"\"{text}\" ({sight})");
         }
@@ -35,7 +39,7 @@ public sealed partial class ShownWordsTests
         Tour.Walk(new GameSetup { Language = Indonesian }, sight =>
         {
             if (!sight.Contains("-en-", StringComparison.Ordinal)) Look(sight);
-        }, "panels", "career", "words");
+        }, "panels", "career", "services", "update", "words");
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
@@ -46,7 +50,10 @@ public sealed partial class ShownWordsTests
     [InlineData("MIL/JAM", true)]
     [InlineData("3 hari", true)]
     [InlineData("Memori Grafis Perangkat: 2048 MB", true)]
+    [InlineData("0.01MB", true)]
+    [InlineData("3 s", true)]
     [InlineData("MPH", false)]
+    [InlineData("3 ms", false)]
     [InlineData("TBD", false)]
     [InlineData("Nil", false)]
     [InlineData("3 days", false)]
@@ -68,7 +75,7 @@ public sealed partial class ShownWordsTests
         UiSystem.VisibleObjects().Select(shown => shown.TryGet<Text>())
             .Where(text => text is { Enabled: true, Value.Length: > 0 }).Select(text => text!.Value);
 
-    static readonly string[] Unchanging = ["Orvanel", "English", "Bahasa Indonesia", "m"];
+    static readonly string[] Unchanging = ["Orvanel", "English", "Bahasa Indonesia"];
 
     static ShownLanguage Language(string file) => new(
         JsonNode.Parse(File.ReadAllText(Path.Combine(Folders.Streaming, file)))!["items"]!.AsArray()
@@ -100,8 +107,11 @@ public sealed partial class ShownWordsTests
 
         public bool Passes(string shown) => Passes(Plain(shown), DeepestGap);
 
+        public void Admit(IEnumerable<string> names) => texts.UnionWith(names.Select(Plain));
+
         bool Passes(string text, int depth) =>
             !text.Any(char.IsLetter)
+            || Measure().IsMatch(text)
             || texts.Contains(text)
             || (depth > 0 && (FillsTemplate(text, depth) || JoinsPieces(text, depth) || FollowsOn(text, depth)));
 
@@ -143,6 +153,10 @@ public sealed partial class ShownWordsTests
 
         [GeneratedRegex(@"[:·•|/()\n—–-]+|\s-\s")]
         private static partial Regex Joint();
+
+        /// <summary>Metres, seconds and megabytes, which read the same in every language the game has.</summary>
+        [GeneratedRegex(@"^([\d.,]+ ?)?(m|s|MB)$")]
+        private static partial Regex Measure();
 
         [GeneratedRegex("<.*?>")]
         private static partial Regex Markup();
