@@ -13,6 +13,7 @@ public sealed class DynamicLoad : Component
     const int ProgressSteps = 10;
     const int LoadStep = 5;
     const float StepSeconds = 0.1f;
+    const int AdTip = 3;
 
     public static readonly string[] loadingPhrases =
     [
@@ -59,9 +60,14 @@ public sealed class DynamicLoad : Component
             if (menus.bottomBar.Exists()) menus.bottomBar.SetActive(false);
             if (menus.creditBarHorizontal.Exists()) menus.creditBarHorizontal.SetActive(true);
         }
-        loadingDescription.Value = LocalizationManager.Translate(loadingPhrases[Rng.Range(0, loadingPhrases.Length)]);
+        var tips = TipsThatHold();
+        loadingDescription.Value = LocalizationManager.Translate(tips[Rng.Range(0, tips.Length)]);
         StartRoutine(LoadRoutine(GameplayScene, LoadStep));
     }
+
+    /// <summary>A tip that speaks of ads is left out where the game is set up to show none.</summary>
+    public static string[] TipsThatHold() =>
+        [.. loadingPhrases.Where((_, tip) => tip != AdTip || MakerSettings.Current.AdUnits.RewardedVideo != "")];
 
     /// <summary>Resets the loading screen and shows it.</summary>
     public void Initialize()

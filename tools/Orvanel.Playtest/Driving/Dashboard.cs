@@ -32,5 +32,5 @@ public sealed class Dashboard(TextController readouts)
         int.TryParse(readouts[slot].value.Value, CultureInfo.InvariantCulture, out var figure) ? figure : null;
 
     float? InKilometres(float? figure) =>
-        readouts[TextTypes.trainSpeed].unit.Value == "MPH" ? figure / PlayerTrainManager.MilesPerKilometre : figure;
+        MainController.optionData.UsesMiles ? figure / PlayerTrainManager.MilesPerKilometre : figure;
 }

@@ -14,6 +14,9 @@ public sealed record GameSetup
 
     public (int Width, int Height) ScreenSize { get; init; } = (1920, 1080);
 
+    /// <summary>The language the player picks at the first launch, by its place in the picker.</summary>
+    public int Language { get; init; }
+
     /// <summary>A real window to take pictures in; it also sets the screen's size.</summary>
     public GameWindow? Window { get; init; }
 

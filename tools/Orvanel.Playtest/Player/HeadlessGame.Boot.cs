@@ -14,7 +14,12 @@ public sealed partial class HeadlessGame
     public void ReachMainMenu()
     {
         RunUntil(() => UIManager.isFirst || MenuInstantiator.language is { awaitingResponse: true });
-        if (!UIManager.isFirst) Tap(MenuInstantiator.language.confirm);
+        if (!UIManager.isFirst)
+        {
+            // The picker starts on the first language, and a caller may have picked one already.
+            if (Setup.Language != 0) Tap(MenuInstantiator.language.Language[Setup.Language]);
+            Tap(MenuInstantiator.language.confirm);
+        }
         RunUntil(() => UIManager.isFirst);
     }
 

@@ -3,8 +3,8 @@ using Orvanel.Desktop;
 
 namespace Orvanel.Playtest;
 
-/// <summary>Visits everything there is to see, in a real window, and saves a picture of each.</summary>
-public sealed class Tour(GameWindow window, string folder)
+/// <summary>Visits everything there is to see and hands each sight to <paramref name="look"/>: in a real window, a picture.</summary>
+public sealed class Tour(GameSetup setup, Action<string> look)
 {
     static readonly (string Name, Action<Tour> Visit)[] Legs =
     [
@@ -13,6 +13,7 @@ public sealed class Tour(GameWindow window, string folder)
         ("career", CareerLeg.Visit),
         ("world", WorldLeg.Visit),
         ("services", ServicesLeg.Visit),
+        ("words", WordsLeg.Visit),
         ("update", ServicesLeg.VisitUpdate),
         ("saves", SavesLeg.Visit),
         ("workshop", WorkshopLeg.Visit),
@@ -24,7 +25,14 @@ public sealed class Tour(GameWindow window, string folder)
     int pictures;
 
     /// <summary>What a leg launches its games with.</summary>
-    public GameSetup Setup { get; } = new() { Window = window };
+    public GameSetup Setup { get; } = setup;
+
+    /// <summary>Visits the legs named, with no window and no pictures; a failure is thrown, not reported.</summary>
+    public static void Walk(GameSetup setup, Action<string> look, params string[] legs)
+    {
+        var tour = new Tour(setup, look);
+        foreach (var leg in Legs.Where(leg => legs.Contains(leg.Name))) leg.Visit(tour);
+    }
 
     public static Command CreateCommand()
     {
@@ -33,21 +41,33 @@ public sealed class Tour(GameWindow window, string folder)
         var only =
             new Option<string[]>("--only") { Description = "Visit only these legs.", AllowMultipleArgumentsPerToken = true };
         only.AcceptOnlyFromAmong([.. Legs.Select(leg => leg.Name)]);
+        var language = new Option<int>("--language")
+        {
+            Description = "The language to pick at the first launch, by its place in the picker: 0 English, 1 Indonesian.",
+            HelpName = "N",
+        };
         var size = LaunchOptions.SizeOption();
-        var command =
-            new Command("tour", "Saves a picture of every page, panel, vehicle, view and place.") { output, only, size };
+        var command = new Command("tour", "Saves a picture of every page, panel, vehicle, view and place.")
+        {
+            output, only, language, size,
+        };
         command.SetAction(parsed =>
         {
             using var window = new GameWindow(parsed.GetValue(size) ?? (1280, 720));
-            return new Tour(window, parsed.GetRequiredValue(output)).Run(parsed.GetValue(only) ?? []);
+            var folder = parsed.GetRequiredValue(output);
+            var setup = new GameSetup { Window = window, Language = parsed.GetValue(language) };
+            return new Tour(setup, name =>
+            {
+                window.SavePicture(Path.Combine(folder, $"{name}.png"));
+                Console.WriteLine($"{name}: {window.Cost.Triangles} triangles, {window.Cost.Draws} draws");
+            }).Run(parsed.GetValue(only) ?? []);
         });
         return command;
     }
 
     public void Shoot(string name)
     {
-        window.SavePicture(Path.Combine(folder, $"{name}.png"));
-        Console.WriteLine($"{name}: {window.Cost.Triangles} triangles, {window.Cost.Draws} draws");
+        look(name);
         pictures++;
     }
 

@@ -80,17 +80,23 @@ public sealed class CareerProfileScreenController : ScreenType
         LeaderBoardEnum.SimulationCompleted => $"{Player.simulationCompleted}",
         LeaderBoardEnum.PermitsCollected => $"{Player.permitCompleted}/{MainController.playerHistory.TotalPermit()}",
         LeaderBoardEnum.MilesDriven => WithUnit("QLN_ProfileDistance", Player.milesDriven / 1000),
-        LeaderBoardEnum.CurrentSteak => WithUnit("QLN_ProfileDays", Player.currentStreakDays),
-        LeaderBoardEnum.LongestStreak => WithUnit("QLN_ProfileDays", Player.longestStreakDays),
-        LeaderBoardEnum.TimeSpent => WithUnit("QLN_ProfileHours", HoursPlayed),
+        LeaderBoardEnum.CurrentSteak => Counted("QLN_ProfileDay", "QLN_ProfileDays", Player.currentStreakDays),
+        LeaderBoardEnum.LongestStreak => Counted("QLN_ProfileDay", "QLN_ProfileDays", Player.longestStreakDays),
+        LeaderBoardEnum.TimeSpent => Counted("QLN_ProfileHour", "QLN_ProfileHours", HoursPlayed),
         LeaderBoardEnum.TopSpeed when MainController.optionData.UsesMiles =>
             WithUnit("QLN_ProfileMiles", Player.topSpeed * PlayerTrainManager.MilesPerKilometre),
         LeaderBoardEnum.TopSpeed => WithUnit("QLN_ProfileSpeed", Player.topSpeed),
         LeaderBoardEnum.StationStopped => $"{Player.stationStopped}",
         LeaderBoardEnum.FlawlessTrips => $"{Player.flawsLessTrips}",
-        LeaderBoardEnum.FavoriteCity => Player.cityName,
-        _ => Player.trainName,
+        LeaderBoardEnum.FavoriteCity => Favourite(Player.cityName),
+        _ => Favourite(Player.trainName),
     };
 
     static string WithUnit(string formatKey, float value) => string.Format(LocalizationManager.Get(formatKey), value);
+
+    static string Counted(string oneKey, string manyKey, int count) => WithUnit(count == 1 ? oneKey : manyKey, count);
+
+    /// <summary>A new player has no favourite yet; the saved word for that is not one to show.</summary>
+    static string Favourite(string name) =>
+        name == PlayerData.NoFavourite ? LocalizationManager.Get("QLN_NoFavourite") : name;
 }

@@ -40,7 +40,7 @@ public sealed class DriveTrainController : DriveVehiclePage
         var traction = LocalizationManager.Get($"QLN_Traction_{engine.engineType}");
         kind.Value = $"{traction} · {LocalizationManager.Get($"QLN_Job_{engine.jobType}")}";
         topSpeed.Value = MainController.optionData.UsesMiles
-            ? $"{Maths.RoundToInt(engine.maxspeed * PlayerTrainManager.MilesPerKilometre)} MPH"
+            ? $"{Maths.RoundToInt(engine.maxspeed * PlayerTrainManager.MilesPerKilometre)} {LocalizationManager.Translate("MPH")}"
             : $"{engine.maxspeed} {LocalizationManager.Translate("KMPH")}";
     }
 }

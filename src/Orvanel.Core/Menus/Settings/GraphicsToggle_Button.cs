@@ -5,4 +5,7 @@ public sealed class GraphicsToggle_Button
 {
     public List<Toggle> GraphicsToggle = [];
     public List<Button> GraphicsButtons = [];
+
+    /// <summary>The switch reads the other way round from the saved field, which says that something is switched off.</summary>
+    public bool ShowsOpposite;
 }

@@ -39,7 +39,8 @@ public sealed class OptionsGraphicScreenController : ScreenType
         foreach (var (k, row) in graphics.Index())
         {
             if (Saved.Count <= k) Saved.Add(new GraphicsData { graphicsToggle = row.GraphicsToggle.Count > 0 });
-            SettingsRows.BindToggles(row.GraphicsToggle, Saved[k].graphicsToggle, m => GraphicsSelection(k, m));
+            SettingsRows.BindToggles(
+                row.GraphicsToggle, Saved[k].graphicsToggle != row.ShowsOpposite, m => GraphicsSelection(k, m));
             CardList.BindEach(row.GraphicsButtons, m => GraphicsButton(k, m));
             Saved[k].graphicsButton = CardList.SavedPosition(Saved[k].graphicsButton, row.GraphicsButtons.Count);
             Selection_unSelection(k, Saved[k].graphicsButton);
@@ -48,7 +49,7 @@ public sealed class OptionsGraphicScreenController : ScreenType
 
     public void GraphicsSelection(int k, int m)
     {
-        Saved[k].graphicsToggle = graphics[k].GraphicsToggle[m].IsOn;
+        Saved[k].graphicsToggle = graphics[k].GraphicsToggle[m].IsOn != graphics[k].ShowsOpposite;
         MainController.optionData.SerializedOptionsData();
         ApplyShadows();
     }

@@ -127,7 +127,7 @@ public sealed class DebriefingStage2 : ScreenType
         currentDriverLevel.Value = $"{level}";
         nextDriverLevel.Value = $"{level + 1}";
         progressBar.FillAmount = (float)currentXP / getRange();
-        progressValue.Value = $"{currentXP}XP/{getRange()}XP";
+        progressValue.Value = string.Format(LocalizationManager.Get("QLN_XpOfLevel"), currentXP, getRange());
     }
 
     void ShowGems(int forFinishing)

@@ -91,6 +91,6 @@ public sealed class Agenda : SerializationVeltmark
     };
 
     string SpeedTarget() => MainController.optionData.UsesMiles
-        ? $"{(int)(numbericalTarget * PlayerTrainManager.MilesPerKilometre)} mph"
+        ? $"{(int)(numbericalTarget * PlayerTrainManager.MilesPerKilometre)} {LocalizationManager.Translate("mph")}"
         : $"{(int)numbericalTarget} {LocalizationManager.Translate("km/h")}";
 }

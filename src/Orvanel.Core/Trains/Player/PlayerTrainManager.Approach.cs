@@ -16,7 +16,6 @@ public sealed partial class PlayerTrainManager
 
     /// <summary>What the brake lever holds at rest, when the driver works it.</summary>
     const float ReleasedBrake = 0.01f;
-    const string UnknownDistance = "TBD";
 
     public TrainStoppingStatus tStatus;
     public Direction actualTrainDirection;
@@ -35,7 +34,7 @@ public sealed partial class PlayerTrainManager
         if (trainController.pathFinder.completion_state != PathCompletionState.full_path)
         {
             NameNextStop();
-            Readout(TextTypes.upcomingStation).value.Value = UnknownDistance;
+            Readout(TextTypes.upcomingStation).value.Value = LocalizationManager.Translate("TBD");
             shownNumbers[(int)TextTypes.upcomingStation] = null;
             ReportDistanceCovered();
         }

@@ -119,7 +119,9 @@ public sealed partial class PlayerTrainManager : Component
     {
         Accelsimple = MainController.optionData.AutomaticBraking ? 0 : 1;
         speed_unitRange = MainController.optionData.UsesMiles ? MilesPerKilometre : 1;
-        var unit = MainController.optionData.UsesMiles ? "MPH" : LocalizationManager.Translate("KMPH");
+        var unit = MainController.optionData.UsesMiles
+            ? LocalizationManager.Translate("MPH")
+            : LocalizationManager.Translate("KMPH");
         foreach (var slot in (ReadOnlySpan<TextTypes>)[TextTypes.speedLimit, TextTypes.trainSpeed, TextTypes.upcomingLimit])
         {
             if (Readout(slot).unit is { } label) label.Value = unit;

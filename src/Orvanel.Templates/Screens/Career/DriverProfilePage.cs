@@ -43,20 +43,26 @@ public static class DriverProfilePage
             .Named("Profile").With(page);
     }
 
-    static SceneObject DriverCard(CareerProfileScreenController page, Button signIn) => Card(gap: 16,
-        Spacer(),
-        Photo(DriverPortrait.Paint()).Tall(256),
-        Row(gap: 16, page.driverName = Heading(size: 56), page.language = Tile(radius: 4).Sized(48, 32)).Centred(),
-        page.driverCategory = Heading(size: 34).Tinted(Theme.Chosen).Centred(),
-        Spacer(),
-        Row(gap: 10,
-            Icon(Icons.Level, 36, Theme.Chosen),
-            Heading("QLN_Level", 36),
-            page.driverLevel = Figure(36),
-            page.driverXp = Figure(36).Tinted(Theme.Grey).RightAligned().Growing()),
-        ProgressBar(out page.progress, Theme.Accent, height: 20),
-        Spacer(),
-        signIn);
+    static SceneObject DriverCard(CareerProfileScreenController page, Button signIn)
+    {
+        var signedIn = SettingsPage.SignedInMark(Theme.ButtonHeight);
+        return Card(gap: 16,
+                Spacer(),
+                Photo(DriverPortrait.Paint()).Tall(256),
+                Row(gap: 16, page.driverName = Heading(size: 56), page.language = Tile(radius: 4).Sized(48, 32)).Centred(),
+                page.driverCategory = Heading(size: 34).Tinted(Theme.Chosen).Centred(),
+                Spacer(),
+                Row(gap: 10,
+                    Icon(Icons.Level, 36, Theme.Chosen),
+                    Heading("QLN_Level", 36),
+                    page.driverLevel = Figure(36),
+                    page.driverXp = Figure(36).Tinted(Theme.Grey).RightAligned().Growing()),
+                ProgressBar(out page.progress, Theme.Accent, height: 20),
+                Spacer(),
+                signIn,
+                signedIn)
+            .With(new SignInState { signIn = signIn, signedIn = signedIn }).Object;
+    }
 
     static SceneObject Statistic(
         CareerProfileScreenController page, (LeaderBoardEnum Row, string Icon, string LeaderBoard) statistic)

@@ -31,7 +31,8 @@ public static class RewardsPage
         var credits = Account(Row(gap: 24, CardHeading("QLN_Credits"), note), creditRows, creditTotal);
         var gems = Account(CardHeading("QLN_Gems"), gemRows, gemTotal);
 
-        var gained = Row(gap: 4, Figure(56).Saying("+"), page.totalXPGained = Figure(56), Figure(56).Saying(" XP"))
+        var xp = Figure(56).Set(unit => unit.With(new LocalizedText { key = "QLN_XpUnit", text = unit }));
+        var gained = Row(gap: 4, Figure(56).Saying("+"), page.totalXPGained = Figure(56), xp)
             .Aligned(Align.End, Align.Centre);
         var meter = Column(gap: 12,
             ProgressBar(out page.progressBar, Theme.Accent, height: 32), page.progressValue = Figure(34).Centred())

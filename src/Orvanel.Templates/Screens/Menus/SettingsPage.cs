@@ -52,17 +52,17 @@ public static class SettingsPage
     static OptionsGraphicScreenController Graphics()
     {
         var levels = Choices(LevelKeys);
-        var noShadows = Switch("No shadows");
+        var shadows = Switch("Shadows");
         var page = new OptionsGraphicScreenController
         {
-            graphics = [new() { GraphicsButtons = levels }, new() { GraphicsToggle = [noShadows] }],
+            graphics = [new() { GraphicsButtons = levels }, new() { GraphicsToggle = [shadows], ShowsOpposite = true }],
             description = [.. levels.Select(level => level.Label())],
             Status = [.. levels.Select(Star)],
             Range = [.. MemoryForLevel],
         };
         return PageBody(Heading("QLN_Graphics"),
                 Setting("sparkle", "QLN_SettingQuality", levels),
-                Setting("sun-dim", "QLN_SettingShadows", noShadows),
+                Setting("sun-dim", "QLN_SettingShadows", shadows),
                 Row(gap: 32,
                         Icon(Icons.Named("star"), 56, Theme.Accent),
                         Column(gap: 4,
@@ -91,13 +91,26 @@ public static class SettingsPage
     static OptionsStoreScreenController Account()
     {
         var page = new OptionsStoreScreenController();
+        var state = new SignInState
+        {
+            signIn = page.signIn = PrimaryButton("QLN_SignIn", Icons.Named("sign-in")).Wide(360),
+            signedIn = SignedInMark(Theme.ButtonHeight).Wide(360),
+            signInHintKey = "QLN_SettingSignInHint",
+            signedInHintKey = "QLN_SettingSignedInHint",
+        };
+        var signInRow = Setting("trophy", "QLN_SettingSignIn", state.signIn, state.signedIn);
+        state.hint = signInRow.AllInChildren<LocalizedText>().Single(text => text.key == state.signInHintKey);
         return PageBody(Heading("QLN_Account"),
-                Setting("trophy", "QLN_SettingSignIn",
-                    page.signIn = PrimaryButton("QLN_SignIn", Icons.Named("sign-in")).Wide(360)),
+                signInRow.With(state).Object,
                 Setting("package", "QLN_SettingDownloads",
                     page.downloadAll = QuietButton("QLN_DownloadMissing", Icons.Download).Wide(360)))
             .With(page);
     }
+
+    /// <summary>In place of a sign-in button once the player is signed in: a state, so nothing on it looks pressable.</summary>
+    public static SceneObject SignedInMark(float height) =>
+        Row(gap: 12, Icon(Icons.Named("check-circle"), 36, Theme.Good), Heading("QLN_SignedIn", 38).Tinted(Theme.Good))
+            .Centred().Tall(height).Named("Signed in").Hidden();
 
     static SceneObject Setting(string icon, string key, params IEnumerable<SceneEntity> controls) =>
         Row(gap: 32,

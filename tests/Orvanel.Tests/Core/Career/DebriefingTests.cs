@@ -90,9 +90,9 @@ public sealed class DebriefingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(MessageIds.Completed, 51, "150XP/150XP", 1, 60, 1)]
-    [InlineData(MessageIds.Completed, 81, "30XP/300XP", 2, 60, 2)]
-    [InlineData(MessageIds.SkippedStation, 402, "51XP/450XP", 3, 20, 2)]
+    [InlineData(MessageIds.Completed, 51, "150 / 150 XP", 1, 60, 1)]
+    [InlineData(MessageIds.Completed, 81, "30 / 300 XP", 2, 60, 2)]
+    [InlineData(MessageIds.SkippedStation, 402, "51 / 450 XP", 3, 20, 2)]
     public void The_counters_hold_the_reward_back_until_the_second_page_plays_it_out(
         int end, int xp, string meter, int level, int credits, int gems)
     {

@@ -47,14 +47,22 @@ public sealed class MainMenuTests
     {
         using var game = HeadlessGame.AtMainMenu();
         Assert.False(Quality.Shadows);
-        game.Tap("Settings", "High", "Rail traffic", "Graphics", "Medium", "No shadows");
+        game.Tap("Settings", "High", "Rail traffic", "Graphics", "Medium");
+        Assert.False(ShadowSwitch().IsOn);
+        game.Tap("Shadows");
 
         game.Relaunch();
         game.RunUntil(() => game.CanTap("Drive"));
 
+        // The saved field still says whether shadows are switched off, as older files have it.
         var options = MainController.optionData;
         Assert.Equal((GamePlayDifficulty.High, true, false), (options.Difficulty, options.AutomaticBraking, options.RailTraffic));
-        Assert.Equal((1, true), (Quality.Level, Quality.Shadows));
+        Assert.Equal((1, true, false), (Quality.Level, Quality.Shadows, options.graphicsData[1].graphicsToggle));
+        game.Tap("Settings", "Graphics");
+        Assert.True(ShadowSwitch().IsOn);
+
+        static Toggle ShadowSwitch() => UiSystem.VisibleObjects().Select(shown => shown.TryGet<Toggle>()).Single(
+            toggle => toggle?.Object.Name == "Shadows")!;
 
         game.Begin(new Journey(From: 1, To: 2) { Hour = 20.5f });
         Assert.False(Quality.Shadows);

@@ -58,16 +58,22 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(("Alderwick", "Class D2"), (Player.cityName, Player.trainName));
     }
 
-    [Fact]
-    public void The_profile_page_shows_whole_hours_with_the_days_and_the_rank_of_the_level()
+    [Theory]
+    [InlineData(25 * 3600, 7, "25 hours", "7 days")]
+    [InlineData(3600, 1, "1 hour", "1 day")]
+    public void The_profile_page_counts_whole_hours_in_words_that_agree_and_shows_the_rank_of_the_level(
+        int seconds, int longestStreak, string hours, string days)
     {
         game.OpenCareerMap();
-        (Player.totalPlayableTime, Player.milesDriven, Player.driverLevel) = (25 * 3600, 12999, 5);
+        (Player.totalPlayableTime, Player.milesDriven, Player.driverLevel) = (seconds, 12999, 5);
+        (Player.longestStreakDays, Player.topSpeed) = (longestStreak, 115);
+        MainController.optionData.gamePlayData[(int)GamePlayEnumData.Speed_Unit].gamePlayToggle = false;
         game.Tap("CareerProfile");
 
         var words = game.Texts.Select(text => Regex.Replace(text, "<.*?>", ""));
         var permits = $"19/{MainController.permitController.permits.Count}";
-        Assert.Superset(new HashSet<string> { "25hours", "12kms", "JUNIOR DRIVER", permits }, words.ToHashSet());
+        Assert.Superset(
+            new HashSet<string> { hours, days, "12 km", "115 km/h", "JUNIOR DRIVER", permits, "None yet" }, words.ToHashSet());
     }
 
     [Fact]

@@ -73,6 +73,44 @@ public sealed class ServiceTests
     }
 
     [Fact]
+    public void The_account_and_the_profile_show_whether_the_player_is_signed_in_as_soon_as_he_is()
+    {
+        var online = false;
+        using var game = HeadlessGame.AtMainMenu(new GameSetup
+        {
+            Platform = platform => platform with { IsNetworkReachable = () => online },
+        });
+        game.Tap("Settings", "Account");
+        Assert.False(game.Shows("Signed in"));
+
+        online = true;
+        game.Tap("SignIn");
+        game.RunFor(0.1f);
+        Assert.True(game.Shows("Signed in"));
+        Assert.False(game.CanTap("SignIn"));
+        Assert.True(game.Shows("Your records are entered on the leaderboards."));
+
+        game.Tap("Back");
+        game.OpenCareerMap();
+        game.Tap("CareerProfile");
+        Assert.True(game.Shows("Signed in"));
+        Assert.False(game.CanTap("ProfileSignIn"));
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("house", true)]
+    public void A_loading_tip_speaks_of_ads_only_where_there_are_ads(string rewardedVideo, bool hasAdTip)
+    {
+        var settings = new MakerSettings { AdUnits = new() { RewardedVideo = rewardedVideo } };
+        using var game = HeadlessGame.AtMainMenu(Setups.With(settings));
+        var tips = DynamicLoad.TipsThatHold();
+
+        Assert.Equal(hasAdTip, tips.Any(tip => tip.Contains("watch an ad", StringComparison.Ordinal)));
+        Assert.Equal(DynamicLoad.loadingPhrases.Length - (hasAdTip ? 0 : 1), tips.Length);
+    }
+
+    [Fact]
     public void The_shipped_settings_show_no_ads()
     {
         using var game = HeadlessGame.AtMainMenu();
