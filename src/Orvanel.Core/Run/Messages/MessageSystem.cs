@@ -36,6 +36,9 @@ public sealed class MessageSystem : Component
     Routine? banner;
     string stationReached = "";
 
+    // Counts the withdrawals of each message, so that a card still on its way up learns it has been withdrawn.
+    int[] withdrawals = [];
+
     static StationStopController Stop => Game.playerTrainManager.stationStopController;
 
     public void init()
@@ -50,6 +53,7 @@ public sealed class MessageSystem : Component
         Stop.StationStopEvent += StationStopEventFired;
 
         kind = MessageTable.Build();
+        withdrawals = new int[kind.Length];
         colors =
         [
             Color.FromBytes(255, 207, 0), Color.FromBytes(208, 16, 3), Color.FromBytes(3, 240, 72), Color.FromBytes(50, 83, 159),
@@ -80,6 +84,9 @@ public sealed class MessageSystem : Component
 
     public void hideMessage(int id)
     {
+        // A withdrawn message is no longer true ("Open the doors" once they are open), so a request still waiting goes too.
+        withdrawals[id]++;
+        queue.RemoveAll(waiting => waiting == id);
         for (int i = activeCards.Count - 1; i >= 0; i--)
         {
             if (activeCards[i].message == kind[id]) TakeDown(activeCards[i]);
@@ -95,10 +102,16 @@ public sealed class MessageSystem : Component
     public IEnumerator displayMessageRoutine(int id)
     {
         var message = kind[id];
+        int withdrawn = withdrawals[id];
         var card = Array.Find(message.phrase.Length < ShortestLargePhrase ? cardSmall : cardLarge, free => !free.isused);
         if (card is null) yield break;
         card.isused = true;
         yield return null;
+        if (withdrawals[id] != withdrawn)
+        {
+            card.isused = false;
+            yield break;
+        }
 
         card.messageText.Value = "";
         card.message = message;
@@ -106,6 +119,11 @@ public sealed class MessageSystem : Component
         card.messageSymbol.Color = colors[(int)message.color];
         card.isAvailable = true;
         yield return null;
+        if (withdrawals[id] != withdrawn)
+        {
+            TakeDown(card);
+            yield break;
+        }
 
         activeCards.Add(card);
         card.Object.SiblingIndex = 0;

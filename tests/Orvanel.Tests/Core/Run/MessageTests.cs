@@ -31,6 +31,36 @@ public sealed class MessageTests
         Assert.Equal(["Station missed", "Open the doors"], game.Cards);
     }
 
+    [Fact]
+    public void Open_the_doors_waiting_behind_other_cards_goes_when_the_doors_open()
+    {
+        using var game = HeadlessGame.AtFirstStation();
+        var messages = game.Hub.messageSystem;
+        int[] lasting = [StationMissed, BrokeSignal, WaitForGreen];
+        foreach (var id in lasting) messages.messageQueue(id);
+        game.RunUntil(() => messages.queue.Contains(OpenTheDoors), seconds: 10);
+
+        game.OpenDoors();
+        foreach (var id in lasting) messages.messageDequeue(id);
+        game.RunFor(5);
+        Assert.Empty(game.Cards);
+    }
+
+    [Fact]
+    public void A_message_withdrawn_on_its_way_to_a_card_never_shows()
+    {
+        using var game = HeadlessGame.AtFirstStation();
+        var messages = game.Hub.messageSystem;
+        game.RunUntil(() => messages.queue.Contains(OpenTheDoors), seconds: 10);
+        game.Step();
+        Assert.DoesNotContain(OpenTheDoors, messages.queue);
+
+        messages.messageDequeue(OpenTheDoors);
+        game.RunFor(1);
+        Assert.DoesNotContain("Open the doors", game.Cards);
+        Assert.All(messages.cardSmall, card => Assert.False(card.isused));
+    }
+
     [Theory]
     [InlineData(GamePlayDifficulty.Low, true, true)]
     [InlineData(GamePlayDifficulty.Medium, false, true)]
