@@ -83,14 +83,28 @@ public sealed class DynamicLoad : Component
         ShowProgress((stage + 1) * ProgressSteps / LoadDescription.Length);
     }
 
+    /// <summary>
+    /// Runs the bar up to the step at which the scene is asked for. The rest of the bar is the new scene's to fill, as it
+    /// makes the run ready: a bar that ran on to the end by the clock would stand full while the player still waits.
+    /// </summary>
     public IEnumerator LoadRoutine(int sceneIndex, int switchValue)
     {
-        for (var step = 0; step <= ProgressSteps; step++)
+        for (var step = 0; step <= switchValue; step++)
         {
             ShowProgress(step);
             if (step == switchValue) SceneDirector.Load(sceneIndex);
             yield return Wait.Seconds(StepSeconds);
         }
+    }
+
+    /// <summary>Shows how much of a run's set-up is done, from 0 to 1, on the part of the bar after the scene load.</summary>
+    public void ShowSetUpProgress(float share)
+    {
+        float loaded = LoadStep / (float)ProgressSteps;
+        float fill = loaded + (1 - loaded) * Maths.Clamp01(share);
+
+        // The set-up's steps only ever add to what is done; the bar never runs back.
+        if (fill > progressBar.FillAmount) ShowFill(fill);
     }
 
     /// <summary>Has the loading screen cover every other canvas.</summary>
@@ -101,9 +115,11 @@ public sealed class DynamicLoad : Component
         if (IsShowing) container.SetActive(false);
     }
 
-    void ShowProgress(int step)
+    void ShowProgress(int step) => ShowFill(step / (float)ProgressSteps);
+
+    void ShowFill(float fill)
     {
-        progressBar.FillAmount = step / (float)ProgressSteps;
-        progressPercent.Value = $"{step * 100 / ProgressSteps}%";
+        progressBar.FillAmount = fill;
+        progressPercent.Value = $"{(int)(fill * 100 + 0.001f)}%";
     }
 }

@@ -89,7 +89,10 @@ public sealed class MainController : Component
         }
         catch (Exception failure)
         {
+            // Without its services no menu page would open and close the loading screen; as when the catalogue fails,
+            // the crash mail says why and the game quits rather than hang behind the loading screen.
             FeatureManager.SendEmail(failure.ToString());
+            Application.Quit();
         }
     }
 

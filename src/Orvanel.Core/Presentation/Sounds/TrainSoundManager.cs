@@ -144,7 +144,8 @@ public sealed partial class TrainSoundManager : Component
     {
         if (TrainSoundstart != 1) return;
         speed = MathF.Abs(trainController.current_speed) / FullSpeed;
-        if (Game.inputController.drivingControls is { } levers && levers.Exists())
+        // Only the player's train follows the cab's levers; a traffic train's driver gives it its own braking.
+        if (user is not null && Game.inputController.drivingControls is { } levers && levers.Exists())
         {
             throttle = levers.accCounterTranslation;
             braking = levers.brakeCounterTranslation == ReleasedBrake ? 0 : levers.brakeCounterTranslation;

@@ -10,6 +10,9 @@ public sealed class HelpController : Component
     const float SpotlightSpeed = 12;
     const float ConstantTipSeconds = 1;
 
+    /// <summary>How far the spotlight keeps from the edges of the screen, on the canvas: room for its frame.</summary>
+    const float FrameRoom = 8;
+
     public SceneObject textContent = null!;
     public Canvas container = null!;
     public Image Masked = null!;
@@ -97,15 +100,24 @@ public sealed class HelpController : Component
     bool IsDismissed(HelpData tip) =>
         Pointer.WentDown && (textContent.ActiveSelf || tip.position.ScreenRect.Contains(Pointer.Position));
 
+    /// <summary>
+    /// Closes the spotlight in on the control from a box <paramref name="scale"/> / <see cref="TightSpotlight"/> times its
+    /// size. The box is kept on the screen, so that its frame is always drawn whole, and on whole pixels, or the pieces of
+    /// the shade overlap or part along a line. Its scale stays that of the closed spotlight, for which the frame and the
+    /// shade are made, so that only its size changes.
+    /// </summary>
     void Spotlight(HelpData tip, float scale)
     {
         var control = tip.position.ScreenRect.Grow(spotlightMargin * Canvas.Scale);
+        var reach = control.Size / 2 * (scale / TightSpotlight);
+        var screen = new Box(Vector2.Zero, new Vector2(Screen.Width, Screen.Height)).Grow(-FrameRoom * Canvas.Scale);
+        var min = Vector2.Min(control.Min, Vector2.Max(control.Centre - reach, screen.Min));
+        var max = Vector2.Max(control.Max, Vector2.Min(control.Centre + reach, screen.Max));
 
-        // Whole pixels, or a seam shows between the pieces of the shade.
-        control = new Box(Vector2.Round(control.Min), Vector2.Round(control.Max));
-        MaskImage.Get<UiRect>().Size = control.Size / Canvas.Scale / TightSpotlight;
-        MaskImage.Transform.LocalPosition = new Vector3(control.Centre / Canvas.Scale, 0);
-        MaskImage.Transform.LocalScale = new Vector3(scale);
+        var spot = new Box(Vector2.Round(min), Vector2.Round(max));
+        MaskImage.Get<UiRect>().Size = spot.Size / Canvas.Scale / TightSpotlight;
+        MaskImage.Transform.LocalPosition = new Vector3(spot.Centre / Canvas.Scale, 0);
+        MaskImage.Transform.LocalScale = new Vector3(TightSpotlight);
     }
 
     void ShowText(HelpData tip)

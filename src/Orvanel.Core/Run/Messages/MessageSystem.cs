@@ -11,6 +11,9 @@ public sealed class MessageSystem : Component
     const float IconDrainPerSecond = 0.6f;
     const float BannerPause = 0.3f;
 
+    /// <summary>How often the banner looks whether its task still reads true as the clock runs.</summary>
+    const float TaskCheckSeconds = 0.5f;
+
     /// <summary>The message table, indexed by <see cref="MessageIds"/>.</summary>
     public Message[] kind = [];
     public MessageCard[] cardSmall = [];
@@ -27,16 +30,22 @@ public sealed class MessageSystem : Component
     public Color[] colors = [];
 
     public SceneObject taskContainer = null!;
-    public Text taskLabel = null!;
     public Color newTaskColor;
     public SceneObject completedTick = null!;
     public Text taskCurrent = null!;
     public Image taskIcon = null!;
 
     Routine? banner;
+    Color taskColor;
     string stationReached = "";
 
+    // Counts the withdrawals of each message, so that a card still on its way up learns it has been withdrawn.
+    int[] withdrawals = [];
+
     static StationStopController Stop => Game.playerTrainManager.stationStopController;
+
+    /// <summary>The banner's words are drawn in the colour of a new task for a moment, and then in their own.</summary>
+    protected override void Awake() => taskColor = taskCurrent.Color;
 
     public void init()
     {
@@ -50,6 +59,7 @@ public sealed class MessageSystem : Component
         Stop.StationStopEvent += StationStopEventFired;
 
         kind = MessageTable.Build();
+        withdrawals = new int[kind.Length];
         colors =
         [
             Color.FromBytes(255, 207, 0), Color.FromBytes(208, 16, 3), Color.FromBytes(3, 240, 72), Color.FromBytes(50, 83, 159),
@@ -80,6 +90,9 @@ public sealed class MessageSystem : Component
 
     public void hideMessage(int id)
     {
+        // A withdrawn message is no longer true ("Open the doors" once they are open), so a request still waiting goes too.
+        withdrawals[id]++;
+        queue.RemoveAll(waiting => waiting == id);
         for (int i = activeCards.Count - 1; i >= 0; i--)
         {
             if (activeCards[i].message == kind[id]) TakeDown(activeCards[i]);
@@ -95,10 +108,16 @@ public sealed class MessageSystem : Component
     public IEnumerator displayMessageRoutine(int id)
     {
         var message = kind[id];
+        int withdrawn = withdrawals[id];
         var card = Array.Find(message.phrase.Length < ShortestLargePhrase ? cardSmall : cardLarge, free => !free.isused);
         if (card is null) yield break;
         card.isused = true;
         yield return null;
+        if (withdrawals[id] != withdrawn)
+        {
+            card.isused = false;
+            yield break;
+        }
 
         card.messageText.Value = "";
         card.message = message;
@@ -106,6 +125,11 @@ public sealed class MessageSystem : Component
         card.messageSymbol.Color = colors[(int)message.color];
         card.isAvailable = true;
         yield return null;
+        if (withdrawals[id] != withdrawn)
+        {
+            TakeDown(card);
+            yield break;
+        }
 
         activeCards.Add(card);
         card.Object.SiblingIndex = 0;
@@ -152,12 +176,33 @@ public sealed class MessageSystem : Component
         int index = leavingOrigin ? Game.next_station_index - 1 : Game.next_station_index;
         var row = Game.gameData.timerData[index];
         string station = StationName(Game.gameData.stationid[index]);
-        string task = isArrival
-            ? $"{Localized("QLN_Reach the next station")} {station} {Localized("QLN_by")} {TimeData.Format(row.arrivalData)}"
-            : $"{Localized("QLN_Leave current station")} {station} {Localized("QLN_at")} {TimeData.Format(row.depatureData)}";
 
         StopBanner();
-        banner = StartRoutine(AnnounceTask(task));
+        banner = StartRoutine(AnnounceTask(() => TaskText(isArrival, station, row)));
+    }
+
+    /// <summary>
+    /// The task in words. A train that is still at its station after the departure time has no time left to keep, so it
+    /// is told to leave now rather than at a time that is past.
+    /// </summary>
+    static string TaskText(bool isArrival, string station, TimerData row)
+    {
+        if (isArrival)
+            return $"{Localized("QLN_Reach the next station")} {station} {Localized("QLN_by")} {TimeData.Format(row.arrivalData)}";
+        var when = IsPast(row.depatureData)
+            ? Localized("QLN_now")
+            : $"{Localized("QLN_at")} {TimeData.Format(row.depatureData)}";
+        return $"{Localized("QLN_Leave current station")} {station} {when}";
+    }
+
+    /// <summary>Whether the clock shows a later minute than the time, in the half day that follows it.</summary>
+    static bool IsPast(float hours)
+    {
+        const int MinutesPerDay = 24 * 60;
+        int late = Minute(Game.gameData.time) - Minute(hours);
+        return ((late % MinutesPerDay) + MinutesPerDay) % MinutesPerDay is > 0 and < MinutesPerDay / 2;
+
+        static int Minute(float hours) => (int)Math.Round(hours * 60.0);
     }
 
     /// <summary>Hides the banner, together with any task that is still being announced.</summary>
@@ -190,9 +235,16 @@ public sealed class MessageSystem : Component
         grid.Padding = grid.Padding with { Bottom = isStopped ? PaddingAtStop : PaddingUnderWay };
     }
 
-    IEnumerator AnnounceTask(string task)
+    /// <summary>
+    /// The task shows from the first moment, so that the banner never stands empty or names a task that is done. The tick
+    /// marks the last one done, and while the ring drains the words keep the colour of a new task.
+    /// </summary>
+    IEnumerator AnnounceTask(Func<string> task)
     {
-        taskCurrent.Value = "";
+        taskContainer.SetActive(true);
+        taskCurrent.Value = task();
+        taskCurrent.Color = newTaskColor;
+        taskIcon.FillAmount = 1;
         if (Stop.state != TrainStoppage.FirstStation)
         {
             completedTick.SetActive(true);
@@ -200,19 +252,16 @@ public sealed class MessageSystem : Component
             completedTick.SetActive(false);
         }
 
-        taskContainer.SetActive(true);
-        taskIcon.FillAmount = 1;
-        taskLabel.Object.SetActive(true);
-        taskLabel.Color = newTaskColor;
-        yield return null;
-
-        yield return DrainIconTo(0.5f);
-        taskLabel.Color = Color.Black;
         yield return DrainIconTo(0);
         yield return Wait.Seconds(BannerPause);
+        taskCurrent.Color = taskColor;
 
-        taskLabel.Object.SetActive(false);
-        taskCurrent.Value = task;
+        while (true)
+        {
+            var now = task();
+            if (now != taskCurrent.Value) taskCurrent.Value = now;
+            yield return Wait.Seconds(TaskCheckSeconds);
+        }
     }
 
     IEnumerator DrainIconTo(float fill)

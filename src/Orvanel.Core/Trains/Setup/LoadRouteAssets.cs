@@ -12,6 +12,9 @@ public sealed class LoadRouteAssets : Component
     const float SettlingTime = 8;
     const float TrainTimeLimit = 30;
 
+    /// <summary>Each level of a piece of scenery takes two steps to bring in: one to make it and one to tidy up after.</summary>
+    const float SecondsPerPiece = 2f / Time.StepsPerSecond;
+
     /// <summary>The scenery detail level of this run.</summary>
     public static int timeindex;
 
@@ -22,6 +25,9 @@ public sealed class LoadRouteAssets : Component
     public SceneObject AssetTypeDataParent = null!;
     public SceneObject? tempSample;
     public SceneObject? temp;
+
+    // The first window's set-up in seconds of game time, done and in all, which the loading bar shows.
+    float setUpDone, setUpLength;
 
     static AssetBundleDownload Loader => MainController.assetBundleDownload;
 
@@ -104,19 +110,35 @@ public sealed class LoadRouteAssets : Component
 
         // Copied, because a junction stop replaces the journey while a window may still be loading.
         int[] stops = [.. Game.gameData.stationid];
-        if (startIndex > 0 && startIndex <= stops.Length) yield return RemoveGroupsFarFrom(stops[startIndex - 1]);
+        var groups = new List<StationDetails>();
         for (var position = startIndex; position < Math.Min(endIndex, stops.Length); position++)
         {
-            foreach (var station in Assets.Get<StationAssets>()._stationDetails)
-            {
-                if (IsOnTheWayTo(stops, position, station.stationId)) yield return CreateGroup(station);
-            }
+            groups.AddRange(Assets.Get<StationAssets>()._stationDetails
+                .Where(station => IsOnTheWayTo(stops, position, station.stationId)));
         }
+        (setUpDone, setUpLength) = (0, groups.Sum(LevelsToMake) * SecondsPerPiece + SettlingTime);
+
+        if (startIndex > 0 && startIndex <= stops.Length) yield return RemoveGroupsFarFrom(stops[startIndex - 1]);
+        foreach (var station in groups) yield return CreateGroup(station);
 
         yield return null;
-        yield return Wait.Seconds(SettlingTime);
+        for (float settled = 0; settled < SettlingTime; settled += Time.Delta)
+        {
+            ShowSetUp(Time.Delta);
+            yield return null;
+        }
         temp = null;
         if (isFirstTime) yield return RevealRun();
+    }
+
+    static int LevelsToMake(StationDetails station) =>
+        station.stationAssetss.Get<AssetDetail>().assets.Sum(piece => Math.Min(piece.details.Length, timeindex + 1));
+
+    /// <summary>Moves the loading bar on, while it covers the run's first set-up.</summary>
+    void ShowSetUp(float seconds)
+    {
+        setUpDone += seconds;
+        if (isFirstTime) MainController.dynamicLoad.ShowSetUpProgress(setUpDone / setUpLength);
     }
 
     /// <summary>A stop's own station, and those that the train runs through to reach it: they need their land too.</summary>
@@ -175,6 +197,7 @@ public sealed class LoadRouteAssets : Component
                 yield return null;
                 Memory.Reclaim();
                 yield return null;
+                ShowSetUp(SecondsPerPiece);
             }
         }
     }

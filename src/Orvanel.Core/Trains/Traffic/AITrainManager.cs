@@ -80,14 +80,29 @@ public sealed partial class AITrainManager : Component
         try
         {
             CheckForTrackItems();
+            float before = speed;
             ApplySpeeds();
             trainController.MyUpdate(soundActive);
-            if (soundActive && soundManager != null) soundManager.speed = speed / SoundFullSpeed;
+            if (soundActive && soundManager != null)
+            {
+                soundManager.speed = speed / SoundFullSpeed;
+                soundManager.braking = BrakeShare(before);
+            }
         }
         catch (Exception exception)
         {
             FeatureManager.handleException(exception.ToString());
         }
+    }
+
+    /// <summary>
+    /// How hard the train braked this step, as a share of a full brake lever, so that its brakes are heard as hard as they
+    /// work.
+    /// </summary>
+    float BrakeShare(float before)
+    {
+        if (Time.Delta <= 0 || speed >= before) return 0;
+        return Maths.Clamp01((before - speed) / Time.Delta / PlayerTrainManager.FullBrake);
     }
 
     public void ReadyToDepart() => ChangeState(AIState.run);

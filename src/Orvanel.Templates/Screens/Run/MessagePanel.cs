@@ -29,7 +29,6 @@ static class MessagePanel
             cardLarge = Pool(LargeCardWidth),
             categorySymbols = Shaded,
             newTaskColor = Theme.Accent,
-            taskLabel = Heading("QLN_NewTask", 34).Centred(),
             taskCurrent = Sentence(size: 26).Centred().Set(text => text.Wrap = false),
             taskIcon = Group().Stretched().Add(new Image { Color = Theme.Accent, Fill = FillMethod.Round, Outline = 4 }),
             completedTick = Icon(Icons.Named("check-circle"), 52, Theme.LightGood).Object,
@@ -37,10 +36,10 @@ static class MessagePanel
 
         var stopwatch = Group(Icon(Icons.Named("timer"), 32, Theme.Accent), messages.taskIcon)
             .Sized(52, 52).Pinned(Anchor.Left, 10);
-        messages.taskLabel.With(new MessageBlink());
-        var words = new Insets(72, 0, 32, 0);
-        messages.taskContainer = Group(
-                stopwatch, messages.taskLabel.Stretched(words), messages.taskCurrent.Stretched(words), messages.completedTick)
+        // The tick that marks a task done stands at the far end, clear of the words of the next one.
+        messages.completedTick.Pinned(Anchor.Right, 10);
+        var words = new Insets(72, 0, 72, 0);
+        messages.taskContainer = Group(stopwatch, messages.taskCurrent.Stretched(words), messages.completedTick)
             .Named("Task banner").Sized(832, BannerHeight).Pinned(Anchor.Top, 0, RunScreen.Margin)
             .OnPlate(Theme.Ink, Theme.Round).Hidden();
         messages.ScrollContent = Column(gap: 8, [.. messages.cardSmall, .. messages.cardLarge]).Named("Cards")

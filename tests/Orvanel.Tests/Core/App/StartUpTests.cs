@@ -83,4 +83,19 @@ public sealed class StartUpTests
         game.RelaunchToMainMenu();
         Assert.True(Packages.IsStored(PassRoute));
     }
+
+    [Theory]
+    [InlineData(MenuInstantiator.GameInfoEntryPath)]
+    [InlineData("Assets/AdObject")]
+    public void A_failure_in_either_stage_of_start_up_sends_the_crash_mail_and_quits(string brokenTemplate)
+    {
+        using var game = HeadlessGame.Launch(Setups.With(new() { SupportAddress = "help@example.org" }));
+        TemplateLibrary.Register(brokenTemplate, () => new SceneObject("Broken"));
+        game.ExpectError("Broken");
+        game.RunUntil(() => game.CanTap("Confirm"));
+        game.Tap("Confirm");
+
+        game.RunUntil(() => game.HasQuit, seconds: 5);
+        Assert.Contains(game.OpenedLinks, link => link.StartsWith("mailto:") && link.Contains("Broken"));
+    }
 }

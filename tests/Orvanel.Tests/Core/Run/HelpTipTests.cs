@@ -46,6 +46,30 @@ public sealed class HelpTipTests
         Assert.Equal([HelpType.Reverse], certain.Where(tip => Preferences.GetInt($"HelpDisplayed{(int)tip}") == 1));
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    public void The_spotlight_closes_in_with_its_frame_whole_on_the_screen_and_its_shade_on_whole_pixels(int width, int height)
+    {
+        using var game = HeadlessGame.AtFirstStation(FirstRun, new GameSetup { ScreenSize = (width, height) });
+        var help = game.Hub.helpController;
+        var spot = help.MaskImage.Object;
+        var frame = spot.Children.Single(child => child != help.Masked.Object).Get<UiRect>();
+        var screen = new Box(Vector2.Zero, new Vector2(width, height));
+        var steps = 0;
+        for (; !help.textContent.IsActive; steps++)
+        {
+            Assert.Equal(frame.ScreenRect, frame.ScreenRect.Intersect(screen));
+            var hole = spot.Get<UiRect>().ScreenRect;
+            Assert.All([hole.Min.X, hole.Min.Y, hole.Max.X, hole.Max.Y], edge => Assert.Equal(MathF.Round(edge), edge, 0.01f));
+            game.Step();
+        }
+
+        Assert.InRange(steps, 10, 60);
+        var doors = game.Doors.doorControl.DoorB.Get<UiRect>().ScreenRect;
+        Assert.Equal(doors, doors.Intersect(spot.Get<UiRect>().ScreenRect));
+    }
+
     static bool IsTipUp(InputController hub) => hub.IsReady && !hub.helpController.helpDisplayed;
 
     static void AsCareerRunAfter(int completedRuns)

@@ -31,6 +31,36 @@ public sealed class MessageTests
         Assert.Equal(["Station missed", "Open the doors"], game.Cards);
     }
 
+    [Fact]
+    public void Open_the_doors_waiting_behind_other_cards_goes_when_the_doors_open()
+    {
+        using var game = HeadlessGame.AtFirstStation();
+        var messages = game.Hub.messageSystem;
+        int[] lasting = [StationMissed, BrokeSignal, WaitForGreen];
+        foreach (var id in lasting) messages.messageQueue(id);
+        game.RunUntil(() => messages.queue.Contains(OpenTheDoors), seconds: 10);
+
+        game.OpenDoors();
+        foreach (var id in lasting) messages.messageDequeue(id);
+        game.RunFor(5);
+        Assert.Empty(game.Cards);
+    }
+
+    [Fact]
+    public void A_message_withdrawn_on_its_way_to_a_card_never_shows()
+    {
+        using var game = HeadlessGame.AtFirstStation();
+        var messages = game.Hub.messageSystem;
+        game.RunUntil(() => messages.queue.Contains(OpenTheDoors), seconds: 10);
+        game.Step();
+        Assert.DoesNotContain(OpenTheDoors, messages.queue);
+
+        messages.messageDequeue(OpenTheDoors);
+        game.RunFor(1);
+        Assert.DoesNotContain("Open the doors", game.Cards);
+        Assert.All(messages.cardSmall, card => Assert.False(card.isused));
+    }
+
     [Theory]
     [InlineData(GamePlayDifficulty.Low, true, true)]
     [InlineData(GamePlayDifficulty.Medium, false, true)]
@@ -63,5 +93,42 @@ public sealed class MessageTests
         game.RunUntil(() => game.Cards.Contains("Reached Alderwick"), seconds: 5);
         game.RunUntil(() => game.Shows($"Leave current station Alderwick at {TimeData.Format(rows[1].depatureData)}"),
             seconds: 5);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_banner_names_the_task_at_hand_from_the_moment_it_changes(bool goods)
+    {
+        var journey = new Journey(1, 3);
+        using var game = HeadlessGame.AtFirstStation(goods ? journey.AsGoods() : journey);
+        var messages = game.Hub.messageSystem;
+        var wrong = new List<string>();
+        game.Stepped += () =>
+        {
+            if (!game.Hub.Exists() || !messages.taskContainer.IsActive) return;
+            var task = messages.taskCurrent.Value;
+            var station = Catalogue.GetCityClassFromID(game.Driver.trainController.target_station)!.Name;
+            var isRight = Speed > 1
+                ? task.StartsWith($"Reach the next station {station} by ")
+                : task.StartsWith("Leave current station ") || task.StartsWith($"Reach the next station {station}");
+            if (!isRight) wrong.Add($"'{task}' at {Speed:0} km/h towards {station}");
+        };
+
+        Assert.Equal(Completed, game.DriveToEnd().EndReason);
+        Assert.Empty(wrong);
+    }
+
+    [Fact]
+    public void A_train_still_standing_at_its_departure_time_is_told_to_leave_now()
+    {
+        using var game = HeadlessGame.AtFirstStation();
+        var departure = Game.gameData.timerData[0].depatureData;
+        game.RunUntil(() => game.Shows($"Leave current station Harrow Quay at {TimeData.Format(departure)}"), seconds: 3);
+
+        game.RunUntil(() => TimeData.Format(Game.gameData.time) != TimeData.Format(departure) && Game.gameData.time > departure,
+            seconds: 120);
+        game.RunFor(1);
+        Assert.True(game.Shows("Leave current station Harrow Quay now"));
     }
 }

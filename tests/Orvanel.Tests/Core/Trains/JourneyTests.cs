@@ -144,6 +144,32 @@ public sealed class JourneyTests
         if (path is not null) Assert.False(Packages.IsStored(spoiltContent));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void The_loading_bar_fills_as_the_run_is_made_ready_and_is_full_only_as_it_opens(int graphics)
+    {
+        using var game = HeadlessGame.AtMainMenu();
+        game.OwnEverything();
+        new Journey { Graphics = graphics }.HandOver();
+        var loading = MainController.dynamicLoad;
+        var bar = new List<float>();
+        game.Stepped += () =>
+        {
+            if (!loading.IsShowing) return;
+            Assert.Equal($"{(int)(loading.progressBar.FillAmount * 100 + 0.001f)}%", loading.progressPercent.Value);
+            bar.Add(loading.progressBar.FillAmount);
+        };
+
+        loading.OpenScene(DynamicLoad.GameplayScene);
+        game.RunUntil(() => game.IsInRun, seconds: 40);
+
+        Assert.True(bar.Count > 8 * Time.StepsPerSecond, $"The loading screen was up for {bar.Count} steps");
+        Assert.All(bar.Zip(bar.Skip(1)), pair => Assert.True(pair.Second >= pair.First));
+        Assert.InRange(bar.Count(fill => fill >= 0.995f), 0, Time.StepsPerSecond / 10);
+        Assert.InRange(bar[bar.Count / 2], 0.4f, 0.9f);
+    }
+
     [Fact]
     public void A_set_up_that_breaks_half_way_does_not_leave_the_loading_screen_up()
     {

@@ -11,9 +11,9 @@ public sealed class TrafficTests
         .Where(locomotive => locomotive.jobType != JobType.Goods).Select(locomotive => locomotive.Get<AssetBundleClass>());
 
     /// <summary>A run with the player at station 1 and exactly one traffic train at the given station.</summary>
-    static HeadlessGame WithTrainAt(int station, out AITrainManager driver)
+    static HeadlessGame WithTrainAt(int station, out AITrainManager driver, Journey? journey = null)
     {
-        var game = HeadlessGame.AtFirstStation();
+        var game = HeadlessGame.AtFirstStation(journey);
         var run = SceneObject.FindComponent<Game>()!;
         run.StartRoutine(run.SpawnTrafficTrain(station - 1, Entry(ClassE4), Entry(RegionalCoaches)));
         game.RunUntil(() => Game.AITrains.Count == 1);
@@ -92,6 +92,31 @@ public sealed class TrafficTests
 
         foreach (var signal in held) signal.removeSubscription(player, null);
         game.RunUntil(() => driver.state == AIState.run, seconds: 7);
+    }
+
+    [Fact]
+    public void A_traffic_trains_brakes_are_heard_when_it_brakes_and_not_when_the_player_does()
+    {
+        using var game = WithTrainAt(5, out var driver, new Journey { ManualBrake = true });
+        game.GetReadyToLeave();
+        game.DragBrakeTo(1);
+        var brakes = driver.soundManager!.brake_sound;
+        float lastSpeed = driver.speed, loudestPulling = 0, loudestBraking = 0;
+        game.Stepped += () =>
+        {
+            // Keeps the camera over the traffic train, so that it is heard.
+            Camera.Main!.Transform.Position = driver.Transform.Position + new Vector3(0, 20, 0);
+            if (driver.speed > lastSpeed) loudestPulling = Math.Max(loudestPulling, brakes.Volume);
+            if (driver.speed < lastSpeed - 0.02f) loudestBraking = Math.Max(loudestBraking, brakes.Volume);
+            lastSpeed = driver.speed;
+        };
+        TrackChangeTechController.trackManager.checkProximityImmediate();
+        game.RunUntil(() => driver.speed > 60, seconds: 120);
+        game.RunUntil(() => driver.speed == 0, seconds: 300);
+
+        Assert.True(driver.soundManager.Object.IsActive);
+        Assert.Equal(0, loudestPulling);
+        Assert.InRange(loudestBraking, 0.05f, 0.25f);
     }
 
     [Fact]
