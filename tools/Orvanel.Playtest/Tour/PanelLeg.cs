@@ -79,14 +79,14 @@ static class PanelLeg
         using var game = HeadlessGame.AtFirstStation(journey, tour.Setup);
         game.RunFor(1);
         game.ChooseView(CameraPermitType.Platform);
-        tour.Shoot($"run-prompt-view-{name}");
+        tour.Shoot($"run-{name}-prompt-view");
         game.Tap("Buy permit");
         game.RunFor(10);
-        tour.Shoot($"run-purchase-at-stop-{name}");
+        tour.Shoot($"run-{name}-purchase-at-stop");
         game.Tap("Resume");
         game.GetReadyToLeave();
         game.TapCabItem("Dials");
-        tour.Shoot($"run-prompt-waits-{name}");
+        tour.Shoot($"run-{name}-prompt-waits");
     }
 
     static void PrepareCareerRun()
