@@ -28,6 +28,12 @@ public sealed partial class PlayerTrainManager
     public bool[] isShowing = new bool[Slots];
     public float near_limit = 300;
     public float current_speedlimit;
+
+    /// <summary>
+    /// The limit in force as the board gives it, in km/h. The shown limit drops the fraction of a mile, and a train held
+    /// between the two is within the board.
+    /// </summary>
+    public float limitInForce;
     public float next_speedlimit;
     public TrackItem? speedlimit_item;
     public int traincon_state = 6;
@@ -147,6 +153,7 @@ public sealed partial class PlayerTrainManager
         if (!HasRoute) dist_to_trackitem[BoardSlot] = DistanceAlongTrack(board);
 
         var limit = LimitOn(board, trainController.direction);
+        limitInForce = limit;
         current_speedlimit = limit == NoLimit ? NoLimit : (int)(speed_unitRange * limit);
         next_speedlimit = (int)(speed_unitRange * LimitOn(board, trainController.direction.Opposite()));
     }

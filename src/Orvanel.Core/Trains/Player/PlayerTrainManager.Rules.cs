@@ -117,15 +117,15 @@ public sealed partial class PlayerTrainManager
     {
         while (true)
         {
-            if (current_speedlimit != NoLimit) CompareSpeedWithLimit();
+            if (limitInForce != NoLimit) CompareSpeedWithLimit();
             yield return Wait.Seconds(SpeedCheckInterval);
         }
     }
 
+    /// <summary>Held against the board itself, so that the unit of the readouts can never make an overspeed.</summary>
     void CompareSpeedWithLimit()
     {
-        var shown = speed * speed_unitRange;
-        var hasCrossedLimit = overspeeding ? shown < current_speedlimit : shown > current_speedlimit;
+        var hasCrossedLimit = overspeeding ? speed < limitInForce : speed > limitInForce;
         if (!hasCrossedLimit) return;
 
         overspeeding = !overspeeding;
