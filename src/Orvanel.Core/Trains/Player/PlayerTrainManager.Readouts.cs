@@ -13,9 +13,6 @@ public sealed partial class PlayerTrainManager
     const float NoItemDistance = 15000;
     const int NoAspect = 5;
 
-    /// <summary>For the distance to the next board; speeds use the rounder <see cref="MilesPerKilometre"/>.</summary>
-    const float MileFactor = 0.621371f;
-
     /// <summary>The signal readout counts down to this far short of the post, so stopping at 0 is still safe.</summary>
     const int SignalMargin = 3;
 
@@ -137,7 +134,8 @@ public sealed partial class PlayerTrainManager
         if (hasLimit && distance < near_limit)
         {
             ShowNumber(TextTypes.upcomingLimitValue, Maths.RoundToInt(next_speedlimit));
-            ShowNumber(TextTypes.upcomingLimit, Maths.RoundToInt(speed_unitRange == 1 ? distance : distance * MileFactor));
+            // Only speeds follow the unit setting: this distance is in metres, like every other on the screen.
+            ShowNumber(TextTypes.upcomingLimit, Maths.RoundToInt(distance));
             Hub.textController.SetContainerStatus(TextTypes.upcomingLimit, true);
             if (isUnderWay) Hub.helpController.CryForHelp(HelpType.NextSpeedLimit);
         }
