@@ -80,6 +80,28 @@ public sealed class DrivingTests
         Assert.Equal(head.pathFinder.getDistanceToStation(), Shown(TextTypes.upcomingStation), 0.51f);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_limit_in_force_stays_on_the_screen_as_a_board_is_passed(bool miles)
+    {
+        using var game = UnderWay(10, new Journey { Miles = miles });
+        var readouts = game.Hub.textController;
+        var board = game.Driver.trainController.pathFinder.getNextSpeedLimitItem()!;
+        int hiddenSteps = 0, redSteps = 0;
+        game.Stepped += () =>
+        {
+            if (!readouts[TextTypes.speedLimit].container.ActiveSelf) hiddenSteps++;
+            if (readouts[TextTypes.speedLimit].value.Color == readouts.gameUIred) redSteps++;
+        };
+
+        game.DriveUntil(() => !game.Driver.trainController.pathFinder.checkIfinPath(board));
+        game.TryDriveUntil(() => false, seconds: 3);
+
+        Assert.Equal(0, hiddenSteps);
+        Assert.InRange(redSteps, 40, 56);
+    }
+
     [Fact]
     public void Setting_back_adds_to_the_distance_ahead_without_a_jump()
     {
