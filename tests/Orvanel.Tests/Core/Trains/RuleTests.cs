@@ -102,13 +102,13 @@ public sealed class RuleTests
     }
 
     [Fact]
-    public void Running_through_the_station_ends_the_run_at_the_next_switch()
+    public void Running_through_the_station_and_the_red_beyond_it_costs_both_and_ends_the_run_at_the_next_switch()
     {
         using var game = HeadlessGame.AtFirstStation(new Journey { Cars = 0 });
 
         RunThroughPlatform(game, 25, until: () => game.Driver.rangeOvershot);
 
-        AssertRunEnds(game, MessageIds.SkippedStation, DynamicLoad.DebriefingScene, penalty: 50);
+        AssertRunEnds(game, MessageIds.SkippedStation, DynamicLoad.DebriefingScene, penalty: 100);
     }
 
     [Fact]
