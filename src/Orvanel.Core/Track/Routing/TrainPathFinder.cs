@@ -91,10 +91,12 @@ public sealed partial class TrainPathFinder : Component
     {
         if (completion_state != PathCompletionState.no_path) refreshPath();
 
-        bool needsExtension = completion_state == PathCompletionState.half_path
-            && (IsSuperfast || selected_path!.path.Count <= EntriesLeftToExtend);
-        if (needsExtension || completion_state == PathCompletionState.no_path) StartRoutine(findAllPaths());
+        if (NeedsExtension || completion_state == PathCompletionState.no_path) StartRoutine(findAllPaths());
     }
+
+    /// <summary>A route that ends at a platform the train will pass, with little of it left.</summary>
+    bool NeedsExtension => completion_state == PathCompletionState.half_path
+        && (IsSuperfast || selected_path!.path.Count <= EntriesLeftToExtend);
 
     /// <summary>The item of a kind that the head watches ahead on its own track, route or no route.</summary>
     TrackItem? Watched(TrackItemType kind) =>

@@ -65,9 +65,10 @@ public sealed class RouteSearchTests
         Game.isInitialised = true;
         Assert.Equal((PathCompletionState.half_path, "platform 2.1 up"), (train.pathFinder.completion_state, EndOf(train)));
 
-        // Short of the platform, which the train holds itself, the way on is reserved and the signal beyond it clears.
-        railway.Drive(train, to: 2150);
-        railway.RunFor(7);
+        // Far short of the platform, which the train holds itself, the way on is reserved and the signal beyond it clears
+        // as soon as little of the route is left, not at the next refresh: here once the board at 1200 is passed.
+        railway.Drive(train, to: 1205);
+        railway.RunFor(0.2f);
         var route = train.pathFinder.selected_path!.path;
         Assert.Equal((PathCompletionState.full_path, "platform 3.1 up"), (train.pathFinder.completion_state, EndOf(train)));
         Assert.Single(route, item => item.Name == "platform 2.1 up");
