@@ -105,9 +105,12 @@ public sealed class JourneyTests
         var reds = RedWatch.Attach(game);
         var models = 0;
         var lagging = 0;
+        var yellows = new HashSet<TrackItem>();
         game.Stepped += () =>
         {
-            if (!game.IsInRun || Time.Frame % 60 != 0) return;
+            if (!game.IsInRun) return;
+            if (game.Dashboard.Lamp == SignalState.Yellow) yellows.Add(game.Driver.trainController.pathFinder.getNextSignalItem()!);
+            if (Time.Frame % 60 != 0) return;
 
             foreach (var model in HeadlessGame.AllInScene<ChangingSignal>())
             {
@@ -119,6 +122,8 @@ public sealed class JourneyTests
 
         Assert.True(game.DriveToEnd().IsClean);
         Assert.Equal(0, reds.RedsMet);
+        // Only the signal before the last stop shows Yellow, for the red beyond its platform.
+        Assert.Single(yellows);
         Assert.InRange(models, 1000, int.MaxValue);
         Assert.Equal(0, lagging);
     }
