@@ -7,7 +7,7 @@ public sealed class Autopilot : Component
     const int Glance = 6;
 
     /// <summary>The braking that approaches are planned with, in km/h each second.</summary>
-    const float PlannedBraking = 2.9f;
+    public const float PlannedBraking = 2.9f;
     const float ComfortableBraking = 4.3f;
     const float ComfortableGain = 4.3f;
     const float UnderLimit = 1.5f;

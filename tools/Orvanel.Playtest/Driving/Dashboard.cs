@@ -13,7 +13,7 @@ public sealed class Dashboard(TextController readouts)
 
     public float? NextLimit => IsUp(TextTypes.upcomingLimit) ? InKilometres(Figure(TextTypes.upcomingLimitValue)) : null;
 
-    public float? ToNextLimit => IsUp(TextTypes.upcomingLimit) ? InKilometres(Figure(TextTypes.upcomingLimit)) : null;
+    public float? ToNextLimit => IsUp(TextTypes.upcomingLimit) ? Figure(TextTypes.upcomingLimit) : null;
 
     public float? ToStation => Figure(TextTypes.upcomingStation);
 

@@ -21,9 +21,17 @@ public static class DriveCommand
         var doubleHeaded = new Option<bool>("--double") { Description = "Drive with two locomotives." };
         var manualBrake = new Option<bool>("--manual-brake") { Description = "Work the brake lever." };
         var noTraffic = new Option<bool>("--no-traffic") { Description = "Have the line to oneself." };
+        var miles = new Option<bool>("--miles")
+        {
+            Description = "Show speeds in miles per hour, as a new game does.",
+        };
+        var through = new Option<bool>("--through")
+        {
+            Description = "Stop at no station between the first and the last, but at a junction, where the run changes route.",
+        };
         var command = new Command("drive", "Drives a journey with the autopilot.")
         {
-            from, to, seed, engine, coach, payload, cars, pace, doubleHeaded, manualBrake, noTraffic,
+            from, to, seed, engine, coach, payload, cars, pace, doubleHeaded, manualBrake, noTraffic, miles, through,
         };
         command.SetAction(parsed => Drive(new Journey(parsed.GetValue(from), parsed.GetValue(to))
         {
@@ -34,8 +42,9 @@ public static class DriveCommand
             DoubleHeaded = parsed.GetValue(doubleHeaded),
             ManualBrake = parsed.GetValue(manualBrake),
             Traffic = !parsed.GetValue(noTraffic),
+            Miles = parsed.GetValue(miles),
             Tips = true,
-        }, parsed.GetValue(seed), parsed.GetValue(pace) / 100f));
+        }.WithPasses(parsed.GetValue(through)), parsed.GetValue(seed), parsed.GetValue(pace) / 100f));
         return command;
     }
 
@@ -61,6 +70,7 @@ public static class DriveCommand
         }
 
         using var game = HeadlessGame.AtMainMenu(new GameSetup { Seed = seed, StopsAtErrors = false });
+        var reds = RedWatch.Attach(game);
         var run = new RunResult(HeadlessGame.Unfinished, 0, 0, 0, 0, 0);
         try
         {
@@ -81,6 +91,7 @@ public static class DriveCommand
             accuracy = Math.Round(run.Accuracy, 1),
             timeliness = Math.Round(run.Timeliness, 1),
             comfort = Math.Round(run.Comfort, 1),
+            redsMet = reds.RedsMet,
             errors = game.Errors.Count,
             playSeconds = Math.Round(run.PlaySeconds),
         }, run.IsClean && game.Errors.Count == 0);

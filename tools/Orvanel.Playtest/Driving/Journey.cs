@@ -56,6 +56,11 @@ public sealed record Journey(int From = 1, int To = 2)
         foreach (var id in permitIds) MainController.permitController.GetPermit(id)!.state = PermitState.unlocked;
     }
 
+    /// <summary>With <paramref name="through"/>, the same journey without a stop on the way, but where the route changes.</summary>
+    public Journey WithPasses(bool through) => through
+        ? this with { Passes = [.. Enumerable.Range(Math.Min(From, To) + 1, Math.Abs(To - From) - 1).Except(ShippedLine.Junctions)] }
+        : this;
+
     /// <summary>The same journey in the slowest goods train.</summary>
     public Journey AsGoods() => this with { Engine = ClassD2, Coach = FlatWagons, Payload = Logs, Cars = 7 };
 

@@ -19,6 +19,36 @@ static class PanelLeg
         WaitingView(tour);
     }
 
+    /// <summary>The readouts in each unit and language, as a board is passed and once the next limit is in sight.</summary>
+    public static void VisitReadouts(Tour tour)
+    {
+        foreach (var language in (string?[])[null, "Bahasa Indonesia"])
+        {
+            foreach (var miles in (bool[])[true, false])
+            {
+                using var game = HeadlessGame.AtMainMenu(tour.Setup);
+                if (language is not null) game.Tap("Settings", "Language", language, "Confirm", "Back");
+                game.Begin(new Journey(1, 3) { Miles = miles, Passes = [2] });
+                var name = $"run-readouts-{(miles ? "mph" : "kmh")}-{(language is null ? "en" : "id")}";
+                var finder = game.Driver.trainController.pathFinder;
+                game.GetReadyToLeave();
+                game.DriveUntil(() => PlayerTrainManager.speed > 60);
+
+                var board = finder.getNextSpeedLimitItem();
+                game.DriveUntil(() => !finder.checkIfinPath(board!));
+                game.TryDriveUntil(() => false, seconds: 0.2f);
+                tour.Shoot($"{name}-board-passed");
+                game.DriveUntil(() => game.Dashboard is { ToSignal: not null, ToNextLimit: not null });
+                tour.Shoot(name);
+
+                // The station on the way, with the signal beyond its platform already clear.
+                var platform = finder.selected_path!.path.Find(item => item.trackItemType == TrackItemType.station)!;
+                game.DriveUntil(() => finder.getDistanceToTrackChangeItem(platform) is > 0 and < 250);
+                tour.Shoot($"{name}-passing");
+            }
+        }
+    }
+
     static void CareerRun(Tour tour)
     {
         var journey = new Journey(1, 3) { ManualBrake = true, Prepare = PrepareCareerRun };

@@ -9,6 +9,7 @@ public sealed class Tour(GameSetup setup, Action<string> look)
     static readonly (string Name, Action<Tour> Visit)[] Legs =
     [
         ("panels", PanelLeg.Visit),
+        ("readouts", PanelLeg.VisitReadouts),
         ("menus", MenuLeg.Visit),
         ("career", CareerLeg.Visit),
         ("world", WorldLeg.Visit),

@@ -16,6 +16,8 @@ public sealed class TextController : Component
     public Color gameUIgrey, gameUIgreen, gameUIred, gameUIwhite, gameUIblack;
     public Routine? stationNameBlink;
 
+    Color? limitFigureColour;
+
     public TextData this[TextTypes slot] => text[(int)slot];
 
     static bool IsHighDifficulty => MainController.optionData.Difficulty == GamePlayDifficulty.High;
@@ -90,9 +92,21 @@ public sealed class TextController : Component
         tag.FindChild("Label")!.Get<Text>().Color = green ? gameUIblack : gameUIwhite;
     }
 
+    /// <summary>
+    /// A new limit is announced by its figure blinking red twice. The sign itself stays up: the limit in force must be
+    /// readable at every moment that it applies, the more so just after a board.
+    /// </summary>
     public IEnumerator SpeedLimitLabelFlash()
     {
-        yield return FlashTwice(TextTypes.speedLimit);
+        var figure = this[TextTypes.speedLimit].value;
+        limitFigureColour ??= figure.Color;
+        for (int flash = 0; flash < 2; flash++)
+        {
+            figure.Color = gameUIred;
+            yield return Wait.Seconds(FlashInterval);
+            figure.Color = limitFigureColour.Value;
+            yield return Wait.Seconds(FlashInterval);
+        }
         yield return null;
         SetContainerStatus(TextTypes.speedLimit, true);
     }

@@ -132,6 +132,10 @@ public sealed partial class TrainPathFinder
             trackItemCrossedInPath?.Invoke(item);
             Release(route, item, _train);
             Registry.refreshAllTrains();
+
+            // At once, not at the next refresh: the signal beyond the platform is to clear while the driver is still
+            // further from it than he needs to stop.
+            if (NeedsExtension) StartRoutine(findAllPaths());
         }
         if (!isCompartemnt) trackItemCrossed?.Invoke(item);
     }

@@ -52,9 +52,14 @@ public sealed partial class TrainPathFinder
         dependantTrain = HolderOf(item);
     }
 
+    /// <summary>
+    /// Another train's reservation or presence rules a platform out. The train's own is no obstacle: it is the platform
+    /// that a train about to pass a station holds at the end of its route, and its way on must begin there, in time for
+    /// the signal beyond to clear before the driver has to brake for it.
+    /// </summary>
     bool IsTaken(TrackItem platform)
     {
-        if (platform.getSubscribedItem(0) is { } holder)
+        if (platform.getSubscribedItem(0) is { } holder && holder != Head)
         {
             Trace("not selected, station subscribed by train", holder.Name);
             return true;

@@ -68,6 +68,7 @@ public sealed partial class TrainPathFinder
         blockingTrain = null;
         isPossibilitiesFound = false;
         route.removeTrains();
+        DropPlatformAlreadyHeld(route);
         CheckFirstPlatform(route.path[0]);
         getPermissionForPath(route);
 
@@ -75,6 +76,14 @@ public sealed partial class TrainPathFinder
         else selected_path = route;
         completion_state = route.isFullyFound ? PathCompletionState.full_path : PathCompletionState.half_path;
         return true;
+    }
+
+    /// <summary>A way on begins at the platform that ends the route so far, which the train holds already.</summary>
+    void DropPlatformAlreadyHeld(PathType extension)
+    {
+        bool isHeld = completion_state == PathCompletionState.half_path && selected_path?.path is [.., var last]
+            && extension.path.Count > 1 && extension.path[0] == last;
+        if (isHeld) extension.RemoveAt(0);
     }
 
     void CheckFirstPlatform(TrackItem first)

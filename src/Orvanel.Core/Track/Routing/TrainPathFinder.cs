@@ -15,6 +15,12 @@ public sealed partial class TrainPathFinder : Component
     const float IdleCheckInterval = 2;
     const int EntriesLeftToExtend = 6;
 
+    /// <summary>
+    /// A driver reads a signal 300 ahead, and the last one before a platform stands up to some 600 short of its point: a
+    /// way on reserved from this far lets both it and the one beyond the platform be clear when he first sees them.
+    /// </summary>
+    const float ReachToExtend = 1000;
+
     public TrainController trainController = null!;
     public RefreshState refreshState = RefreshState.recently_refreshed;
     public PathCompletionState completion_state;
@@ -91,10 +97,12 @@ public sealed partial class TrainPathFinder : Component
     {
         if (completion_state != PathCompletionState.no_path) refreshPath();
 
-        bool needsExtension = completion_state == PathCompletionState.half_path
-            && (IsSuperfast || selected_path!.path.Count <= EntriesLeftToExtend);
-        if (needsExtension || completion_state == PathCompletionState.no_path) StartRoutine(findAllPaths());
+        if (NeedsExtension || completion_state == PathCompletionState.no_path) StartRoutine(findAllPaths());
     }
+
+    /// <summary>A route that ends at a platform the train will pass, with little of it left.</summary>
+    bool NeedsExtension => completion_state == PathCompletionState.half_path
+        && (IsSuperfast || selected_path!.path.Count <= EntriesLeftToExtend || getDistanceToStation() < ReachToExtend);
 
     /// <summary>The item of a kind that the head watches ahead on its own track, route or no route.</summary>
     TrackItem? Watched(TrackItemType kind) =>

@@ -31,9 +31,12 @@ public sealed class ChangingSignal : Component
         Light(SignalState.Red);
         while (!Game.inputController.Exists()) yield return null;
 
-        signalitem.Get<SignalController>().signalStateChangedEvent += changeSignal;
+        var controller = signalitem.Get<SignalController>();
+        controller.signalStateChangedEvent += changeSignal;
         yield return Wait.Seconds(Rng.Range(ShortestFirstWait, LongestFirstWait));
-        changeSignal(SignalState.Red);
+
+        // A route may have been set meanwhile, and told to the model already.
+        changeSignal(controller.actualState);
     }
 
     public void changeSignal(SignalState state)

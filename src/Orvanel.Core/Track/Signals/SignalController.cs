@@ -5,7 +5,8 @@ public enum SignalState { Red = 0, Yellow = 1, Green = 2 }
 public delegate void SingalStateChangedDelegate(SignalState state);
 
 /// <summary>
-/// A signal's aspect. The interlocking sets it, trains read it, and the model hears it from a repeated broadcast.
+/// A signal's aspect. The interlocking sets it, trains read it, and the model hears of each change and of a repeated
+/// broadcast.
 /// </summary>
 public sealed class SignalController : Component
 {
@@ -35,10 +36,14 @@ public sealed class SignalController : Component
         StartRoutine(changeState());
     }
 
+    /// <summary>The model hears of a change at once: a driver who is told of a clear signal must see it clear.</summary>
     public void changeSignalState(SignalState state, string name)
     {
         if (isLog && name.Length > 0) trains.Add(name);
+        if (actualState == state) return;
+
         actualState = state;
+        signalStateChangedEvent?.Invoke(state);
     }
 
     /// <summary>A signal that nobody has reserved shows Red.</summary>

@@ -13,9 +13,6 @@ public sealed partial class PlayerTrainManager
     const float NoItemDistance = 15000;
     const int NoAspect = 5;
 
-    /// <summary>For the distance to the next board; speeds use the rounder <see cref="MilesPerKilometre"/>.</summary>
-    const float MileFactor = 0.621371f;
-
     /// <summary>The signal readout counts down to this far short of the post, so stopping at 0 is still safe.</summary>
     const int SignalMargin = 3;
 
@@ -28,6 +25,12 @@ public sealed partial class PlayerTrainManager
     public bool[] isShowing = new bool[Slots];
     public float near_limit = 300;
     public float current_speedlimit;
+
+    /// <summary>
+    /// The limit in force as the board gives it, in km/h. The shown limit drops the fraction of a mile, and a train held
+    /// between the two is within the board.
+    /// </summary>
+    public float limitInForce;
     public float next_speedlimit;
     public TrackItem? speedlimit_item;
     public int traincon_state = 6;
@@ -131,7 +134,8 @@ public sealed partial class PlayerTrainManager
         if (hasLimit && distance < near_limit)
         {
             ShowNumber(TextTypes.upcomingLimitValue, Maths.RoundToInt(next_speedlimit));
-            ShowNumber(TextTypes.upcomingLimit, Maths.RoundToInt(speed_unitRange == 1 ? distance : distance * MileFactor));
+            // Only speeds follow the unit setting: this distance is in metres, like every other on the screen.
+            ShowNumber(TextTypes.upcomingLimit, Maths.RoundToInt(distance));
             Hub.textController.SetContainerStatus(TextTypes.upcomingLimit, true);
             if (isUnderWay) Hub.helpController.CryForHelp(HelpType.NextSpeedLimit);
         }
@@ -147,6 +151,7 @@ public sealed partial class PlayerTrainManager
         if (!HasRoute) dist_to_trackitem[BoardSlot] = DistanceAlongTrack(board);
 
         var limit = LimitOn(board, trainController.direction);
+        limitInForce = limit;
         current_speedlimit = limit == NoLimit ? NoLimit : (int)(speed_unitRange * limit);
         next_speedlimit = (int)(speed_unitRange * LimitOn(board, trainController.direction.Opposite()));
     }

@@ -16,6 +16,9 @@ public sealed partial class PlayerTrainManager
     public float train_length;
     public bool overspeeding;
 
+    /// <summary>The last signal that the head passed running forward.</summary>
+    TrackItem? passedSignal;
+
     /// <summary>Where the head stood, and which way the train ran, when it met the buffer stop that it still touches.</summary>
     (float Position, Direction Direction)? bufferContact;
 
@@ -23,12 +26,12 @@ public sealed partial class PlayerTrainManager
     {
         if (_item.trackItemType != TrackItemType.Signal) return;
 
+        passedSignal = _item;
         Hub.helpController.CryForHelp(HelpType.Singal);
         var aspect = _item.Signal.state;
         if (aspect == SignalState.Red)
         {
-            playerPathStatus = PlayerPathStatus.signal_missed;
-            Hub.scoreController.CalculatePenalty(PenaltyType.SignalBroke);
+            PassRed();
         }
         else if (playerPathStatus == PlayerPathStatus.in_path)
         {
@@ -36,9 +39,32 @@ public sealed partial class PlayerTrainManager
         }
     }
 
+    void PassRed()
+    {
+        playerPathStatus = PlayerPathStatus.signal_missed;
+        Hub.scoreController.CalculatePenalty(PenaltyType.SignalBroke);
+    }
+
+    /// <summary>
+    /// A red signal costs as much off the route as on it: beyond the platform at which the route ends, or with no route at
+    /// all. Only the signal that the train itself last passed, and has backed behind, is no longer for it. A driver who has
+    /// run through his stop is still told so at the end, the first of his faults.
+    /// </summary>
+    void PassSignalOffRoute(TrackItem signal)
+    {
+        if (signal == passedSignal || trainController.isReverse) return;
+
+        passedSignal = signal;
+        if (signal.Signal.state != SignalState.Red) return;
+
+        if (playerPathStatus == PlayerPathStatus.station_missed) Hub.scoreController.CalculatePenalty(PenaltyType.SignalBroke);
+        else PassRed();
+    }
+
     public void onTrackItemCrossed(TrackItem _item)
     {
         if (_item == Game.target_station) PassStopMark();
+        if (_item.trackItemType == TrackItemType.Signal) PassSignalOffRoute(_item);
 
         if (_item.trackItemType == TrackItemType.speedlimit)
         {
@@ -117,15 +143,15 @@ public sealed partial class PlayerTrainManager
     {
         while (true)
         {
-            if (current_speedlimit != NoLimit) CompareSpeedWithLimit();
+            if (limitInForce != NoLimit) CompareSpeedWithLimit();
             yield return Wait.Seconds(SpeedCheckInterval);
         }
     }
 
+    /// <summary>Held against the board itself, so that the unit of the readouts can never make an overspeed.</summary>
     void CompareSpeedWithLimit()
     {
-        var shown = speed * speed_unitRange;
-        var hasCrossedLimit = overspeeding ? shown < current_speedlimit : shown > current_speedlimit;
+        var hasCrossedLimit = overspeeding ? speed < limitInForce : speed > limitInForce;
         if (!hasCrossedLimit) return;
 
         overspeeding = !overspeeding;

@@ -90,7 +90,6 @@ static class ReadoutPanel
         nextValue = new TextData { type = TextTypes.upcomingLimitValue, value = Figure(30).Centred() };
         var slot = new TextData { icon = Icon(Icons.Named("speedometer"), 40, Theme.Chosen), label = Heading("HUD_Limit", 32) };
         var plate = Ahead(slot, slot.icon, Row(gap: 12, slot.label, Sign(nextValue.value, 68, shadow: 0).With(nextValue)));
-        slot.value.Object.Parent!.FindChild("Metres")!.Add<MetricOnly>();
         return Slot(TextTypes.upcomingLimit, slot, plate.Hidden(), "HUD_TitleNextLimit", Anchor.Left);
     }
 

@@ -57,21 +57,25 @@ public sealed class RouteSearchTests
     }
 
     [Fact]
-    public void A_route_beyond_the_next_station_ends_there_and_is_extended_once_the_train_has_passed_it()
+    public void A_route_beyond_the_next_station_ends_there_and_is_extended_before_the_train_reaches_its_platform()
     {
         using var railway = new TestRailway();
         var train = railway.AddTrain("through", "a", 300, target: 3);
         railway.Search(train);
         Game.isInitialised = true;
-
-        railway.Drive(train, to: 2570);
-        railway.RunFor(10);
         Assert.Equal((PathCompletionState.half_path, "platform 2.1 up"), (train.pathFinder.completion_state, EndOf(train)));
 
-        railway.Drive(train, to: 2590);
-        railway.RunFor(7);
+        // Far short of the platform, which the train holds itself, the way on is reserved and the signal beyond it clears
+        // as soon as little of the route is left, not at the next refresh: here once the board at 1200 is passed.
+        railway.Drive(train, to: 1205);
+        railway.RunFor(0.2f);
+        var route = train.pathFinder.selected_path!.path;
         Assert.Equal((PathCompletionState.full_path, "platform 3.1 up"), (train.pathFinder.completion_state, EndOf(train)));
-        Assert.Equal([SignalState.Green, SignalState.Yellow], Aspects("a", 2630, 3200));
+        Assert.Single(route, item => item.Name == "platform 2.1 up");
+        Assert.Equal([SignalState.Green, SignalState.Green, SignalState.Yellow], Aspects("a", 2200, 2630, 3200));
+
+        railway.Drive(train, to: 2700);
+        Assert.Equal("signal a 3200", route.First(item => item.trackItemType == TrackItemType.Signal).Name);
     }
 
     [Fact]

@@ -118,7 +118,7 @@ public sealed class TrackNetworkTests
     }
 
     [Fact]
-    public void A_signal_model_follows_the_broadcast_with_its_lamps_at_once_and_its_arm_three_degrees_a_frame()
+    public void A_signal_model_follows_each_change_with_its_lamps_at_once_and_its_arm_three_degrees_a_frame()
     {
         using var railway = new TestRailway();
         var signal = Item("signal a 380").Signal;
@@ -131,7 +131,6 @@ public sealed class TrackNetworkTests
         signal.state = SignalState.Yellow;
         Assert.Equal(SignalState.Red, signal.state);
         signal.changeSignalState(SignalState.Green, "");
-        railway.RunUntil(() => model.current_state == SignalState.Green, seconds: 10.1f);
         Assert.Equal([false, false, true], lamps.Select(lamp => lamp.ActiveSelf));
         railway.RunFor(20f / Time.StepsPerSecond - 0.001f);
         Assert.Equal(60, model.angle);

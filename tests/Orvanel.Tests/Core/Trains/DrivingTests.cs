@@ -60,9 +60,9 @@ public sealed class DrivingTests
     }
 
     [Theory]
-    [InlineData(false, 1, 1)]
-    [InlineData(true, 0.6214f, 0.621371f)]
-    public void The_readouts_tell_what_lies_ahead_in_the_chosen_unit(bool miles, float speedFactor, float distanceFactor)
+    [InlineData(false, 1)]
+    [InlineData(true, 0.6214f)]
+    public void The_readouts_give_speeds_in_the_chosen_unit_and_distances_in_metres(bool miles, float speedFactor)
     {
         using var game = UnderWay(10, new Journey { Miles = miles });
         var head = game.Driver.trainController;
@@ -73,9 +73,33 @@ public sealed class DrivingTests
         Assert.Equal(Speed * speedFactor, Shown(TextTypes.trainSpeed), 0.51f);
         Assert.Equal((int)(limits[0] * speedFactor), Shown(TextTypes.speedLimit));
         Assert.Equal((int)(limits[1] * speedFactor), Shown(TextTypes.upcomingLimitValue));
-        Assert.Equal((board.track_position - head.current_position) * distanceFactor, Shown(TextTypes.upcomingLimit), 0.51f);
+        Assert.Equal(board.track_position - head.current_position, Shown(TextTypes.upcomingLimit), 0.51f);
+        var distance = game.Hub.textController[TextTypes.upcomingLimit].value.Object;
+        Assert.True(distance.Parent!.FindChild("Metres")!.Get<Text>().Enabled);
         Assert.Equal((int)head.pathFinder.getDistanceToSignal() - 3, Shown(TextTypes.upcomingSignal));
         Assert.Equal(head.pathFinder.getDistanceToStation(), Shown(TextTypes.upcomingStation), 0.51f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_limit_in_force_stays_on_the_screen_as_a_board_is_passed(bool miles)
+    {
+        using var game = UnderWay(10, new Journey { Miles = miles });
+        var readouts = game.Hub.textController;
+        var board = game.Driver.trainController.pathFinder.getNextSpeedLimitItem()!;
+        int hiddenSteps = 0, redSteps = 0;
+        game.Stepped += () =>
+        {
+            if (!readouts[TextTypes.speedLimit].container.ActiveSelf) hiddenSteps++;
+            if (readouts[TextTypes.speedLimit].value.Color == readouts.gameUIred) redSteps++;
+        };
+
+        game.DriveUntil(() => !game.Driver.trainController.pathFinder.checkIfinPath(board));
+        game.TryDriveUntil(() => false, seconds: 3);
+
+        Assert.Equal(0, hiddenSteps);
+        Assert.InRange(redSteps, 40, 56);
     }
 
     [Fact]

@@ -98,6 +98,38 @@ public sealed class JourneyTests
         Assert.True(game.Levers.container.IsActive);
     }
 
+    [Theory]
+    [InlineData(1, 4, true)]
+    [InlineData(12, 10, false)]
+    public void A_train_that_passes_stations_finds_their_signals_clear_and_the_models_show_it(int from, int to, bool miles)
+    {
+        using var game = HeadlessGame.AtMainMenu();
+        var reds = RedWatch.Attach(game);
+        var models = 0;
+        var lagging = 0;
+        var yellows = new HashSet<TrackItem>();
+        game.Stepped += () =>
+        {
+            if (!game.IsInRun) return;
+            if (game.Dashboard.Lamp == SignalState.Yellow) yellows.Add(game.Driver.trainController.pathFinder.getNextSignalItem()!);
+            if (Time.Frame % 60 != 0) return;
+
+            foreach (var model in HeadlessGame.AllInScene<ChangingSignal>())
+            {
+                models++;
+                if (model.current_state != model.signalitem.Get<SignalController>().actualState) lagging++;
+            }
+        };
+        game.Begin(new Journey(from, to) { Miles = miles }.WithPasses(through: true));
+
+        Assert.True(game.DriveToEnd().IsClean);
+        Assert.Equal(0, reds.RedsMet);
+        // Only the signal before the last stop shows Yellow, for the red beyond its platform.
+        Assert.Single(yellows);
+        Assert.InRange(models, 1000, int.MaxValue);
+        Assert.Equal(0, lagging);
+    }
+
     [Fact]
     public void Scenery_keeps_pace_with_the_train_and_is_plainer_at_night()
     {

@@ -43,6 +43,49 @@ public sealed class RuleTests
         }
     }
 
+    const float SettlingSeconds = 8;
+
+    /// <summary>Works the throttle, as a driver does, to hold a speed in km/h; gives the least and most after settling.</summary>
+    static (float Least, float Most) HoldSpeed(HeadlessGame game, float speed, float seconds)
+    {
+        var (least, most) = (float.MaxValue, 0f);
+        var steady = (speed * PlayerTrainManager.Drag + 0.065f) * 100 / game.Driver.powerCalculator!.max_power;
+        var settled = 0f;
+        for (var time = 0f; time < seconds; time += 0.25f)
+        {
+            var error = speed - Speed;
+            settled += error * 0.002f;
+            game.DragThrottleTo(Math.Clamp(steady + settled + error * 0.03f, 0.01f, 1));
+            game.RunFor(0.25f);
+            if (time < SettlingSeconds) continue;
+
+            (least, most) = (Math.Min(least, Speed), Math.Max(most, Speed));
+        }
+        return (least, most);
+    }
+
+    /// <summary>49 mph is shown for a board of 80 km/h, but the train is held to the board.</summary>
+    [Theory]
+    [InlineData(true, 79.5f, 78.9f, 80, 0)]
+    [InlineData(false, 79.5f, 78.9f, 80, 0)]
+    [InlineData(true, 80.6f, 80, 81.5f, 10)]
+    [InlineData(false, 80.6f, 80, 81.5f, 10)]
+    public void Only_a_speed_above_the_board_is_charged_in_either_unit(bool miles, float held, float least, float most,
+        float penalty)
+    {
+        using var game = HeadlessGame.AtFirstStation(new Journey(1, 3) { Miles = miles, Passes = [2], ManualBrake = true });
+        game.GetReadyToLeave();
+        game.DriveUntil(() => game.Driver.limitInForce == 80 && Speed > 75);
+        game.DragBrakeTo(0);
+
+        var speeds = HoldSpeed(game, held, seconds: 30);
+
+        Assert.Equal(80, game.Driver.limitInForce);
+        Assert.InRange(speeds.Least, least, most);
+        Assert.InRange(speeds.Most, least, most);
+        Assert.Equal(penalty, game.PenaltyPoints);
+    }
+
     [Fact]
     public void Passing_a_red_signal_costs_twice_and_ends_the_run_at_the_next_switch()
     {
@@ -59,13 +102,13 @@ public sealed class RuleTests
     }
 
     [Fact]
-    public void Running_through_the_station_ends_the_run_at_the_next_switch()
+    public void Running_through_the_station_and_the_red_beyond_it_costs_both_and_ends_the_run_at_the_next_switch()
     {
         using var game = HeadlessGame.AtFirstStation(new Journey { Cars = 0 });
 
         RunThroughPlatform(game, 25, until: () => game.Driver.rangeOvershot);
 
-        AssertRunEnds(game, MessageIds.SkippedStation, DynamicLoad.DebriefingScene, penalty: 50);
+        AssertRunEnds(game, MessageIds.SkippedStation, DynamicLoad.DebriefingScene, penalty: 100);
     }
 
     [Fact]
