@@ -34,7 +34,10 @@ public sealed partial class PlayerTrainManager
         if (trainController.pathFinder.completion_state != PathCompletionState.full_path)
         {
             NameNextStop();
-            Readout(TextTypes.upcomingStation).value.Value = LocalizationManager.Translate("TBD");
+            // An unknown distance has no metres to count in.
+            var readout = Readout(TextTypes.upcomingStation);
+            readout.value.Value = LocalizationManager.Translate("TBD");
+            if (readout.unit is { } unit) unit.Object.SetActive(false);
             shownNumbers[(int)TextTypes.upcomingStation] = null;
             ReportDistanceCovered();
         }

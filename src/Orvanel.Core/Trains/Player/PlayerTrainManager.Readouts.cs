@@ -50,7 +50,9 @@ public sealed partial class PlayerTrainManager
         if (shownNumbers[(int)slot] == number) return;
 
         shownNumbers[(int)slot] = number;
-        Readout(slot).value.Value = number.ToString(CultureInfo.InvariantCulture);
+        var readout = Readout(slot);
+        readout.value.Value = number.ToString(CultureInfo.InvariantCulture);
+        if (readout.unit is { } unit) unit.Object.SetActive(true);
     }
 
     public void CheckForTrackItems()

@@ -122,7 +122,8 @@ public sealed partial class PlayerTrainManager : Component
         var unit = MainController.optionData.UsesMiles
             ? LocalizationManager.Translate("MPH")
             : LocalizationManager.Translate("KMPH");
-        foreach (var slot in (ReadOnlySpan<TextTypes>)[TextTypes.speedLimit, TextTypes.trainSpeed, TextTypes.upcomingLimit])
+        // Only speeds change unit: every distance is in metres.
+        foreach (var slot in (ReadOnlySpan<TextTypes>)[TextTypes.speedLimit, TextTypes.trainSpeed])
         {
             if (Readout(slot).unit is { } label) label.Value = unit;
         }

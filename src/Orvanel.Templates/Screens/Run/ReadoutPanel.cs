@@ -109,7 +109,7 @@ static class ReadoutPanel
             symbol,
             caption.Growing(),
             Row(gap: 6, slot.value = Figure(52).RightAligned(),
-                Caption().Named("Metres").Saying("m").Sized(22, 44).Set(m => m.VerticalAlign = Align.End)))
+                slot.unit = Caption().Named("Metres").Saying("m").Sized(22, 44).Set(m => m.VerticalAlign = Align.End)))
         .Padded(20, 0).Sized(Width, PlateHeight).OnPlate();
 
     static SceneObject Sign(Text figure, float size, float shadow) =>

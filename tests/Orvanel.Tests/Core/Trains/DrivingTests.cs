@@ -80,6 +80,19 @@ public sealed class DrivingTests
         Assert.Equal(head.pathFinder.getDistanceToStation(), Shown(TextTypes.upcomingStation), 0.51f);
     }
 
+    [Fact]
+    public void The_station_readout_shows_its_metres_only_while_it_has_a_distance_to_give()
+    {
+        // Passing stations, the route is found in halves, and beyond the first half the distance to the stop is unknown.
+        using var game = HeadlessGame.AtFirstStation(new Journey(1, 5) { Passes = [2, 3, 4] });
+        var station = game.Hub.textController[TextTypes.upcomingStation];
+        game.DriveUntil(() => game.Dashboard.IsShown && station.value.Value == "TBD", seconds: 600);
+        Assert.False(station.unit.Object.ActiveSelf);
+
+        game.DriveUntil(() => game.Dashboard.ToStation is not null);
+        Assert.True(station.unit.Object.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
