@@ -40,6 +40,12 @@ public sealed class GameData : Component
     /// <summary>What the chosen career run costs.</summary>
     public int PlayableCredits;
 
+    /// <summary>
+    /// What the player was charged for the career run: less than its price when his credits ran short, nothing when a
+    /// video paid for it. A run that cannot start gives back this, and no more.
+    /// </summary>
+    public int creditsPaid;
+
     /// <summary>The origin card chosen on the Drive route page.</summary>
     public SceneObject? StartingStation;
 

@@ -66,7 +66,7 @@ public sealed class CareerConfirmationScreenController : ScreenType
 
     public override void onClose()
     {
-        MainController.adObject.RewardEarned -= StartRun;
+        MainController.adObject.RewardEarned -= StartRunForVideo;
         Catalogue.CityList_Route.Clear();
         Run.timerData.Clear();
         Run.StationList.Clear();
@@ -79,11 +79,11 @@ public sealed class CareerConfirmationScreenController : ScreenType
     {
         if (!PaysWithVideo)
         {
-            StartRun();
+            StartRun(paidByVideo: false);
             return;
         }
-        MainController.adObject.RewardEarned -= StartRun;
-        MainController.adObject.RewardEarned += StartRun;
+        MainController.adObject.RewardEarned -= StartRunForVideo;
+        MainController.adObject.RewardEarned += StartRunForVideo;
         MainController.adObject.ShowRewardsAds();
     }
 
@@ -96,10 +96,13 @@ public sealed class CareerConfirmationScreenController : ScreenType
 
     protected override void OnDestroy()
     {
-        if (MainController.adObject.Exists()) MainController.adObject.RewardEarned -= StartRun;
+        if (MainController.adObject.Exists()) MainController.adObject.RewardEarned -= StartRunForVideo;
     }
 
-    void StartRun()
+    /// <summary>A video watched to its end pays for the run in place of the credits the player lacks.</summary>
+    void StartRunForVideo() => StartRun(paidByVideo: true);
+
+    void StartRun(bool paidByVideo)
     {
         // The page stays for half a second under the loading screen, and the run is charged once.
         if (hasStarted) return;
@@ -113,7 +116,8 @@ public sealed class CareerConfirmationScreenController : ScreenType
         foreach (var objective in Run.activeAgendas) objective.agendaStatus = AgendaStatus.incomplete;
 
         MainController.gameplayed++;
-        MainController.playerDetails.CreditCountChanged(-Run.PlayableCredits, iscredits: true);
+        Run.creditsPaid = paidByVideo ? 0 : Math.Min(Run.PlayableCredits, MainController.playerdata.availableCredits);
+        MainController.playerDetails.CreditCountChanged(-Run.creditsPaid, iscredits: true);
         MainController.dynamicLoad.OpenScene(DynamicLoad.GameplayScene);
     }
 

@@ -140,12 +140,13 @@ public sealed class CareerPageTests
         game.Tap("Begin");
 
         Assert.Equal((left, true), (Player.availableCredits, MainController.dynamicLoad.IsShowing));
+        Assert.Equal(credits - left, Game.gameData.creditsPaid);
     }
 
     [Theory]
     [InlineData(1, false)]
     [InlineData(HouseAdCard.WatchSeconds + 1, true)]
-    public void A_video_starts_the_run_only_when_it_is_watched_to_its_end(float seconds, bool starts)
+    public void A_video_starts_the_run_only_when_it_is_watched_to_its_end_and_pays_for_it(float seconds, bool starts)
     {
         using var game = HeadlessGame.AtMainMenu(WithVideos);
         game.OpenCareerMap();
@@ -157,7 +158,9 @@ public sealed class CareerPageTests
         game.RunFor(seconds);
         game.Tap(ServiceScreens.Current.adCard.close);
 
-        Assert.Equal((starts, starts ? 0 : 4), (MainController.dynamicLoad.IsShowing, Player.availableCredits));
+        // The video pays in place of the credits: the player keeps what he has.
+        Assert.Equal((starts, 4), (MainController.dynamicLoad.IsShowing, Player.availableCredits));
+        if (starts) Assert.Equal(0, Game.gameData.creditsPaid);
         Assert.Equal(starts ? 1 : 0, Player.train.Sum(engine => engine.count));
     }
 }

@@ -161,7 +161,7 @@ public sealed class JourneyTests
         else if (file == "damaged") File.WriteAllText(path, "not a package");
         else if (file == "a route") File.WriteAllBytes(path, MirrorPacker.Zip("class_x1", "route", Packages.RouteFiles()));
         else File.Delete(path);
-        (Game.gamemode, Game.gameData.PlayableCredits) = (GameMode.career_mode, 10);
+        (Game.gamemode, Game.gameData.PlayableCredits, Game.gameData.creditsPaid) = (GameMode.career_mode, 12, 10);
         var credits = Player.availableCredits;
         game.ExpectError("The run cannot start");
 
