@@ -9,7 +9,7 @@ public sealed class PlayThroughTests
     [WindowFact]
     public void A_new_player_gets_through_a_whole_run_and_back_to_the_menu_with_the_window_drawing_throughout()
     {
-        using var window = new GameWindow((Width, Height));
+        using var window = new GameWindow((Width, Height), checksDrawing: true);
         using var game = HeadlessGame.Launch(new GameSetup { Window = window });
         var mostTriangles = 0;
         game.Stepped += () =>
