@@ -41,17 +41,17 @@ public sealed class PlayThroughTests
     {
         using var rehearsal = HeadlessGame.Launch(new GameSetup { ScreenSize = (Width, Height) });
         rehearsal.RunUntil(() => rehearsal.CanTap("Confirm"));
-        var confirm = PlaceOf(rehearsal, "Confirm");
+        var confirm = Outside.PlaceOf(rehearsal, "Confirm");
         rehearsal.ReachMainMenu();
         rehearsal.Back();
-        var yes = PlaceOf(rehearsal, "Yes");
+        var yes = Outside.PlaceOf(rehearsal, "Yes");
 
         var folder = Path.Combine(rehearsal.DataFolder, "real");
         using var program = Outside.StartGame("--data-dir", folder, "--size", $"{Width}x{Height}");
         try
         {
-            Repeat(() => Outside.Click(confirm, Height), until: () => File.Exists(Path.Combine(folder, "PlayerData.dat")));
-            Repeat(() => Outside.BackThenClick(yes, Height), until: () => program.HasExited);
+            Outside.Repeat(() => Outside.Click(confirm, Height), until: () => File.Exists(Path.Combine(folder, "PlayerData.dat")));
+            Outside.Repeat(() => Outside.BackThenClick(yes, Height), until: () => program.HasExited);
         }
         finally
         {
@@ -60,19 +60,5 @@ public sealed class PlayThroughTests
 
         Assert.Equal(0, program.ExitCode);
         Assert.DoesNotContain(" Error ", File.ReadAllText(Path.Combine(folder, "orvanel.log")));
-    }
-
-    static Vector2 PlaceOf(HeadlessGame game, string name) =>
-        HeadlessGame.CentreOf(game.Controls.Single(control => control.Name == name));
-
-    /// <summary>From outside there is no telling when a page is ready, so the player just tries again.</summary>
-    static void Repeat(Action attempt, Func<bool> until)
-    {
-        for (var tries = 0; !until(); tries++)
-        {
-            Assert.True(tries < 60, "The program did not respond.");
-            attempt();
-            SpinWait.SpinUntil(until, TimeSpan.FromSeconds(1.5));
-        }
     }
 }
