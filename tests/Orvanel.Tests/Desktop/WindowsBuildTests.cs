@@ -16,6 +16,9 @@ public sealed class WindowsBuildTests(WindowsBuild windows) : IClassFixture<Wind
     /// <summary>The mean difference of a colour channel, out of 255, between two pictures of the menu's moving scene.</summary>
     const double LikeTheSameScene = 40, UnlikeAnEmptyWindow = 80;
 
+    /// <summary>A minute: the first launch on a new computer compiles every shader of the menu.</summary>
+    const int LooksAtTheMenu = 120;
+
     static readonly SKColor Ink = new(0x14, 0x20, 0x2B);
 
     [WindowsBuildFact]
@@ -29,16 +32,19 @@ public sealed class WindowsBuildTests(WindowsBuild windows) : IClassFixture<Wind
         var folder = windows.LocalApplicationData("Orvanel");
         using var program = WindowsBuild.Start(
             windows.Command(windows.Game, "--size", $"{Width}x{Height}", "--seed", "1"), new StringBuilder());
-        var difference = double.NaN;
+        var difference = double.PositiveInfinity;
         try
         {
             Outside.Repeat(() => Outside.Click(confirm, Height), until: () => File.Exists(Path.Combine(folder, "PlayerData.dat")));
-            Outside.Repeat(() => { }, until: () =>
+            for (var look = 0; look < LooksAtTheMenu && !(difference < LikeTheSameScene); look++)
             {
+                Thread.Sleep(500);
                 using var shown = Outside.WindowPicture();
                 difference = SceneDifference(shown, reference);
-                return difference < LikeTheSameScene;
-            });
+            }
+
+            Assert.True(difference < LikeTheSameScene, $"The menu's scene differs by {difference:0} from the one drawn here.");
+            AssertSecondCopyRefused();
             Outside.Repeat(() => Outside.BackThenClick(yes, Height), until: () => program.HasExited);
         }
         finally
@@ -46,7 +52,6 @@ public sealed class WindowsBuildTests(WindowsBuild windows) : IClassFixture<Wind
             program.Kill();
         }
 
-        Assert.True(difference < LikeTheSameScene, $"The menu's scene differs by {difference:0} from the one drawn here.");
         Assert.Equal(0, program.ExitCode);
         Assert.DoesNotContain(" Error ", File.ReadAllText(Path.Combine(folder, "orvanel.log")));
     }
@@ -64,6 +69,30 @@ public sealed class WindowsBuildTests(WindowsBuild windows) : IClassFixture<Wind
         Assert.True(playtest.ExitCode == 0, said.ToString());
         Assert.Contains("\"endReason\":22", report);
         Assert.Contains("\"errors\":0", report);
+    }
+
+    /// <summary>
+    /// Windows refuses to share the lock of a data folder in use, where Linux reports it would block. The refusal is also
+    /// shown in a box that waits for the player, so the copy is ended once it has said why.
+    /// </summary>
+    void AssertSecondCopyRefused()
+    {
+        var said = new StringBuilder();
+        using var second = WindowsBuild.Start(windows.Command(windows.Game), said);
+        try
+        {
+            SpinWait.SpinUntil(() => Said(said).Contains("already running"), TimeSpan.FromMinutes(1));
+            Assert.Contains("Orvanel is already running with the data folder", Said(said));
+        }
+        finally
+        {
+            second.Kill();
+        }
+
+        static string Said(StringBuilder said)
+        {
+            lock (said) return said.ToString();
+        }
     }
 
     /// <summary>
