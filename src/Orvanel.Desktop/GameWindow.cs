@@ -15,9 +15,13 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_GLContextState* context;
     readonly GL gl;
     readonly Renderer renderer;
+    readonly DrawingCheck? check;
 
-    /// <summary>Without a size, the window takes most of the screen.</summary>
-    public GameWindow((int Width, int Height)? size, bool fullscreen = false)
+    /// <summary>
+    /// Without a size, the window takes most of the screen. One that checks its drawing asks the driver to tell of every
+    /// fault, which costs time, and logs each as an error: a stricter driver than the one at hand would refuse them.
+    /// </summary>
+    public GameWindow((int Width, int Height)? size, bool fullscreen = false, bool checksDrawing = false)
     {
         NativeHeap.KeepFreedMemory();
         DrawingThreads.LeaveACoreForTheGame();
@@ -31,6 +35,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, checksDrawing ? (int)SDL_GL_CONTEXT_DEBUG_FLAG : 0);
 
         var (width, height) = size ?? FittingSize(display->w, display->h);
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
@@ -44,6 +49,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetSwapInterval(1);
         SetIcon(AppIcon.Paint());
         gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        if (checksDrawing) check = new DrawingCheck(gl);
         Device = new DeviceInfo
         {
             ScreenWidth = display->w,
@@ -100,6 +106,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         renderer.Draw(waitForContent: false, GameContent.IsLoading);
         SDL_GL_SwapWindow(window);
+        check?.AfterPicture();
     }
 
     /// <summary>Draws the game with everything in view finished, and writes it to a PNG file.</summary>
@@ -110,6 +117,7 @@ public sealed unsafe class GameWindow : IDisposable
         gl.ReadPixels(0, 0, (uint)Screen.Width, (uint)Screen.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
             (void*)upsideDown.GetPixels());
         SDL_GL_SwapWindow(window);
+        check?.AfterPicture();
 
         using var upright = new SKBitmap(Screen.Width, Screen.Height, isOpaque: true);
         using var canvas = new SKCanvas(upright);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SkiaSharp;
 
 namespace Orvanel.Tests.Desktop;
 
@@ -25,14 +26,42 @@ static class Outside
         Click(point, windowHeight);
     }
 
-    static void Xdotool(params string[] commands)
+    /// <summary>What the game's window shows, as the display has it.</summary>
+    public static SKBitmap WindowPicture()
     {
+        var place = Xdotool($"{GameWindow} getwindowgeometry --shell %1").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('=')).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        return ScreenGrab.Take(place["X"], place["Y"], place["WIDTH"], place["HEIGHT"]);
+    }
+
+    public static Vector2 PlaceOf(HeadlessGame game, string name) =>
+        HeadlessGame.CentreOf(game.Controls.Single(control => control.Name == name));
+
+    /// <summary>From outside there is no telling when a page is ready, so the player just tries again.</summary>
+    public static void Repeat(Action attempt, Func<bool> until, int tries = 60)
+    {
+        for (var tried = 0; !until(); tried++)
+        {
+            Assert.True(tried < tries, "The program did not respond.");
+            attempt();
+            SpinWait.SpinUntil(until, TimeSpan.FromSeconds(1.5));
+        }
+    }
+
+    /// <summary>What the last command printed.</summary>
+    static string Xdotool(params string[] commands)
+    {
+        var said = "";
         foreach (var command in commands)
         {
-            using var xdotool = Process.Start("xdotool", command);
+            using var xdotool = Process.Start(new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true })!;
+            var output = xdotool.StandardOutput.ReadToEndAsync();
 
             // It would wait for ever for a window that has just closed.
             if (!xdotool.WaitForExit(TimeSpan.FromSeconds(10))) xdotool.Kill();
+            said = output.Wait(TimeSpan.FromSeconds(1)) ? output.Result : "";
         }
+
+        return said;
     }
 }

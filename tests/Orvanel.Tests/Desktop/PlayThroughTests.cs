@@ -10,7 +10,7 @@ public sealed class PlayThroughTests
     [WindowFact]
     public void A_new_player_gets_through_a_whole_run_and_back_to_the_menu_with_the_window_drawing_throughout()
     {
-        using var window = new GameWindow((Width, Height));
+        using var window = new GameWindow((Width, Height), checksDrawing: true);
         using var game = HeadlessGame.Launch(new GameSetup { Window = window });
         var mostTriangles = 0;
         game.Stepped += () =>
@@ -42,17 +42,17 @@ public sealed class PlayThroughTests
     {
         using var rehearsal = HeadlessGame.Launch(new GameSetup { ScreenSize = (Width, Height) });
         rehearsal.RunUntil(() => rehearsal.CanTap("Confirm"));
-        var confirm = PlaceOf(rehearsal, "Confirm");
+        var confirm = Outside.PlaceOf(rehearsal, "Confirm");
         rehearsal.ReachMainMenu();
         rehearsal.Back();
-        var yes = PlaceOf(rehearsal, "Yes");
+        var yes = Outside.PlaceOf(rehearsal, "Yes");
 
         var folder = Path.Combine(rehearsal.DataFolder, "real");
         using var program = Outside.StartGame("--data-dir", folder, "--size", $"{Width}x{Height}");
         try
         {
-            Repeat(() => Outside.Click(confirm, Height), until: () => File.Exists(Path.Combine(folder, "PlayerData.dat")));
-            Repeat(() => Outside.BackThenClick(yes, Height), until: () => program.HasExited);
+            Outside.Repeat(() => Outside.Click(confirm, Height), until: () => File.Exists(Path.Combine(folder, "PlayerData.dat")));
+            Outside.Repeat(() => Outside.BackThenClick(yes, Height), until: () => program.HasExited);
         }
         finally
         {
@@ -69,13 +69,13 @@ public sealed class PlayThroughTests
         using var rehearsal = HeadlessGame.Launch(new GameSetup { ScreenSize = (Width, Height) });
         MakePipe(Path.Combine(rehearsal.DataFolder, "PlayerData.dat"));
         rehearsal.RunUntil(() => rehearsal.CanTap("Confirm"));
-        var confirm = PlaceOf(rehearsal, "Confirm");
+        var confirm = Outside.PlaceOf(rehearsal, "Confirm");
         rehearsal.ReachMainMenu();
         rehearsal.RunUntil(() => rehearsal.CanTap("Close message"));
-        var close = PlaceOf(rehearsal, "Close message");
+        var close = Outside.PlaceOf(rehearsal, "Close message");
         rehearsal.Tap("Close message");
         rehearsal.Back();
-        var yes = PlaceOf(rehearsal, "Yes");
+        var yes = Outside.PlaceOf(rehearsal, "Yes");
         rehearsal.Back();
 
         // From outside there is no telling when the message has gone, so the closing click must be harmless on the menu.
@@ -88,8 +88,8 @@ public sealed class PlayThroughTests
         using var program = Outside.StartGame("--data-dir", folder, "--size", $"{Width}x{Height}");
         try
         {
-            Repeat(() => Outside.Click(confirm, Height), until: () => File.Exists(profile + ".unreadable"));
-            Repeat(
+            Outside.Repeat(() => Outside.Click(confirm, Height), until: () => File.Exists(profile + ".unreadable"));
+            Outside.Repeat(
                 () =>
                 {
                     Outside.Click(close, Height);
@@ -109,18 +109,4 @@ public sealed class PlayThroughTests
     static string LogOf(string folder) => Path.Combine(folder, "orvanel.log");
 
     static void MakePipe(string path) => Process.Start("mkfifo", path).WaitForExit();
-
-    static Vector2 PlaceOf(HeadlessGame game, string name) =>
-        HeadlessGame.CentreOf(game.Controls.Single(control => control.Name == name));
-
-    /// <summary>From outside there is no telling when a page is ready, so the player just tries again.</summary>
-    static void Repeat(Action attempt, Func<bool> until)
-    {
-        for (var tries = 0; !until(); tries++)
-        {
-            Assert.True(tries < 60, "The program did not respond.");
-            attempt();
-            SpinWait.SpinUntil(until, TimeSpan.FromSeconds(1.5));
-        }
-    }
 }

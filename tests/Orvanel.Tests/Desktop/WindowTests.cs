@@ -1,6 +1,8 @@
 using Orvanel.Desktop;
 using Orvanel.Templates.Screens;
+using Silk.NET.OpenGL;
 using SkiaSharp;
+using static SDL.SDL3;
 
 namespace Orvanel.Tests.Desktop;
 
@@ -9,7 +11,7 @@ public sealed class WindowTests
     [WindowFact]
     public void A_lit_scene_and_the_widget_kit_are_drawn_and_every_instant_click_lands_at_ten_pictures_a_second()
     {
-        using var window = new GameWindow((960, 540));
+        using var window = new GameWindow((960, 540), checksDrawing: true);
         Button button = null!;
         using var game = HeadlessGame.Launch(new GameSetup { Window = window, Scene = () => button = BuildTrialScene() });
         game.Step(2);
@@ -48,7 +50,7 @@ public sealed class WindowTests
     [WindowFact]
     public void A_camera_learns_whether_its_picture_lacked_a_mesh_that_was_still_being_made()
     {
-        using var window = new GameWindow((320, 180));
+        using var window = new GameWindow((320, 180), checksDrawing: true);
         using var game = HeadlessGame.Launch(new GameSetup { Window = window, Scene = () => BuildTrialScene() });
         game.Step();
         var camera = Camera.Main!;
@@ -68,7 +70,7 @@ public sealed class WindowTests
     [WindowFact]
     public void The_hills_stand_in_front_of_the_sky_and_behind_everything_else()
     {
-        using var window = new GameWindow((960, 540));
+        using var window = new GameWindow((960, 540), checksDrawing: true);
         using var game = HeadlessGame.Launch(new GameSetup { Window = window, Scene = BuildHillScene });
         game.Step(2);
 
@@ -79,6 +81,23 @@ public sealed class WindowTests
         Assert.True(sky.Blue > sky.Green + 20 && sky.Blue > sky.Red + 40, $"The sky is {sky}");
         Assert.True(hill.Green > hill.Blue + 15 && hill.Green > hill.Red + 40, $"The hill is {hill}");
         Assert.True(box.Red > box.Green + 60, $"The box is {box}");
+    }
+
+    [WindowFact]
+    public void A_fault_in_the_drawing_is_logged_as_an_error()
+    {
+        using var window = new GameWindow((320, 180), checksDrawing: true);
+        using var game = HeadlessGame.Launch(
+            new GameSetup { Window = window, Scene = () => BuildTrialScene(), StopsAtErrors = false });
+        game.Step();
+        window.Show();
+        Assert.Empty(game.Errors);
+
+        // What a renderer's slip looks like to the driver: a capability that does not exist.
+        GL.GetApi(name => SDL_GL_GetProcAddress(name)).Enable((EnableCap)0x7FFF);
+        window.Show();
+
+        Assert.Contains(game.Errors, error => error.StartsWith("OpenGL") && error.Contains("GL_INVALID_ENUM"));
     }
 
     /// <summary>A green ridge on the horizon, and a red box well in front of it.</summary>

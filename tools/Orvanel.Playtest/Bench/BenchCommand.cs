@@ -48,9 +48,14 @@ public static class BenchCommand
 
         game.Stepped -= film.Step;
         var (timesRealTime, bytesPerStep, isCompleted) = Headless(game);
+
+        // The same machine at the same hour, drawing as many triangles with nothing else to do.
+        var limitFrameMs = BareScene.MedianFrameMs(game, window, low.Triangles, stepsPerPicture);
         return Report.Finish(new
         {
             medianFrameMs = low.MedianFrameMs,
+            limitFrameMs,
+            medianToLimit = Math.Round(low.MedianFrameMs / limitFrameMs, 2),
             p99FrameMs = low.P99FrameMs,
             worstFrameMs = low.WorstFrameMs,
             triangles = low.Triangles,

@@ -3,6 +3,8 @@ namespace Orvanel.Desktop.Rendering;
 /// <summary>A linked pair of shaders. One file holds both, told apart by VERTEX and FRAGMENT.</summary>
 sealed unsafe class ShaderProgram
 {
+    const string Version = "#version 330 core\n";
+
     static readonly string[] SamplerUnits = ["picture", "emissionMap", "shadowMap", "noise"];
 
     readonly GL gl;
@@ -13,9 +15,9 @@ sealed unsafe class ShaderProgram
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        var source = string.Concat(defines.Select(define => $"#define {define}\n")) + Read("frame.glsl") + Read($"{name}.glsl");
-        Attach(ShaderType.VertexShader, "#define VERTEX\n#define between out\n" + source);
-        Attach(ShaderType.FragmentShader, "#define FRAGMENT\n#define between in\nout vec4 pixel;\n" + source);
+        var (vertex, fragment) = Sources(name, defines);
+        Attach(ShaderType.VertexShader, vertex);
+        Attach(ShaderType.FragmentShader, fragment);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"{name}: {gl.GetProgramInfoLog(handle)}");
@@ -24,6 +26,14 @@ sealed unsafe class ShaderProgram
         for (var unit = 0; unit < SamplerUnits.Length; unit++) gl.Uniform1(Location(SamplerUnits[unit]), unit);
         var block = gl.GetUniformBlockIndex(handle, "Frame");
         if (block != uint.MaxValue) gl.UniformBlockBinding(handle, block, 0);
+    }
+
+    /// <summary>The two shaders' texts exactly as the driver is given them.</summary>
+    public static (string Vertex, string Fragment) Sources(string name, params string[] defines)
+    {
+        var source = string.Concat(defines.Select(define => $"#define {define}\n")) + Read("frame.glsl") + Read($"{name}.glsl");
+        return (Version + "#define VERTEX\n#define between out\n" + source,
+            Version + "#define FRAGMENT\n#define between in\nout vec4 pixel;\n" + source);
     }
 
     public void Use() => gl.UseProgram(handle);
@@ -36,7 +46,7 @@ sealed unsafe class ShaderProgram
     void Attach(ShaderType type, string source)
     {
         var shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, "#version 330 core\n" + source);
+        gl.ShaderSource(shader, source);
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidOperationException(gl.GetShaderInfoLog(shader));

@@ -60,16 +60,39 @@ sealed unsafe class MeshPainter(GL gl, GpuStore store, PictureCost cost)
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
-    static Features FeaturesOf(Material material, GpuMesh mesh)
+    /// <summary>Every shader that some material can be drawn with, in any pass.</summary>
+    public static IEnumerable<Features> Variants()
     {
-        if (material.Backdrop) return Features.Backdrop;
-        var features = (material.Texture is null ? 0 : Features.Textured) | (material.EmissionMap is null ? 0 : Features.Emissive)
-            | (material.Blend == Blend.Cutout ? Features.Cutout : 0) | (material.Water ? Features.Water : 0)
-            | (material.Wires ? Features.Wires : 0) | (material.Unlit ? Features.Unlit : 0)
-            | (material.Indoors ? Features.Indoors : 0);
+        Features[] passes = [0, Features.Shadowed, Features.Lamps, Features.Shadowed | Features.Lamps, Features.Caster];
+        const Features OwnTraits = Features.Textured | Features.Emissive | Features.Cutout | Features.Water | Features.Wires
+            | Features.Backdrop | Features.SunShade | Features.Unlit | Features.Indoors | Features.Plain;
+        return Enumerable.Range(0, (int)OwnTraits + 1)
+            .Where(own => (own & ~(int)OwnTraits) == 0)
+            .SelectMany(own => passes.Select(common => ShaderFor((Features)own, common)))
+            .Distinct();
+    }
+
+    public static string[] Defines(Features features) => features.ToString().ToUpperInvariant().Split(", ");
+
+    /// <summary>What of a material and its mesh decides its shader.</summary>
+    static Features TraitsOf(Material material, GpuMesh mesh) =>
+        (material.Texture is null ? 0 : Features.Textured) | (material.EmissionMap is null ? 0 : Features.Emissive)
+        | (material.Blend == Blend.Cutout ? Features.Cutout : 0) | (material.Water ? Features.Water : 0)
+        | (material.Wires ? Features.Wires : 0) | (material.Unlit ? Features.Unlit : 0)
+        | (material.Indoors ? Features.Indoors : 0) | (material.Backdrop ? Features.Backdrop : 0)
+        | (material.SunShade ? Features.SunShade : 0)
 
         // Every shader costs a megabyte and a tenth of a second to compile, so only the land gets a plain one.
-        return mesh.IsPlain && material is { Weathered: true, Gloss: 0 } ? features | Features.Plain : features;
+        | (mesh.IsPlain && material is { Weathered: true, Gloss: 0 } ? Features.Plain : 0);
+
+    /// <summary>The shader for a material of these traits in a pass that asks for the common features.</summary>
+    static Features ShaderFor(Features own, Features common)
+    {
+        var isBackdrop = own.HasFlag(Features.Backdrop);
+        var features = isBackdrop ? Features.Backdrop : own & ~Features.SunShade;
+        if (common == Features.Caster) return own.HasFlag(Features.Cutout) ? common | (features & Features.Textured) : common;
+        if (!isBackdrop && !own.HasFlag(Features.Unlit)) return features | common;
+        return own.HasFlag(Features.SunShade) && !common.HasFlag(Features.Shadowed) ? features | Features.SunShade : features;
     }
 
     void UploadPlacings(ReadOnlySpan<DrawItem> items)
@@ -88,10 +111,7 @@ sealed unsafe class MeshPainter(GL gl, GpuStore store, PictureCost cost)
     void Apply(in DrawItem item, Features common)
     {
         var material = item.Material;
-        var features = FeaturesOf(material, item.Mesh);
-        if (common == Features.Caster) features = material.Blend == Blend.Cutout ? common | (features & Features.Textured) : common;
-        else if (!material.Backdrop && !material.Unlit) features |= common;
-        else if (material.SunShade && !common.HasFlag(Features.Shadowed)) features |= Features.SunShade;
+        var features = ShaderFor(TraitsOf(material, item.Mesh), common);
 
         var emissionMap = material.EmissionMap is null ? 0 : store.Want(material.EmissionMap);
         if (material.Texture is not null) store.Bind(0, store.Want(material.Texture));
@@ -115,7 +135,7 @@ sealed unsafe class MeshPainter(GL gl, GpuStore store, PictureCost cost)
 
     ShaderProgram Shader(Features features) => shaders.TryGetValue(features, out var known)
         ? known
-        : shaders[features] = new ShaderProgram(gl, "surface", features.ToString().ToUpperInvariant().Split(", "));
+        : shaders[features] = new ShaderProgram(gl, "surface", Defines(features));
 
     void Switch(EnableCap capability, bool on)
     {
