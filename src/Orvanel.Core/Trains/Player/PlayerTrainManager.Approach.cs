@@ -35,6 +35,7 @@ public sealed partial class PlayerTrainManager
         if (trainController.pathFinder.completion_state != PathCompletionState.full_path)
         {
             NameNextStop();
+            Hub.textController.MarkBehind(false);
             Readout(TextTypes.upcomingStation).value.Value = UnknownDistance;
             shownNumbers[(int)TextTypes.upcomingStation] = null;
             ReportDistanceCovered();
@@ -72,6 +73,7 @@ public sealed partial class PlayerTrainManager
         if (StationChangeActivitiesCheck)
         {
             NameNextStop();
+            Hub.textController.MarkBehind(StationDistance < 0);
             ShowNumber(TextTypes.upcomingStation, Maths.RoundToInt(distance));
         }
 
