@@ -9,6 +9,7 @@ public sealed class Tour(GameWindow window, string folder)
     static readonly (string Name, Action<Tour> Visit)[] Legs =
     [
         ("panels", PanelLeg.Visit),
+        ("controls", ControlsLeg.Visit),
         ("menus", MenuLeg.Visit),
         ("career", CareerLeg.Visit),
         ("world", WorldLeg.Visit),
