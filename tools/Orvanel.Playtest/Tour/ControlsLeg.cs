@@ -8,7 +8,12 @@ static class ControlsLeg
     public static void Visit(Tour tour)
     {
         Levers(tour);
-        foreach (var language in new[] { "en", "id" }) PastTheMark(tour, language);
+        foreach (var language in new[] { "en", "id" })
+        {
+            MenuCards(tour, language);
+            PastTheMark(tour, language);
+        }
+
         Numbers(tour);
     }
 
@@ -36,6 +41,18 @@ static class ControlsLeg
             game.RunFor(2);
             tour.Shoot($"levers-{name}-dragged");
         }
+    }
+
+    /// <summary>The cards under the main menu, the first of them turned to its back.</summary>
+    static void MenuCards(Tour tour, string language)
+    {
+        using var game = HeadlessGame.AtMainMenu(tour.Setup);
+        if (language == "id") game.Tap("Settings", "Language", "Bahasa Indonesia", "Confirm", "Back");
+        game.RunUntil(() => Toast.Message == null);
+        var cards = SceneObject.FindComponent<MainMenuScreenController>()!;
+        game.RunUntil(() => cards.active);
+        game.RunFor(1);
+        tour.Shoot($"menu-card-turned-{language}");
     }
 
     static void PastTheMark(Tour tour, string language)

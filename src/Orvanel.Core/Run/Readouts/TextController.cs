@@ -109,6 +109,9 @@ public sealed class TextController : Component
         words.Refresh();
         if (behind) StationTag.SetActive(true);
         PaintStationTag();
+        if (this[TextTypes.upcomingStation].icon is not { } pin) return;
+        pin.Object.SetActive(!behind);
+        pin.Object.Parent!.FindChild("Behind")?.SetActive(behind);
     }
 
     void PaintStationTag()
