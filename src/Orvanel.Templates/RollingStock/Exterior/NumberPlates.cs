@@ -14,6 +14,9 @@ static class NumberPlates
 
     const float PixelsPerMetre = 200;
 
+    /// <summary>Beyond this, lettering a third of a metre high is a smudge of a few pixels.</summary>
+    const float LegibleFrom = 90;
+
     /// <summary>Room round the letters, in their own height, so that none is cut at the edge of its area.</summary>
     const float Margin = 0.25f;
 
@@ -47,8 +50,9 @@ static class NumberPlates
         {
             var letterer = Letterer(mark, plan.Palette, figures.Length);
             var material = new Material { Blend = Blend.Transparent, Decal = true, Texture = letterer(number.number) };
+            // The layer follows the same skin near and far, so it stays on until its figures are too small to read.
             var plate = Parts.Drawn("number", body.Frame, material, shape => AddLayer(shape, plan, mark, panel));
-            body.Detail.nearParts.Add(plate);
+            plate.MaxDistance = LegibleFrom;
             plates.Add(plate);
             letterers.Add(letterer);
         }
