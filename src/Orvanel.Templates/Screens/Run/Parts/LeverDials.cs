@@ -22,7 +22,15 @@ sealed class LeverDials : Component
     public float throttleTravel;
     public float brakeTravel;
 
-    protected override void OnEnable() => Refresh();
+    Vector2? pointerSeen;
+    bool throttlePointed, brakePointed;
+    float? throttleLevel, brakeLevel;
+
+    protected override void OnEnable()
+    {
+        (pointerSeen, throttleLevel, brakeLevel) = (null, null, null);
+        Refresh();
+    }
 
     protected override void LateUpdate() => Refresh();
 
@@ -33,11 +41,19 @@ sealed class LeverDials : Component
         levers.accLeverFactor = LeverPanelBase.FullTravel * Canvas.Size.X / throttleTravel;
         levers.brakingFactor = LeverPanelBase.FullTravel * Canvas.Size.X / brakeTravel;
 
-        var pointed = Pointer.IsHeld ? null : UiSystem.HitTest(Pointer.Position);
-        Shade(throttleGrip, throttleColor, levers.inputFlag, IsWithin(pointed, levers.accCollider));
-        Shade(brakeGrip, brakeColor, levers.binputFlag, IsWithin(pointed, levers.brakeCollider));
-        Level(throttleGrip, throttleMount);
-        Level(brakeGrip, brakeMount);
+        // Only a pointer that has moved can have come onto a grip or left it.
+        if (pointerSeen != Pointer.Position)
+        {
+            pointerSeen = Pointer.Position;
+            var pointed = UiSystem.HitTest(Pointer.Position);
+            (throttlePointed, brakePointed) = (IsWithin(pointed, levers.accCollider), IsWithin(pointed, levers.brakeCollider));
+        }
+
+        var isFree = !Pointer.IsHeld;
+        Shade(throttleGrip, throttleColor, levers.inputFlag, isFree && throttlePointed);
+        Shade(brakeGrip, brakeColor, levers.binputFlag, isFree && brakePointed);
+        Level(throttleGrip, throttleMount, ref throttleLevel);
+        Level(brakeGrip, brakeMount, ref brakeLevel);
     }
 
     static bool IsWithin(SceneObject? hit, SceneObject plate)
@@ -48,17 +64,21 @@ sealed class LeverDials : Component
     }
 
     /// <summary>Level ridges say that the grip moves up and down, whichever way the arm points.</summary>
-    static void Level(Image grip, float mount)
+    static void Level(Image grip, float mount, ref float? applied)
     {
-        var arm = grip.Object.Parent!.Transform.LocalEulerAngles.Z;
-        grip.Object.FindChild("Ridges")!.Transform.LocalEulerAngles = new Vector3(0, 0, -mount - arm);
+        var level = -mount - grip.Object.Parent!.Transform.LocalEulerAngles.Z;
+        if (applied == level) return;
+        applied = level;
+        grip.Object.Child(0).Transform.LocalEulerAngles = new Vector3(0, 0, level);
     }
 
     static void Shade(Image grip, Color color, bool isHeld, bool isPointed)
     {
-        grip.Color = isHeld ? Color.Lerp(color, Color.Black.WithAlpha(color.A), 0.16f)
+        var shade = isHeld ? Color.Lerp(color, Color.Black.WithAlpha(color.A), 0.16f)
             : isPointed ? Color.Lerp(color, Color.White.WithAlpha(color.A), 0.22f)
             : color;
-        grip.Transform.LocalScale = Vector3.One * (isHeld ? GripInHand : 1);
+        if (grip.Color != shade) grip.Color = shade;
+        var size = Vector3.One * (isHeld ? GripInHand : 1);
+        if (grip.Transform.LocalScale != size) grip.Transform.LocalScale = size;
     }
 }
