@@ -96,6 +96,7 @@ public sealed class DrivingTests
         game.RunFor(1);
 
         Assert.Equal((behind, true), (Says(), tag.IsActive));
+        Assert.True(tag.Parent!.Tree().Find(part => part.Name == "Behind") is { IsActive: true });
         Assert.Equal(MathF.Round(-game.Driver.dist_to_trackitem[(int)TrackItemType.station]), game.Dashboard.ToStation);
         Assert.True(game.Dashboard.ToStation > game.Driver.stoppingRange);
 
