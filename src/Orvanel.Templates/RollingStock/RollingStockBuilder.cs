@@ -24,6 +24,7 @@ public static class RollingStockBuilder
     {
         var body = new VehicleBody(plan, new SceneObject("EngineModel", root), CoachModel.Engine);
         var model = body.Model;
+        NumberPlates.Add(plan, body);
         var power = new SceneObject("EnginePower", root);
         var rating = plan.Stock.Power!;
         power.Add(new EnginePowerCalculation
@@ -58,6 +59,7 @@ public static class RollingStockBuilder
             CarLayout.Restaurant => CoachModel.Restaurant,
             _ => CoachModel.Freight,
         });
+        NumberPlates.Add(plan, body);
         VehicleSounds.AddToCar(model);
         if (plan.Body.TakesLoad) Parts.Group("LoadPoint", model);
 

@@ -10,6 +10,7 @@ public sealed class Tour(GameSetup setup, Action<string> look)
     [
         ("panels", PanelLeg.Visit),
         ("readouts", PanelLeg.VisitReadouts),
+        ("controls", ControlsLeg.Visit),
         ("menus", MenuLeg.Visit),
         ("career", CareerLeg.Visit),
         ("world", WorldLeg.Visit),

@@ -18,6 +18,13 @@ public sealed class TextController : Component
 
     Color? limitFigureColour;
 
+    /// <summary>The head has run past the stop mark, so the station's count is a distance to back up.</summary>
+    public bool isMarkBehind;
+
+    const string AheadWords = "HUD_NextStop";
+    const string BehindWords = "HUD_PastMark";
+    static readonly Color BehindTag = new(0.96f, 0.72f, 0);
+
     public TextData this[TextTypes slot] => text[(int)slot];
 
     static bool IsHighDifficulty => MainController.optionData.Difficulty == GamePlayDifficulty.High;
@@ -86,10 +93,35 @@ public sealed class TextController : Component
         if (distance.Color == wanted) return;
 
         distance.Color = wanted;
+        if (!green) StationTag.SetActive(true);
+        PaintStationTag();
+    }
+
+    /// <summary>
+    /// Past the mark the count goes up again, so the tag over the station's name says that the mark is behind, and stays lit
+    /// to be read.
+    /// </summary>
+    public void MarkBehind(bool behind)
+    {
+        if (isMarkBehind == behind) return;
+
+        isMarkBehind = behind;
+        var words = StationTag.FindChild("Label")!.Get<LocalizedText>();
+        words.key = behind ? BehindWords : AheadWords;
+        words.Refresh();
+        if (behind) StationTag.SetActive(true);
+        PaintStationTag();
+        if (this[TextTypes.upcomingStation].icon is not { } pin) return;
+        pin.Object.SetActive(!behind);
+        pin.Object.Parent!.FindChild("Behind")?.SetActive(behind);
+    }
+
+    void PaintStationTag()
+    {
         var tag = StationTag;
-        if (!green) tag.SetActive(true);
-        tag.Get<Image>().Color = gameUIgreen;
-        tag.FindChild("Label")!.Get<Text>().Color = green ? gameUIblack : gameUIwhite;
+        var isGreen = this[TextTypes.upcomingStation].value.Color == gameUIgreen;
+        tag.Get<Image>().Color = isMarkBehind ? BehindTag : gameUIgreen;
+        tag.FindChild("Label")!.Get<Text>().Color = isMarkBehind || isGreen ? gameUIblack : gameUIwhite;
     }
 
     /// <summary>
@@ -118,7 +150,7 @@ public sealed class TextController : Component
         var tag = StationTag;
         while (true)
         {
-            tag.SetActive(false);
+            tag.SetActive(isMarkBehind);
             yield return Wait.Seconds(FlashInterval);
             tag.SetActive(true);
             yield return Wait.Seconds(FlashInterval);

@@ -34,6 +34,7 @@ public sealed partial class PlayerTrainManager
         if (trainController.pathFinder.completion_state != PathCompletionState.full_path)
         {
             NameNextStop();
+            Hub.textController.MarkBehind(false);
             // An unknown distance has no metres to count in.
             var readout = Readout(TextTypes.upcomingStation);
             readout.value.Value = LocalizationManager.Translate("TBD");
@@ -74,6 +75,7 @@ public sealed partial class PlayerTrainManager
         if (StationChangeActivitiesCheck)
         {
             NameNextStop();
+            Hub.textController.MarkBehind(StationDistance < 0);
             ShowNumber(TextTypes.upcomingStation, Maths.RoundToInt(distance));
         }
 

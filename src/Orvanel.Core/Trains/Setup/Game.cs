@@ -53,6 +53,7 @@ public sealed partial class Game : Component
         AI_Stations = [];
         AITrains = [];
         usedIDs = [[], []];
+        numbersOnLine = [];
     }
 
     protected override void Start() => StartRoutine(SetUpRun());
@@ -65,6 +66,7 @@ public sealed partial class Game : Component
     IEnumerator SetUpRun()
     {
         isInitialised = false;
+        numbersOnLine.Clear();
         RefillTrainNames();
         trainManager = TemplateLibrary.Instantiate(TrainManagerTemplate).Get<TrainManager>();
         yield return null;
@@ -180,6 +182,7 @@ public sealed partial class Game : Component
         head.target_station = gameData.stationid[next_station_index];
         playerTrainManager = player.Add<PlayerTrainManager>();
         train.SetParent(GameScene);
+        NumberVehicles(train, keepsLeadNumber: true);
     }
 
     public void OnPointReturned(SceneObject head)

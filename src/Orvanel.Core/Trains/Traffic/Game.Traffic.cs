@@ -115,6 +115,7 @@ public sealed partial class Game
         timetable.Init();
         StartRoutine(driver.Init());
         AITrains.Add(head);
+        NumberVehicles(train, keepsLeadNumber: false);
     }
 
     static void Withdraw(TrainController train)

@@ -50,6 +50,12 @@ public sealed class Mark
     /// <summary>Lettered as tall as the box, about its middle.</summary>
     public string Text { get; init; } = "";
 
+    /// <summary>
+    /// The lettering is the vehicle's running number, ending in its figures. It is laid over the paint rather than painted,
+    /// so that each vehicle on the line can wear a number of its own.
+    /// </summary>
+    public bool Numbered { get; init; }
+
     public int Repeat { get; init; } = 1;
 
     public float Step { get; init; }

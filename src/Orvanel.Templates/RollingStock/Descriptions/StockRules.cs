@@ -18,6 +18,7 @@ static class StockRules
     const float GaugeHeight = 4.3f;
     const int MostRepeats = 64;
     const float LowestHertz = 10;
+    const int MostFigures = 6;
 
     public static string? FirstBroken(StockDescription stock) =>
         OfBody(stock).Concat(OfPaint(stock)).Concat(stock.Kind switch
@@ -74,6 +75,11 @@ static class StockRules
         ];
         foreach (var paint in paints.OfType<string>().Where(paint => !palette.Has(paint)))
             yield return $"the paint \"{paint}\" must be a colour of the palette.";
+
+        // One vehicle wears one number, however many times it is lettered; the line draws another with as many figures.
+        var numbers = marks.Where(mark => mark.Numbered).Select(mark => NumberPlates.Split(mark.Text).Figures).Distinct().ToList();
+        if (numbers.Count > 1 || numbers.Any(figures => figures.Length is 0 or > MostFigures))
+            yield return $"numbered marks must end in the same number, of one to {MostFigures} figures.";
     }
 
     static IEnumerable<string> OfLocomotive(StockDescription stock)

@@ -56,6 +56,39 @@ sealed class HullLoft
         }
     });
 
+    /// <summary>
+    /// The part of the skin that lies under an area of the sides (no panel) or of an end's panel, lifted a little off it, with
+    /// the area's picture stretched over it as the livery would have painted it.
+    /// </summary>
+    public void AddOverlay(Shape shape, Area area, string? panel, Finish finish, float lift)
+    {
+        foreach (var isRight in new[] { false, true })
+        {
+            var side = new Vector3(isRight ? -1 : 1, 1, 1);
+            foreach (var (row, column) in Facets())
+            {
+                var end = EndOf(column);
+                if (end is { } isFront ? hull.End(isFront).Panel != panel : panel is not null) continue;
+
+                var corners = new[] { (row, column), (row, column + 1), (row + 1, column + 1), (row + 1, column) }
+                    .Select(at => new Overlaid(Flat(points[at.Item1][at.Item2] * side, end),
+                        points[at.Item1][at.Item2] * side, normals[at.Item1][at.Item2] * side))
+                    .ToList();
+                var clipped = Overlaid.Clip(corners, area);
+                if (clipped.Count < 3) continue;
+
+                var mirrored = end is null && isRight;
+                Corner Laid(Overlaid point) => new(point.Position + point.Normal.Normalized() * lift, point.Normal.Normalized(),
+                    finish, Overlaid.Uv(point.Flat, area, mirrored));
+                for (var i = 2; i < clipped.Count; i++) shape.Triangle(Laid(clipped[0]), Laid(clipped[i - 1]), Laid(clipped[i]));
+            }
+        }
+    }
+
+    /// <summary>Where a point of the skin lies on the sheet that paints it, as the livery measures it.</summary>
+    static Vector2 Flat(Vector3 point, bool? end) =>
+        end is { } isFront ? new(isFront ? point.X : -point.X, point.Y) : new(point.Z, point.Y);
+
     static int Steps(HullEnd end) => end.Rounding < BevelRounding ? 3 : 8;
 
     Vector3[] Ring(HullRow row)
@@ -123,4 +156,43 @@ sealed class HullLoft
             shape.Triangle(new(ring[0], normal, finish, uv),
                 new(ring[i - 1], normal, finish, uv), new(ring[i], normal, finish, uv));
     });
+}
+
+/// <summary>A corner of the skin, with where it lies on its sheet.</summary>
+readonly record struct Overlaid(Vector2 Flat, Vector3 Position, Vector3 Normal)
+{
+    /// <summary>Cuts a facet down to the part that lies within an area of its sheet.</summary>
+    public static List<Overlaid> Clip(List<Overlaid> polygon, Area area)
+    {
+        polygon = Keep(polygon, p => p.Flat.X - area.Left);
+        polygon = Keep(polygon, p => area.Right - p.Flat.X);
+        polygon = Keep(polygon, p => p.Flat.Y - area.Bottom);
+        return Keep(polygon, p => area.Top - p.Flat.Y);
+    }
+
+    /// <summary>Across the area from its left, and down from its top, as pictures run; read from behind, left turns right.</summary>
+    public static Vector2 Uv(Vector2 flat, Area area, bool mirrored)
+    {
+        var across = (flat.X - area.Left) / (area.Right - area.Left);
+        return new(mirrored ? 1 - across : across, (area.Top - flat.Y) / (area.Top - area.Bottom));
+    }
+
+    /// <summary>The part of a polygon where the measure is not negative.</summary>
+    static List<Overlaid> Keep(List<Overlaid> polygon, Func<Overlaid, float> inside)
+    {
+        var kept = new List<Overlaid>();
+        for (var i = 0; i < polygon.Count; i++)
+        {
+            var (here, next) = (polygon[i], polygon[(i + 1) % polygon.Count]);
+            var (a, b) = (inside(here), inside(next));
+            if (a >= 0) kept.Add(here);
+            if (a >= 0 == b >= 0) continue;
+
+            var t = a / (a - b);
+            kept.Add(new(Vector2.Lerp(here.Flat, next.Flat, t), Vector3.Lerp(here.Position, next.Position, t),
+                Vector3.Lerp(here.Normal, next.Normal, t)));
+        }
+
+        return kept;
+    }
 }

@@ -78,7 +78,7 @@ sealed class Livery
         canvas.ClipRect(sheet);
         canvas.Concat(Placing(sheet, halfWidth));
         var painter = new MarkPainter(canvas, plan.Palette, seenFromBehind);
-        foreach (var mark in plan.Body.Bands.Concat(marks)) painter.Paint(mark);
+        foreach (var mark in plan.Body.Bands.Concat(marks).Where(mark => !mark.Numbered)) painter.Paint(mark);
         painter.Weather();
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvanel.Templates.RollingStock;
 
 /// <summary>Side views of the real models for the menus, drawn without a graphics card when first shown.</summary>
@@ -47,6 +49,13 @@ public static class VehiclePictures
     static void DrawLayer(SideView view, VehiclePlan plan)
     {
         view.Draw(Shape.Of(shape => BodyShapes.AddAtRest(shape, plan)), plan.Body.Hulls.Length > 0 ? plan.Livery.Picture : null);
+        foreach (var (mark, panel) in NumberPlates.Of(plan))
+        {
+            var (_, figures) = NumberPlates.Split(mark.Text);
+            var lettering = NumberPlates.Letterer(mark, plan.Palette, figures.Length)(int.Parse(figures, CultureInfo.InvariantCulture));
+            view.Draw(Shape.Of(shape => NumberPlates.AddLayer(shape, plan, mark, panel)), lettering);
+        }
+
         if (plan.IsCoach) view.Draw(Shape.Of(shape => new CoachFurniture(plan, shape, isDetailed: false).Add()));
         if (plan.Windows.Length == 0) return;
 

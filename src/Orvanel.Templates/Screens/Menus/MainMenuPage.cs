@@ -41,18 +41,24 @@ public static class MainMenuPage
         Row(gap: 24, Icon(Icons.Named(icon), 52), Column(gap: 0, Heading(key, 46), Caption(key + "Hint")).Growing())
             .Padded(new Insets(28, 0, 12, 0)).Tall(112).OnPlate(color).AsButton(name);
 
-    /// <summary>A window whose front card slides away to show a line about it.</summary>
+    /// <summary>
+    /// A window whose front card slides away to show a line about it. It only tells of the game, so it is a caption: square,
+    /// flat and ruled at its edge in the house yellow, lettered light on ink, and never the rounded paper plate of a button.
+    /// </summary>
     static SceneObject Promotion(string key, string icon, out SceneObject front)
     {
         var card = new MainMenuCardClass();
         front = Row(gap: 20,
-                card.icon = Icon(Icons.Named(icon), 56, Theme.Chosen), card.text = Heading(key, 34).Wrapping().Growing())
-            .Padded(28, 8).Stretched().OnPlate(shadow: 0);
+                card.icon = Icon(Icons.Named(icon), 44, Theme.Accent),
+                card.text = Heading(key, 30).Tinted(Theme.Paper).Wrapping().Growing())
+            .Padded(new Insets(32, 8, 24, 8)).Stretched().OnPlate(Theme.Ink, radius: 0, shadow: 0)
+            .Holding(Patch(Theme.Accent).Wide(6).Docked(Anchor.Left, 6));
         card.bg = front.Get<Image>();
         front.Add(card);
 
-        // The back is a touch smaller, so that its dark edge does not show round the front's corners.
-        var back = Row(0, Sentence(key + "Hint", 22).Growing()).Padded(24, 8).Stretched(1).OnPlate(Theme.Chosen);
+        // The back is a touch smaller, so that its edge does not show round the front's.
+        var back = Row(0, Sentence(key + "Hint", 22).Tinted(Theme.Paper).Growing()).Padded(new Insets(32, 8, 24, 8))
+            .Stretched(1).OnPlate(Theme.Chosen, radius: 0, shadow: 0);
         return Group(back, Group(Group(front).Stretched()).Stretched().Clipping()).Named("Promotion").Growing();
     }
 }

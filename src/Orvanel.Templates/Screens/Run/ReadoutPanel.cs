@@ -65,7 +65,10 @@ static class ReadoutPanel
         var slot = new TextData { icon = Icon(Icons.Place, 40, Theme.Chosen), label = Heading(size: 32) };
         var tag = Row(0, Heading("HUD_NextStop", 20).Named("Label").Tinted(Color.White))
             .Named("bg").Padded(10, 0).Tall(26).Pinned(Anchor.TopLeft, 72, 12).OnPlate(tagColor, radius: 8, shadow: 0);
-        var plate = Ahead(slot, slot.icon, Column(0, Group().Tall(28), slot.label)).Holding(tag);
+        // Past the stop mark a turning arrow stands in for the pin: the mark is behind, to be backed up to.
+        var behind = Icon(Icons.Named("arrow-u-up-left"), 40, Theme.Chosen).Named("Behind").Pinned(Anchor.Centre).Hidden();
+        var symbol = Group(slot.icon.Pinned(Anchor.Centre), behind).Sized(40, 40);
+        var plate = Ahead(slot, symbol, Column(0, Group().Tall(28), slot.label)).Holding(tag);
         return Slot(TextTypes.upcomingStation, slot, plate, "HUD_TitleStation", Anchor.Left);
     }
 

@@ -45,6 +45,71 @@ public sealed class DrivingTests
         Assert.Equal(10, game.Levers.accCounter, 0.5f);
     }
 
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    public void Each_mark_of_a_lever_is_where_its_grip_stands_at_that_value_and_taking_the_grip_there_sets_it(
+        int width, int height)
+    {
+        using var game = HeadlessGame.AtFirstStation(
+            new Journey { ManualBrake = true }, new GameSetup { ScreenSize = (width, height) });
+        game.GetReadyToLeave();
+        var levers = game.Levers;
+        foreach (var (arm, value) in new (SceneObject, Func<float>)[]
+            { (levers.accelerator, () => levers.accCounter), (levers.brake, () => levers.brakeCounter) })
+        {
+            var (grip, pivot) = (arm.FindChild("Grip")!, HeadlessGame.CentreOf(arm.Parent!));
+            var scale = arm.Parent!.Parent!.FindChild("Scale")!;
+            for (var mark = 0; mark <= 100; mark += 10)
+            {
+                // Along the grip's own path, level with the mark.
+                var tick = HeadlessGame.CentreOf(scale.FindChild($"Mark {mark}")!.Children[0]) - pivot;
+                var reach = (HeadlessGame.CentreOf(grip) - pivot).Length();
+                var start = HeadlessGame.CentreOf(grip);
+                game.Drag(start, start with { Y = pivot.Y + tick.Y * reach / tick.Length() });
+                game.Step();
+
+                Assert.Equal(mark, value(), 3f);
+                var held = HeadlessGame.CentreOf(grip) - pivot;
+                Assert.Equal(MathF.Atan2(tick.Y, tick.X), MathF.Atan2(held.Y, held.X), 0.06f);
+            }
+
+            game.Drag(HeadlessGame.CentreOf(grip), HeadlessGame.CentreOf(grip) - new Vector2(0, height));
+        }
+    }
+
+    [Fact]
+    public void Past_the_stop_mark_the_count_goes_on_and_the_station_readout_says_that_the_mark_is_behind()
+    {
+        using var game = HeadlessGame.AtFirstStation();
+        var tag = game.Hub.textController[TextTypes.upcomingStation].Object.FindChild("bg")!;
+        string Says() => tag.FindChild("Label")!.Get<Text>().Value;
+        var (ahead, behind) = (LocalizationManager.Get("HUD_NextStop"), LocalizationManager.Get("HUD_PastMark"));
+        Assert.NotEqual(ahead, behind);
+
+        game.DriveUntil(() => game.Dashboard is { ToStation: < 3, Speed: > 0 });
+        Assert.Equal(ahead, Says());
+        game.DragThrottleTo(0.1f);
+        game.RunUntil(() => game.Driver.rangeOvershot);
+        game.DragThrottleTo(0);
+        game.RunUntil(() => Speed == 0);
+        game.RunFor(1);
+
+        Assert.Equal((behind, true), (Says(), tag.IsActive));
+        Assert.True(tag.Parent!.Tree().Find(part => part.Name == "Behind") is { IsActive: true });
+        Assert.Equal(MathF.Round(-game.Driver.dist_to_trackitem[(int)TrackItemType.station]), game.Dashboard.ToStation);
+        Assert.True(game.Dashboard.ToStation > game.Driver.stoppingRange);
+
+        // Backing up to it, the mark is still behind the cab until the cab is back over it.
+        var station = () => game.Driver.dist_to_trackitem[(int)TrackItemType.station];
+        game.Tap(game.Hub.cabController.fwd_rev_CabObj_btn);
+        game.DragThrottleTo(0.3f);
+        game.RunUntil(() => Speed > 5);
+        Assert.Equal(behind, Says());
+        game.RunUntil(() => station() > 2);
+        Assert.Equal(ahead, Says());
+    }
+
     [Fact]
     public void The_emergency_brake_throws_both_levers_but_only_above_walking_pace()
     {

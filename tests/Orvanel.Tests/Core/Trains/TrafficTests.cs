@@ -200,4 +200,32 @@ public sealed class TrafficTests
         Assert.Equal(runs[0].Digest, runs[1].Digest);
         Assert.NotEqual(runs[0].Digest, runs[2].Digest);
     }
+
+    [Fact]
+    public void Every_vehicle_on_the_line_wears_a_number_of_its_own_and_the_players_keeps_the_one_it_came_with()
+    {
+        using var game = HeadlessGame.AtFirstStation(new Journey { DoubleHeaded = true });
+        var run = SceneObject.FindComponent<Game>()!;
+        var isPlaced = false;
+        IEnumerator PlaceOneOfTheSameClassAtEachStation()
+        {
+            for (var station = 0; station < Game.AI_Stations.Count; station++)
+                yield return run.SpawnTrafficTrain(station, Entry(ClassE4), Entry(RegionalCoaches));
+            isPlaced = true;
+        }
+
+        run.StartRoutine(PlaceOneOfTheSameClassAtEachStation());
+        game.RunUntil(() => isPlaced);
+
+        var players = Game.player.Parent!.AllInChildren<RunningNumber>();
+        var onTheLine = HeadlessGame.AllInScene<RunningNumber>().ToList();
+        Assert.True(Game.AITrains.Count >= 3, $"only {Game.AITrains.Count} traffic trains were placed");
+        Assert.Equal(players.Length + Game.AITrains.Count, onTheLine.Count);
+        Assert.Equal("E4 021", players[0].Shown);
+        Assert.Equal(onTheLine.Count, onTheLine.DistinctBy(vehicle => vehicle.Shown).Count());
+        Assert.All(onTheLine, vehicle => Assert.Matches(@"^E4 \d{3}$", vehicle.Shown));
+
+        // Each wears its own lettering, not the lettering of the class.
+        Assert.Equal(onTheLine.Count, onTheLine.Select(vehicle => vehicle.plates[0].Material.Texture).Distinct().Count());
+    }
 }

@@ -22,6 +22,7 @@ public sealed class RollingStockTests
     [InlineData("regional_coaches", "body/side", "[]", "views of the Passenger category")]
     [InlineData("regional_coaches", "body/doors", "null", "needs doors")]
     [InlineData("flat_wagons", "cars", "[]", "at least one kind of car")]
+    [InlineData("class_d2", "body/side/2/text", "\"D2 115\"", "end in the same number")]
     public void A_description_that_breaks_a_rule_is_refused_with_that_rule(string asset, string path, string value, string rule)
     {
         var description = JsonNode.Parse(File.ReadAllText(Path.Combine(Folder, asset + ".json")))!;
