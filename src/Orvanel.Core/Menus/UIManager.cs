@@ -79,7 +79,8 @@ public sealed class UIManager : Component
             CultureInfo.InvariantCulture,
             LocalizationManager.Get(
                 trouble.KeptAs is not null ? "MS_SaveSetAside"
-                : SaveTextFile.IsProgress(trouble.FileName) ? "MS_SaveHeldProgress" : "MS_SaveHeld"),
+                : (trouble.IsFolder ? "MS_SaveFolder" : "MS_SaveHeld")
+                    + (SaveTextFile.IsProgress(trouble.FileName) ? "Progress" : "")),
             LocalizationManager.Get("MS_SaveOf" + trouble.FileName),
             trouble.KeptAs ?? trouble.Path)));
 

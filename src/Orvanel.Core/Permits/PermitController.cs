@@ -103,11 +103,18 @@ public sealed partial class PermitController : Component
         permits = [.. permits.OrderBy(permit => permit.permitId)];
         PermitDeserialize();
         storedPermitData.SetAllPermitStateFromSaveData();
-        if (permits.TrueForAll(permit => permit.IsSerialized)) return;
+        if (!permits.TrueForAll(permit => permit.IsSerialized))
+        {
+            storedPermitData.GetPermitState();
+            PermitSerialize();
+        }
 
-        // A profile that has outlived its permit file must not count the free permits twice.
-        if (storedPermitData.allPermitState.Count == 0) MainController.playerdata.permitCompleted = 0;
-        storedPermitData.GetPermitState();
-        PermitSerialize();
+        // The permit file says what the player owns. A profile started afresh beside it would count none, and one that has
+        // outlived it would count the free permits twice.
+        var player = MainController.playerdata;
+        var owned = permits.Count(permit => permit.IsPurchased);
+        if (player.permitCompleted == owned) return;
+        player.permitCompleted = owned;
+        player.SerializedPlayerData();
     }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Orvanel.Core.Persistence;
@@ -8,6 +9,9 @@ public sealed class LocalizationManager : Component
     public const string missingTextString = "Localized text not found";
 
     const string ShippedEnglishName = "English.json";
+
+    /// <summary>Far more than the texts of any language take. A bigger file is not a language file.</summary>
+    const int MostBytes = 4 << 20;
 
     public static LocalizationManager instance = null!;
 
@@ -79,7 +83,8 @@ public sealed class LocalizationManager : Component
                 yield return request.UntilDone();
                 failure = request.Error ?? Fill(() => request.Text);
             }
-            else failure = Fill(() => File.ReadAllText(path));
+            // A pipe or a device in its place would hang the launch, and a huge file fill the memory.
+            else failure = Fill(() => Encoding.UTF8.GetString(RegularFile.Read(path, MostBytes)));
 
             // Without a table every label would read "Localized text not found", which tells the player nothing.
             if (failure is not null)
@@ -116,7 +121,7 @@ public sealed class LocalizationManager : Component
             isReady = true;
             return null;
         }
-        catch (Exception failure) when (failure is JsonException || AtomicFile.IsFileFailure(failure))
+        catch (Exception failure) when (failure is JsonException or InvalidDataException || AtomicFile.IsFileFailure(failure))
         {
             return failure.Message;
         }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvanel.Core.Persistence;
 
 /// <summary>The names of the save files.</summary>
@@ -5,9 +7,10 @@ public enum SaveGameEnum { PlayerData = 0, PermitData = 1, CareerData = 2, Optio
 
 /// <summary>
 /// A save file that did not give back its record. <see cref="KeptAs"/> is where it was set aside; when it is null the file is
-/// still in its place, untouched, and nothing is saved over it until the next launch.
+/// still in its place, untouched, and nothing is saved over it until the next launch. <see cref="IsFolder"/>: a folder
+/// stands where the file belongs, so nothing can be saved there.
 /// </summary>
-public sealed record SaveTrouble(string FileName, string Path, string? KeptAs);
+public sealed record SaveTrouble(string FileName, string Path, string? KeptAs, bool IsFolder = false);
 
 /// <summary>Save files: one record to a file in the player's data folder.</summary>
 public static class SaveTextFile
@@ -61,7 +64,15 @@ public static class SaveTextFile
             return null;
         }
         var path = PathOf(fileName);
-        if (held.Contains(fileName) || !File.Exists(path)) return null;
+        if (held.Contains(fileName)) return null;
+        if (Directory.Exists(path))
+        {
+            // Not a missing file: every save would fail on it, and the player has to move it away before any can work.
+            Log.Warning($"{Path.GetFileName(path)} is a folder, where the file belongs, so nothing can be saved there.");
+            Hold(fileName, path, isFolder: true);
+            return null;
+        }
+        if (!File.Exists(path)) return null;
 
         byte[] bytes;
         try
@@ -124,7 +135,12 @@ public static class SaveTextFile
                 // Before the texts are loaded there are no words to tell it in; the next failure will be told.
                 if (isFailureTold || LocalizationManager.instance is not { isReady: true } texts || !texts.Exists()) continue;
                 isFailureTold = true;
-                Toast.Show(LocalizationManager.Get("MS_SaveFailed"), seconds: 8);
+                var path = PathOf(name);
+                Toast.Show(
+                    Directory.Exists(path)
+                        ? string.Format(CultureInfo.InvariantCulture, LocalizationManager.Get("MS_SaveFailedFolder"), path)
+                        : LocalizationManager.Get("MS_SaveFailed"),
+                    seconds: 8);
             }
         }
         if (unwritten.Count == 0) isFailureTold = false;
@@ -137,14 +153,14 @@ public static class SaveTextFile
         else troubles.Add(new SaveTrouble(fileName, path, keptAs));
     }
 
-    static void Hold(string fileName, string path)
+    static void Hold(string fileName, string path, bool isFolder = false)
     {
         held.Add(fileName);
         // The balances and the permits bought with them are saved together or not at all: a permit file left alone would
         // have the free permits granted again and counted in the profile, and a profile left alone would let permits be had
         // for credits that are never taken.
         if (IsProgress(fileName)) held.UnionWith(ProgressFiles);
-        troubles.Add(new SaveTrouble(fileName, path, KeptAs: null));
+        troubles.Add(new SaveTrouble(fileName, path, KeptAs: null, isFolder));
     }
 
     /// <summary>Whether the file is one of the two that hold what the player has earned and bought.</summary>

@@ -31,6 +31,11 @@ public sealed class GameData : Component
     public int permitid = -1;
     public int ending_station;
     public int number_of_cars = 4;
+
+    /// <summary>
+    /// The car count of the player's last Drive set-up. A career run brings a count of its own, which Drive must not take up.
+    /// </summary>
+    public int driveCars = 4;
     public int starting_station;
     public int stationStopped;
 

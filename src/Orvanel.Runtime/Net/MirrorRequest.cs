@@ -21,6 +21,9 @@ sealed class MirrorRequest : WebRequest
     }
 
     public override string? Error { get; }
+
+    /// <summary>With no content server, a file that is not beside the program is a download that does not exist.</summary>
+    public override bool IsUnavailable => Error is not null;
     public override bool IsDone => Error is not null || Progress >= 1;
     public override float Progress => Error is null ? Math.Min(1, (Time.Frame - firstFrame) / (float)DeliveryFrames) : 0;
     public override long DownloadedBytes => (long)(content.Length * Progress);

@@ -27,6 +27,12 @@ public abstract class WebRequest : IDisposable
     /// <summary>The reply was given up for being larger than anything the game asks for.</summary>
     public virtual bool IsTooLarge => false;
 
+    /// <summary>
+    /// There is nothing at the address to send. Only the content beside the program can tell this for certain: a server that
+    /// cannot be reached may still have it.
+    /// </summary>
+    public virtual bool IsUnavailable => false;
+
     /// <summary>The server answered, and refused.</summary>
     public bool IsRefused => Status >= 400;
 

@@ -72,7 +72,7 @@ public sealed record Journey(int From = 1, int To = 2)
         Game.gamemode = GameMode.custom_mode;
         (run.engine_id, run.coach_id, run.payloadId) = (Engine, Coach, Payload);
         (run.is_OnlyEngine, run.is_DoubleEngine) = (Cars == 0, DoubleHeaded);
-        if (Cars > 0) run.number_of_cars = Cars;
+        if (Cars > 0) run.number_of_cars = run.driveCars = Cars;
         (run.time, run.weather) = (Hour, (int)Weather);
         run.activeAgendas = [];
         SetStops(run);

@@ -40,6 +40,23 @@ static class SavesLeg
             tour.Shoot($"saves-{language}-not-saved");
             isDiskFull = false;
             game.RunUntil(() => Toast.Message == null);
+            MainController.playerDetails.CreditCountChanged(0, iscredits: true);
+
+            // A folder where the profile belongs, first while the game runs, then at the launch.
+            var kept = File.ReadAllBytes(profile);
+            File.Delete(profile);
+            Directory.CreateDirectory(profile);
+            MainController.playerDetails.CreditCountChanged(0, iscredits: true);
+            game.Step();
+            tour.Shoot($"saves-{language}-folder-not-saved");
+            game.RunUntil(() => Toast.Message == null);
+            game.RelaunchToMainMenu();
+            game.RunUntil(() => game.CanTap("Close message"));
+            tour.Shoot($"saves-{language}-folder");
+            game.Tap("Close message");
+            Directory.Delete(profile);
+            File.WriteAllBytes(profile, kept);
+            game.RelaunchToMainMenu();
         }
     }
 }

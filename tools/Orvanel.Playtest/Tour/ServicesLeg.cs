@@ -15,6 +15,17 @@ static class ServicesLeg
             MainController.adObject.ShowRewardsAds();
             plain.Step();
             tour.Shoot("services-no-ad");
+            plain.Tap("Close message");
+            plain.Back();
+
+            // With no content server, the content beside the program is all there is, and a file of it has gone.
+            var gone = MainController.allAssetManager.Entries.First(entry => !entry.IsBuiltIn);
+            plain.OwnWithoutPackages(gone.id);
+            gone.server_link += ".gone";
+            OpenDownloads(plain);
+            plain.Tap("DownloadAll");
+            plain.RunUntil(() => Toast.Message == LocalizationManager.Translate(DownloadInstance.NotAvailable));
+            tour.Shoot("services-not-available");
         }
 
         using var server = new MakerServer();

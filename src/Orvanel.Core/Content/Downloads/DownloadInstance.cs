@@ -9,6 +9,7 @@ public sealed class DownloadInstance : Component
 
     /// <summary>What the player is told of each way in which a download fails, in the words of the language files.</summary>
     public const string NoConnection = "No Internet Connection";
+    public const string NotAvailable = "This download is not available.";
     public const string Refused = "The server could not send this download. Please try again later.";
     public const string StalledNotice = "The download stopped: nothing more came from the server. Please try again.";
     public const string TooSlowNotice = "The download was too slow and has been stopped. Please try again.";
@@ -81,6 +82,7 @@ public sealed class DownloadInstance : Component
         _ when request.IsTooLarge => (NotThePackage, "it is larger than any package"),
         _ when request.IsCutShort => (CutShort, $"{request.DownloadedBytes} of {request.ExpectedBytes} bytes came"),
         _ when request.IsRefused => (Refused, $"the server answered {request.Status}"),
+        _ when request.IsUnavailable => (NotAvailable, $"it is not among the content beside the program: {request.Error}"),
         RequestFailed => (NoConnection, $"error while downloading:{request.Error}"),
         _ when request.Progress < LeastFinalProgress => (CutShort, $"it ended at {request.Progress:P0}"),
         _ => null,

@@ -33,7 +33,7 @@ public sealed class DriveConfirmationController : DrivePage
 
     public override void onOpen()
     {
-        if (Coach.coachType == CoachType.Goods) Setup.number_of_cars = GoodsCars;
+        Setup.number_of_cars = Coach.coachType == CoachType.Goods ? GoodsCars : Setup.driveCars;
         minus.Bind(() => No_Of_CoachesData(-1));
         plus.Bind(() => No_Of_CoachesData(+1));
         Menus.ShowNext(false);
@@ -72,6 +72,7 @@ public sealed class DriveConfirmationController : DrivePage
     {
         var cars = Setup.number_of_cars + count;
         if (cars is >= FewestCars and <= MostCars) Setup.number_of_cars = cars;
+        Setup.driveCars = Setup.number_of_cars;
         No_of_Coach.Value = Setup.number_of_cars.ToString(CultureInfo.InvariantCulture);
         TrainFormation();
     }

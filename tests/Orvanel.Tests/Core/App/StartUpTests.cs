@@ -1,7 +1,12 @@
+using System.Diagnostics;
+
 namespace Orvanel.Tests.Core;
 
 public sealed class StartUpTests
 {
+    const string NamedPipe = "a named pipe";
+    const string BeyondAnyLanguage = "a file larger than any language's";
+
     [Fact]
     public void Only_the_first_launch_asks_for_the_language()
     {
@@ -35,6 +40,8 @@ public sealed class StartUpTests
     [InlineData("localizedText_en.json", "{\"items\": []}")]
     [InlineData("localizedText_indo.json", "\uFEFF")]
     [InlineData("localizedText_indo.json", null)]
+    [InlineData("localizedText_en.json", NamedPipe)]
+    [InlineData("localizedText_indo.json", BeyondAnyLanguage)]
     public void A_language_file_that_cannot_be_read_gives_way_to_the_shipped_English(string file, string? text)
     {
         var program = Directory.CreateTempSubdirectory("orvanel-program-").FullName;
@@ -49,8 +56,24 @@ public sealed class StartUpTests
             var languages = Directory.CreateDirectory(Path.Combine(data, "languages")).FullName;
             foreach (var language in Directory.GetFiles(Path.Combine(shipped, "languages")))
                 File.Copy(language, Path.Combine(languages, Path.GetFileName(language)));
-            if (text is null) File.Delete(Path.Combine(languages, file));
-            else File.WriteAllText(Path.Combine(languages, file), text);
+            var hostile = Path.Combine(languages, file);
+            switch (text)
+            {
+                case null:
+                    File.Delete(hostile);
+                    break;
+                case NamedPipe:
+                    File.Delete(hostile);
+                    Process.Start("mkfifo", hostile).WaitForExit();
+                    break;
+                case BeyondAnyLanguage:
+                    // Whole and well formed, but larger than any language's texts could be.
+                    File.AppendAllText(hostile, new string(' ', 4 << 20));
+                    break;
+                default:
+                    File.WriteAllText(hostile, text);
+                    break;
+            }
 
             using var game = HeadlessGame.Launch(new GameSetup { Platform = platform => platform with { ProgramFolder = program } });
             game.RunUntil(() => UIManager.isFirst || MenuInstantiator.language is { awaitingResponse: true });

@@ -158,6 +158,28 @@ public sealed class DriveTests : IDisposable
         Assert.Equal((false, false, 3), (Setup.is_OnlyEngine, Setup.is_DoubleEngine, Setup.number_of_cars));
     }
 
+    [Fact]
+    public void A_career_run_in_between_leaves_the_next_Drive_set_up_the_players_own_car_count()
+    {
+        game.Tap("Drive");
+        game.TapThroughDrivePages();
+        game.Tap("More cars", "More cars", "Begin");
+        game.RunUntil(() => game.IsInRun);
+        game.Hub.endController.End(MessageIds.Quit);
+
+        game.OpenCareerMap();
+        game.BeginScenario(game.Scenarios.FindIndex(scenario => scenario.number_of_cars != 6));
+        var careerCars = Setup.number_of_cars;
+        game.Hub.endController.End(MessageIds.Quit);
+        game.RunUntil(() => game.CanTap("CareerMap"));
+        game.Tap("Back", "Yes", "Drive");
+        game.TapThroughDrivePages();
+
+        var page = (DriveConfirmationController)Frame.currentSubScreen;
+        Assert.NotEqual(6, careerCars);
+        Assert.Equal((6, "6", 1 + 6), (Setup.number_of_cars, page.No_of_Coach.Value, page.formationCards.Count));
+    }
+
     void PickHour(float hour)
     {
         var slider = ((DriveConditionController)Frame.currentSubScreen).timeSlider;

@@ -50,6 +50,20 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void Content_missing_beside_the_program_is_told_as_not_available_rather_than_as_no_connection()
+    {
+        SetMeans(level: 50, funds: 100);
+        Choose("Loco", "Express Coaches");
+        foreach (var id in Shop.currentPermit!.assetBundleId)
+            MainController.allAssetManager.GetAssetFromID(id)!.server_link += ".gone";
+        game.Tap("Unlock", "Package");
+        game.RunUntil(() => !Packages.IsInstalling);
+
+        Assert.Equal("This download is not available.", Toast.Message);
+        Assert.Contains("DOWNLOAD", game.Texts);
+    }
+
+    [Fact]
     public void A_station_beyond_an_unowned_one_is_locked_and_a_dependency_leads_to_its_own_tab()
     {
         SetMeans(level: 50, funds: 9999);

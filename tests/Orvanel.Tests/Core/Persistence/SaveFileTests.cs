@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Orvanel.Tests.Core;
 
@@ -203,6 +204,41 @@ public sealed class SaveFileTests
         Assert.Equal(isDamaged ? 3 : 77, Player.availableGems);
         if (!isDamaged) Assert.Equal(permitsCounted, Player.permitCompleted);
         Assert.Equal(isDamaged, Path.Exists(path + AtomicFile.UnreadableSuffix));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_folder_in_place_of_the_profile_is_told_as_a_folder_and_the_permits_are_not_saved_without_it(bool isAtLaunch)
+    {
+        using var game = HeadlessGame.AtMainMenu();
+        var path = SaveTextFile.PathOf("PlayerData");
+        var permits = File.ReadAllBytes(SaveTextFile.PathOf("PermitData"));
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        if (isAtLaunch)
+        {
+            game.RelaunchToMainMenu();
+            game.RunFor(1);
+            var notice = string.Format(
+                CultureInfo.InvariantCulture, LocalizationManager.Get("MS_SaveFolderProgress"),
+                LocalizationManager.Get("MS_SaveOfPlayerData"), path);
+            Assert.True(game.Shows(notice));
+            game.Tap("Close message");
+        }
+
+        PermitController.currentPermitID = 202;
+        MainController.permitController.ChangeState(PermitState.purchased);
+        MainController.playerDetails.CreditCountChanged(5, iscredits: false);
+
+        if (isAtLaunch) Assert.Equal(permits, File.ReadAllBytes(SaveTextFile.PathOf("PermitData")));
+        else
+        {
+            var told = LocalizationManager.Get("MS_SaveFailedFolder");
+            Assert.Equal(string.Format(CultureInfo.InvariantCulture, told, path), Toast.Message);
+        }
+        Assert.False(game.Shows(LocalizationManager.Get("MS_SaveFailed")));
+        Assert.True(Directory.Exists(path));
     }
 
     static void MakeSparse(string path, long length)

@@ -77,6 +77,21 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void A_profile_started_afresh_beside_the_permit_file_counts_the_permits_that_the_file_holds()
+    {
+        PermitController.currentPermitID = 202;
+        MainController.permitController.ChangeState(PermitState.purchased);
+        File.Delete(SaveTextFile.PathOf("PlayerData"));
+
+        game.RelaunchToMainMenu();
+        game.OpenCareerMap();
+        game.Tap("CareerProfile");
+
+        // The free permits of a new game, and the one bought.
+        Assert.Contains($"20/{MainController.permitController.permits.Count}", game.Texts);
+    }
+
+    [Fact]
     public void Time_in_the_menus_and_a_run_given_up_before_its_first_stop_outlast_the_launch()
     {
         game.RunFor(30);
