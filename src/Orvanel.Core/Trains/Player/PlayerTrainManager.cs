@@ -225,10 +225,20 @@ public sealed partial class PlayerTrainManager : Component
         Hub.cabController.fwd_rev_CabObj_btn.Object.SetActive(state && !trainController.checkIfConnectingSpline());
         if (!state || stoppedAtSignal || playerPathStatus != PlayerPathStatus.in_path) return;
         if (!Readout(TextTypes.upcomingSignal).container.ActiveSelf || stored_state != (int)SignalState.Red) return;
+        if (IsStopBeforeSignal()) return;
 
         Hub.messageSystem.messageQueue(MessageIds.WaitForGreen);
         stoppedAtSignal = true;
     }
+
+    /// <summary>
+    /// Whether the next stop comes before the signal ahead. A red beyond the platform clears only once the train has stopped
+    /// there, so a driver at rest short of the platform must draw up to it, not wait.
+    /// </summary>
+    bool IsStopBeforeSignal() =>
+        stored_track_item[(int)TrackItemType.station] is not null
+        && dist_to_trackitem[(int)TrackItemType.station] > 0
+        && dist_to_trackitem[(int)TrackItemType.station] < dist_to_trackitem[(int)TrackItemType.Signal];
 
     public void WheelRotationUpdate()
     {

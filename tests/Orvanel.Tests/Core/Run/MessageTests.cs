@@ -131,4 +131,20 @@ public sealed class MessageTests
         game.RunFor(1);
         Assert.True(game.Shows("Leave current station Harrow Quay now"));
     }
+
+    [Fact]
+    public void A_train_brought_to_rest_short_of_its_stop_is_not_told_to_wait_at_the_red_beyond_the_platform()
+    {
+        // The exit signal stays red until the train has stopped at the platform: waiting for it short of the platform would
+        // be waiting for ever.
+        using var game = HeadlessGame.AtFirstStation(new Journey { Traffic = false });
+        game.GetReadyToLeave();
+        game.DriveUntil(() => game.Dashboard is { ToStation: < 300, Lamp: SignalState.Red });
+        game.DragThrottleTo(0);
+        game.RunUntil(() => PlayerTrainManager.speed == 0);
+        game.RunFor(1);
+
+        Assert.Equal(SignalState.Red, game.Dashboard.Lamp);
+        Assert.DoesNotContain("Wait for Green Signal", game.Cards);
+    }
 }
