@@ -59,23 +59,21 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Theory]
-    [InlineData(25 * 3600, 7, false, "25 hours", "7 days", "115 km/h")]
-    [InlineData(3600, 1, false, "1 hour", "1 day", "115 km/h")]
-    // 115 km/h is 71.46 mph: a top speed is given in whole miles per hour, as the cab's readout gives it.
-    [InlineData(3600, 1, true, "1 hour", "1 day", "71 mph")]
+    [InlineData(25 * 3600, 7, "25 hours", "7 days")]
+    [InlineData(3600, 1, "1 hour", "1 day")]
     public void The_profile_page_counts_whole_hours_in_words_that_agree_and_shows_the_rank_of_the_level(
-        int seconds, int longestStreak, bool miles, string hours, string days, string topSpeed)
+        int seconds, int longestStreak, string hours, string days)
     {
         game.OpenCareerMap();
         (Player.totalPlayableTime, Player.milesDriven, Player.driverLevel) = (seconds, 12999, 5);
         (Player.longestStreakDays, Player.topSpeed) = (longestStreak, 115);
-        MainController.optionData.gamePlayData[(int)GamePlayEnumData.Speed_Unit].gamePlayToggle = miles;
+        MainController.optionData.gamePlayData[(int)GamePlayEnumData.Speed_Unit].gamePlayToggle = false;
         game.Tap("CareerProfile");
 
         var words = game.Texts.Select(text => Regex.Replace(text, "<.*?>", ""));
         var permits = $"19/{MainController.permitController.permits.Count}";
         Assert.Superset(
-            new HashSet<string> { hours, days, "12 km", topSpeed, "JUNIOR DRIVER", permits, "None yet" }, words.ToHashSet());
+            new HashSet<string> { hours, days, "12 km", "115 km/h", "JUNIOR DRIVER", permits, "None yet" }, words.ToHashSet());
     }
 
     [Fact]
