@@ -147,4 +147,23 @@ public sealed class MessageTests
         Assert.Equal(SignalState.Red, game.Dashboard.Lamp);
         Assert.DoesNotContain("Wait for Green Signal", game.Cards);
     }
+
+    [Fact]
+    public void A_driver_who_moves_off_from_a_red_before_the_waiting_view_opens_is_not_told_to_wait_once_it_clears()
+    {
+        // Behind the traffic train that left first, the driver stops well short of a red and then creeps on towards it.
+        using var game = HeadlessGame.AtWaitingView();
+        game.DriveUntil(() => game.Dashboard is { Lamp: SignalState.Red, ToSignal: > 150 }
+            && game.Driver.playerPathStatus == PlayerPathStatus.in_path);
+        game.DragThrottleTo(0);
+        game.RunUntil(() => PlayerTrainManager.speed == 0);
+        game.RunUntil(() => game.Cards.Contains("Wait for Green Signal"), seconds: 0.5f);
+        game.DragThrottleTo(0.4f);
+
+        game.RunUntil(() => game.Dashboard.Lamp != SignalState.Red);
+        game.RunFor(0.5f);
+        Assert.False(game.Hub.renderController.isRenderCamActive);
+        Assert.True(PlayerTrainManager.speed > 0);
+        Assert.DoesNotContain("Wait for Green Signal", game.Cards);
+    }
 }
