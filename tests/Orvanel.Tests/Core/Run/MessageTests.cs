@@ -47,6 +47,28 @@ public sealed class MessageTests
     }
 
     [Fact]
+    public void A_card_never_shows_without_its_words()
+    {
+        using var game = HeadlessGame.AtFirstStation();
+        var messages = game.Hub.messageSystem;
+        game.GetReadyToLeave();
+        game.RunUntil(() => game.Cards.Count == 0);
+        var blank = new List<string>();
+        game.Stepped += () =>
+        {
+            foreach (var card in messages.cardSmall.Concat(messages.cardLarge))
+            {
+                if (card.Object.IsActive && card.messageText.Value.Length == 0) blank.Add(card.message!.phrase);
+            }
+        };
+
+        foreach (var id in new[] { GoodGoing, TrackSwitch, RouteClear }) messages.messageQueue(id);
+        game.RunFor(1);
+        Assert.Equal(["Good going", "Track switch ahead", "Your route is clear, you may now proceed"], game.Cards);
+        Assert.Empty(blank);
+    }
+
+    [Fact]
     public void A_message_withdrawn_on_its_way_to_a_card_never_shows()
     {
         using var game = HeadlessGame.AtFirstStation();
