@@ -136,10 +136,8 @@ public sealed class MessageSystem : Component
         card.Transform.LocalScale = Vector3.One;
         card.messageSymbol.Transform.LocalPosition = Vector3.Zero;
         card.Object.SetActive(true);
-        yield return null;
 
-        // A card withdrawn in the meantime may already be serving another message.
-        if (!card.isAvailable || card.message != message) yield break;
+        // The words go on in the frame the card first shows, or it is drawn blank for a frame, its symbol at the edge.
         var timer = card.Object.Add<MessageDestruct>();
         timer.cardPlacement = timer.StartRoutine(timer.CardPlacement(id, message));
     }

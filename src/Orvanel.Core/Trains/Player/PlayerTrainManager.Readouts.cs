@@ -176,6 +176,7 @@ public sealed partial class PlayerTrainManager
             withinSignalRange = isInSight;
             if (isInSight) RedrawLamp(signal!);
             Hub.textController.setSignalActive(isInSight);
+            if (!isInSight) WithdrawWaitForGreen();
         }
 
         if (isInSight) ShowNumber(TextTypes.upcomingSignal, (int)distance - SignalMargin);
@@ -200,7 +201,14 @@ public sealed partial class PlayerTrainManager
 
         stored_state = traincon_state;
         RedrawLamp(signal);
+        if (stored_state != (int)SignalState.Red) WithdrawWaitForGreen();
     }
+
+    /// <summary>
+    /// Telling the driver to wait for green is true only while the red ahead holds him. Once it clears, or he has passed
+    /// it, the card goes, whether or not the waiting view ever opened to take it down.
+    /// </summary>
+    void WithdrawWaitForGreen() => Hub.messageSystem.messageDequeue(MessageIds.WaitForGreen);
 
     /// <summary>The lamp is drawn from the stored signal. One off the route has no route distance, so it is only lent.</summary>
     void RedrawLamp(TrackItem signal)

@@ -47,6 +47,28 @@ public sealed class MessageTests
     }
 
     [Fact]
+    public void A_card_never_shows_without_its_words()
+    {
+        using var game = HeadlessGame.AtFirstStation();
+        var messages = game.Hub.messageSystem;
+        game.GetReadyToLeave();
+        game.RunUntil(() => game.Cards.Count == 0);
+        var blank = new List<string>();
+        game.Stepped += () =>
+        {
+            foreach (var card in messages.cardSmall.Concat(messages.cardLarge))
+            {
+                if (card.Object.IsActive && card.messageText.Value.Length == 0) blank.Add(card.message!.phrase);
+            }
+        };
+
+        foreach (var id in new[] { GoodGoing, TrackSwitch, RouteClear }) messages.messageQueue(id);
+        game.RunFor(1);
+        Assert.Equal(["Good going", "Track switch ahead", "Your route is clear, you may now proceed"], game.Cards);
+        Assert.Empty(blank);
+    }
+
+    [Fact]
     public void A_message_withdrawn_on_its_way_to_a_card_never_shows()
     {
         using var game = HeadlessGame.AtFirstStation();
@@ -145,6 +167,25 @@ public sealed class MessageTests
         game.RunFor(1);
 
         Assert.Equal(SignalState.Red, game.Dashboard.Lamp);
+        Assert.DoesNotContain("Wait for Green Signal", game.Cards);
+    }
+
+    [Fact]
+    public void A_driver_who_moves_off_from_a_red_before_the_waiting_view_opens_is_not_told_to_wait_once_it_clears()
+    {
+        // Behind the traffic train that left first, the driver stops well short of a red and then creeps on towards it.
+        using var game = HeadlessGame.AtWaitingView();
+        game.DriveUntil(() => game.Dashboard is { Lamp: SignalState.Red, ToSignal: > 150 }
+            && game.Driver.playerPathStatus == PlayerPathStatus.in_path);
+        game.DragThrottleTo(0);
+        game.RunUntil(() => PlayerTrainManager.speed == 0);
+        game.RunUntil(() => game.Cards.Contains("Wait for Green Signal"), seconds: 0.5f);
+        game.DragThrottleTo(0.4f);
+
+        game.RunUntil(() => game.Dashboard.Lamp != SignalState.Red);
+        game.RunFor(0.5f);
+        Assert.False(game.Hub.renderController.isRenderCamActive);
+        Assert.True(PlayerTrainManager.speed > 0);
         Assert.DoesNotContain("Wait for Green Signal", game.Cards);
     }
 }
