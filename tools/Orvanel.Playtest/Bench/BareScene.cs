@@ -13,12 +13,16 @@ static class BareScene
     const float FieldSide = 600, EyeHeight = 6;
     const int PicturesToSettle = 30, PicturesTimed = 300;
 
-    /// <summary>The median time of a picture, with as many steps between pictures as the game's run had.</summary>
-    public static double MedianFrameMs(HeadlessGame game, GameWindow window, int triangles, int stepsPerPicture)
+    /// <summary>
+    /// The median time of a picture, with as many steps between pictures as the game's run had, and what other programs
+    /// took of the processors meanwhile.
+    /// </summary>
+    public static (double MedianFrameMs, double? BusyElsewhere) Measure(HeadlessGame game, GameWindow window, int triangles, int stepsPerPicture)
     {
         SceneDirector.Register(Scene, () => Build(triangles));
         SceneDirector.Load(Scene);
         var times = new List<double>();
+        var load = new MachineLoad();
         var watch = Stopwatch.StartNew();
         for (var picture = 0; picture < PicturesToSettle + PicturesTimed; picture++)
         {
@@ -26,11 +30,13 @@ static class BareScene
             window.PollInput();
             window.Show();
             if (picture >= PicturesToSettle) times.Add(watch.Elapsed.TotalMilliseconds);
+            if (picture == PicturesToSettle - 1) load.Restart();
             watch.Restart();
         }
 
+        var busyElsewhere = load.Share();
         times.Sort();
-        return Math.Round(times[times.Count / 2], 1);
+        return (Math.Round(times[times.Count / 2], 1), busyElsewhere is { } share ? Math.Round(share, 2) : null);
     }
 
     static void Build(int triangles)

@@ -50,7 +50,7 @@ public static class BenchCommand
         var (timesRealTime, bytesPerStep, isCompleted) = Headless(game);
 
         // The same machine at the same hour, drawing as many triangles with nothing else to do.
-        var limitFrameMs = BareScene.MedianFrameMs(game, window, low.Triangles, stepsPerPicture);
+        var (limitFrameMs, limitBusyElsewhere) = BareScene.Measure(game, window, low.Triangles, stepsPerPicture);
         return Report.Finish(new
         {
             medianFrameMs = low.MedianFrameMs,
@@ -58,6 +58,10 @@ public static class BenchCommand
             medianToLimit = Math.Round(low.MedianFrameMs / limitFrameMs, 2),
             p99FrameMs = low.P99FrameMs,
             worstFrameMs = low.WorstFrameMs,
+            worstToMedian = Math.Round(low.WorstFrameMs / low.MedianFrameMs, 2),
+            busyElsewhere = low.BusyElsewhere,
+            worstBusyElsewhere = low.WorstBusyElsewhere,
+            limitBusyElsewhere,
             triangles = low.Triangles,
             draws = low.Draws,
             peakMemoryMb,

@@ -11,10 +11,11 @@ sealed class Film(GameWindow window, int stepsPerPicture)
 
     readonly List<double> frameTimes = [];
     readonly Stopwatch watch = new();
+    readonly MachineLoad whole = new(), picture = new();
     bool isRecording;
     int triangles, draws;
     float nextViewAt;
-    (double Milliseconds, float At) worst;
+    (double Milliseconds, float At, double? BusyElsewhere) worst;
 
     public void Step()
     {
@@ -24,11 +25,12 @@ sealed class Film(GameWindow window, int stepsPerPicture)
         if (isRecording && SceneDirector.Current == DynamicLoad.GameplayScene && !GameContent.IsLoading)
         {
             frameTimes.Add(watch.Elapsed.TotalMilliseconds);
-            if (frameTimes[^1] > worst.Milliseconds) worst = (frameTimes[^1], Time.RealNow);
+            if (frameTimes[^1] > worst.Milliseconds) worst = (frameTimes[^1], Time.RealNow, picture.Share());
             (triangles, draws) = (Math.Max(triangles, window.Cost.Triangles), Math.Max(draws, window.Cost.Draws));
             ChangeViewNowAndThen();
         }
 
+        picture.Restart();
         watch.Restart();
     }
 
@@ -42,16 +44,20 @@ sealed class Film(GameWindow window, int stepsPerPicture)
         (triangles, draws, worst, isRecording) = (0, 0, default, true);
         var start = Time.RealNow;
         var processorTime = Environment.CpuUsage.TotalTime;
+        whole.Restart();
         var run = game.DriveToEnd();
         isRecording = false;
+        var busyElsewhere = whole.Share();
 
         frameTimes.Sort();
         var processorMs = (Environment.CpuUsage.TotalTime - processorTime).TotalMilliseconds / frameTimes.Count;
         return new Figures(Share(0.5), Share(0.99), Share(1), Math.Round(worst.At - start), Math.Round(processorMs, 1),
-            triangles, draws, frameTimes.Count, run.IsClean);
+            triangles, draws, frameTimes.Count, Round(busyElsewhere), Round(worst.BusyElsewhere), run.IsClean);
 
         double Share(double share) => Math.Round(frameTimes[(int)((frameTimes.Count - 1) * share)], 1);
     }
+
+    static double? Round(double? share) => share is { } known ? Math.Round(known, 2) : null;
 
     void ChangeViewNowAndThen()
     {
@@ -62,9 +68,10 @@ sealed class Film(GameWindow window, int stepsPerPicture)
     }
 
     /// <summary>
-    /// Triangles and draws are the most of any picture; processor time is that of all cores for an average one.
+    /// Triangles and draws are the most of any picture; processor time is that of all cores for an average one. What other
+    /// programs took of the processors is told for the whole run and for its worst picture.
     /// </summary>
     public sealed record Figures(
         double MedianFrameMs, double P99FrameMs, double WorstFrameMs, double WorstAtSecond, double ProcessorMs,
-        int Triangles, int Draws, int Pictures, bool IsCompleted);
+        int Triangles, int Draws, int Pictures, double? BusyElsewhere, double? WorstBusyElsewhere, bool IsCompleted);
 }
