@@ -12,8 +12,8 @@ public sealed class CareerAgendaGeneration
 
     public List<Agenda> AgendaCreation(SimulationData scenario)
     {
-        var job = MainController.allAssetManager.GetAssetFromID(scenario.trainID)!.Object.Get<EngineClass>().jobType;
-        _agendadata = [.. agendaController.agendas.Where(agenda => Suits(agenda, job))];
+        var engine = MainController.allAssetManager.GetAssetFromID(scenario.trainID)!.Object.Get<EngineClass>();
+        _agendadata = [.. agendaController.agendas.Where(agenda => Suits(agenda, engine.jobType) && CanFail(agenda, engine))];
 
         var mayHaveMore = MainController.playerdata.driverLevel >= LevelForMorePicks && _agendadata.Count > FewestPicks;
         var picks = mayHaveMore ? Rng.Range(FewestPicks, _agendadata.Count) : FewestPicks;
@@ -45,6 +45,12 @@ public sealed class CareerAgendaGeneration
         && (agenda.agendaAvalibility == job || agenda.agendaAvalibility == JobType.Mixed)
         && CanBeMet(agenda);
 
+    /// <summary>
+    /// A locomotive never runs faster than its top speed, so a speed ceiling at or above it is a reward for nothing.
+    /// </summary>
+    static bool CanFail(Agenda agenda, EngineClass engine) =>
+        agenda.agendaName != AgendaType.PayloadSpeed || agenda.numbericalTarget <= engine.maxspeed;
+
     static bool IsGraded(Agenda agenda) => agenda.agendaName is AgendaType.Accuracy or AgendaType.Timeliness;
 
     static string UseCountKey(Agenda agenda) => $"Agenda{agenda.agendaName}";
@@ -68,17 +74,21 @@ public sealed class CareerAgendaGeneration
         if (candidate._agendaMultiple == Repeatable.no) _agendadata.Remove(candidate);
     }
 
-    /// <summary>A short journey soon exhausts a kind; on a longer one a second pick raises the first one's target.</summary>
+    /// <summary>
+    /// A short journey soon exhausts a kind; on a longer one a second pick raises the first one's target. The same grade
+    /// picked again on a short journey raises its own target too, since a list that asks the same thing twice reads as a
+    /// mistake and its two halves are met by the same stops.
+    /// </summary>
     void AddGraded(Agenda objective, SimulationData scenario)
     {
         var earlier = scenario.activeAgendas.FindAll(other => other.agendaName == objective.agendaName);
-        if (earlier.Count + 1 >= scenario.stationIDs.Count - 1)
+        var same = earlier.Find(other => other._agendaCategoryScoreType == objective._agendaCategoryScoreType);
+        var isShort = earlier.Count + 1 >= scenario.stationIDs.Count - 1;
+        if (isShort) _agendadata.RemoveAll(candidate => candidate.agendaName == objective.agendaName);
+
+        if ((isShort ? same : earlier.FirstOrDefault()) is { } first)
         {
-            _agendadata.RemoveAll(candidate => candidate.agendaName == objective.agendaName);
-        }
-        else if (earlier.Count > 0)
-        {
-            earlier[0].numbericalTarget += objective.numbericalTarget;
+            first.numbericalTarget += objective.numbericalTarget;
             return;
         }
         scenario.activeAgendas.Add(objective);

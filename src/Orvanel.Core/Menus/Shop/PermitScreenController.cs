@@ -12,7 +12,8 @@ public sealed class PermitScreenController : ScreenType
     const int ColumnsBesideCareerTabs = 3;
     const int FillerRowLength = 5;
 
-    static readonly Color LockedTint = new(1, 0, 0, 1), AvailableTint = new(0, 1, 0, 1), OwnedTint = new(1, 0.92f, 0.016f, 1);
+    static readonly Color LockedTint = new(1, 0, 0, 1), AvailableTint = new(0, 1, 0, 1), OwnedTint = new(1, 0.92f, 0.016f, 1),
+        UnaffordableTint = new(0.55f, 0.57f, 0.6f, 1);
 
     /// <summary>The shop is in use, so a purchase is one made here.</summary>
     public static bool ispermit;
@@ -149,7 +150,7 @@ public sealed class PermitScreenController : ScreenType
         {
             var mark = MarkOf(cell.permit);
             cell.status.Picture = statusStates[(int)mark];
-            cell.status.Color = mark switch { Mark.Locked => LockedTint, Mark.Available => AvailableTint, _ => OwnedTint };
+            cell.status.Color = TintOf(mark, cell.permit);
         }
     }
 
@@ -178,4 +179,15 @@ public sealed class PermitScreenController : ScreenType
         var waits = permit.dependency.Exists(required => required.state == PermitState.dependent);
         return !waits && MainController.playerdata.driverLevel >= permit.minimumDriverLevel ? Mark.Available : Mark.Locked;
     }
+
+    /// <summary>
+    /// The cart is green only when a tap on Unlock would buy the permit now. One on sale that the balance does not yet cover
+    /// keeps its cart, greyed, so that it is not mistaken for one to be bought at once.
+    /// </summary>
+    static Color TintOf(Mark mark, Permit permit) => mark switch
+    {
+        Mark.Locked => LockedTint,
+        Mark.Available => Permits.CanAfford(permit) ? AvailableTint : UnaffordableTint,
+        _ => OwnedTint,
+    };
 }

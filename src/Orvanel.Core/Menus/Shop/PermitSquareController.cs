@@ -164,7 +164,7 @@ public sealed class PermitSquareController : Component
     static IEnumerable<AssetBundleClass> PackagesOf(Permit permit) =>
         permit.assetBundleId.Select(MainController.allAssetManager.GetAssetFromID).OfType<AssetBundleClass>();
 
-    static string Number(float value) => value.ToString("0.#######", CultureInfo.InvariantCulture);
+    static string Number(float value) => value.ToString("0.#######", LocalizationManager.Numbers);
 
     static string TotalSize(IEnumerable<AssetBundleClass> packages) => Number(packages.Sum(entry => entry.file_size)) + " MB";
 

@@ -53,6 +53,28 @@ public sealed class ScenarioTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_scenario_asks_each_thing_once_and_only_what_the_train_can_fail()
+    {
+        game.OwnEverything();
+        Player.driverLevel = 30;
+        game.OpenCareerMap();
+        var speedCeilings = 0;
+        foreach (var scenario in ManyScenarios())
+        {
+            var asked = scenario.activeAgendas.ConvertAll(objective => (objective.agendaName, objective._agendaCategoryScoreType));
+            Assert.Equal(asked.Distinct(), asked);
+
+            var topSpeed = MainController.allAssetManager.GetAssetFromID(scenario.trainID)!.Get<EngineClass>().maxspeed;
+            foreach (var ceiling in scenario.activeAgendas.Where(objective => objective.agendaName == AgendaType.PayloadSpeed))
+            {
+                Assert.InRange(ceiling.numbericalTarget, 1, topSpeed);
+                speedCeilings++;
+            }
+        }
+        Assert.True(speedCeilings > 0);
+    }
+
     [Theory]
     [InlineData(59, ScoreLevel.Perfect)]
     [InlineData(60, ScoreLevel.Great)]

@@ -9,9 +9,9 @@ public sealed class ShopTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData("Feature", "Cab Light", 50, 0, "You do not have enough coins.")]
+    [InlineData("Feature", "Cab Light", 50, 0, "You do not have enough credits.")]
     [InlineData("Loco", "Class D2", 50, 0, "You do not have enough gems.")]
-    [InlineData("Loco", "Class X1", 1, 9999, "You do not have required driver level.")]
+    [InlineData("Loco", "Class X1", 1, 9999, "You do not have the driver level needed.")]
     [InlineData("Loco", "Class F7", 50, 9999, "Unlock all required permits first.")]
     public void A_refused_purchase_says_why_and_costs_nothing(string category, string permit, int level, int funds, string reason)
     {
@@ -22,6 +22,38 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(reason, Toast.Message);
         Assert.False(Shop.currentPermit!.IsPurchased);
         Assert.Equal((funds, funds), (Player.availableCredits, Player.availableGems));
+    }
+
+    [Theory]
+    [InlineData("Feature", "Cab Light", 43, 0, false)]
+    [InlineData("Feature", "Cab Light", 50, 0, true)]
+    [InlineData("Location", "Tillow Bridge", 9999, 1, false)]
+    [InlineData("Location", "Tillow Bridge", 0, 3, true)]
+    public void The_cart_is_green_only_on_what_the_balance_buys_now(
+        string category, string permit, int credits, int gems, bool isGreen)
+    {
+        (Player.driverLevel, Player.availableCredits, Player.availableGems) = (50, credits, gems);
+        Choose(category, permit);
+        Assert.Equal((true, isGreen), CartOf(permit));
+    }
+
+    [Fact]
+    public void A_purchase_that_spends_the_balance_greys_the_carts_that_it_no_longer_covers()
+    {
+        SetMeans(level: 50, funds: 50);
+        Choose("Feature", "Headlight");
+        Assert.Equal((true, true), CartOf("Cab Light"));
+
+        game.Tap("Cab Light", "Unlock");
+        Assert.Equal((true, false), CartOf("Headlight"));
+    }
+
+    /// <summary>Whether the cell shows the cart of a permit on sale, and whether the cart is green.</summary>
+    static (bool, bool) CartOf(string permit)
+    {
+        var cell = Shop.permitButtons.Single(shown => shown.Name == permit);
+        return (cell.status.Picture == Shop.statusStates[(int)PermitScreenController.Mark.Available],
+            cell.status.Color == new Color(0, 1, 0, 1));
     }
 
     [Fact]
