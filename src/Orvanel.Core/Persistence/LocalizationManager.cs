@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 
@@ -23,13 +24,22 @@ public sealed class LocalizationManager : Component
 
     public bool isReady;
 
+    const string DecimalMarkKey = "QLN_DecimalMark";
+
     readonly HashSet<string> phrases = [];
     Dictionary<string, string> _data = [];
+    NumberFormatInfo numbers = NumberFormatInfo.InvariantInfo;
 
     /// <summary>Raised one frame after a language has been loaded.</summary>
     public static event Action? LangChanged;
 
     public static string Get(string key) => instance.GetLocalizedValue(key);
+
+    /// <summary>Figures as the language writes them, with its own decimal mark (a comma in Indonesian).</summary>
+    public static NumberFormatInfo Numbers => instance.numbers;
+
+    /// <summary>The text of a key with its gaps filled, figures written as the language writes them.</summary>
+    public static string Format(string key, params object?[] values) => string.Format(Numbers, Get(key), values);
 
     /// <summary>For an English phrase that is its own key: its translation if the language has one, else the phrase.</summary>
     public static string Translate(string phrase) => instance._data.GetValueOrDefault(phrase, phrase);
@@ -118,6 +128,7 @@ public sealed class LocalizationManager : Component
             // Of two entries with one key, the first holds.
             foreach (var item in items)
                 if (item is { key: not null, value: not null }) _data.TryAdd(item.key, item.value);
+            numbers = NumbersOf(_data.GetValueOrDefault(DecimalMarkKey));
             isReady = true;
             return null;
         }
@@ -125,6 +136,16 @@ public sealed class LocalizationManager : Component
         {
             return failure.Message;
         }
+    }
+
+    static NumberFormatInfo NumbersOf(string? decimalMark)
+    {
+        if (decimalMark is not { Length: > 0 } || decimalMark == NumberFormatInfo.InvariantInfo.NumberDecimalSeparator)
+            return NumberFormatInfo.InvariantInfo;
+
+        var numbers = (NumberFormatInfo)NumberFormatInfo.InvariantInfo.Clone();
+        numbers.NumberDecimalSeparator = decimalMark;
+        return NumberFormatInfo.ReadOnly(numbers);
     }
 
     public void fireTranslateEvent() => LangChanged?.Invoke();

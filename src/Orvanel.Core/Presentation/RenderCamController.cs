@@ -178,7 +178,7 @@ public sealed class RenderCamController : Component
         var driver = train.Get<AITrainManager>();
         var catalogue = MainController.allAssetManager;
         card.isUsed = true;
-        card.train.Value = driver.trainRealName.ToUpperInvariant();
+        card.train.Value = LocalizationManager.Translate(driver.trainRealName).ToUpperInvariant();
         card.station.Value = catalogue.GetCityClassFromID(train.Get<TrainController>().target_station)?.Object.Name
             .ToUpperInvariant() ?? "";
         card.trainImage.Picture = catalogue.GetAssetFromID(driver.trainId)?.ThumbnailImage;

@@ -54,11 +54,14 @@ public static class FeatureManager
         }
     }
 
+    /// <summary>
+    /// A mail of a kind that the game does not know is still a mail to support, so it is the issue mail: a blank one would
+    /// reach the support address with nothing to say what it is about or where it came from.
+    /// </summary>
     public static void SendEmail(int a)
     {
-        if (a == IssueMail) OpenMail("Reporting Issue in Orvanel", VersionLine + SystemLines + HardwareLines + Gap);
-        else if (a == SuggestionMail) OpenMail("Suggestions for Orvanel", VersionLine + SystemLines + Gap);
-        else OpenMail("", "");
+        if (a == SuggestionMail) OpenMail("Suggestions for Orvanel", VersionLine + SystemLines + Gap);
+        else OpenMail("Reporting Issue in Orvanel", VersionLine + SystemLines + HardwareLines + Gap);
     }
 
     /// <summary>
@@ -86,10 +89,10 @@ public static class FeatureManager
         var device = DeviceInfo.Current;
         GameData? run = Game.gameData;
         PlayerData? player = MainController.playerdata;
-        return $"{VersionLine}\nScreen Resoution: {device.ScreenWidth} x {device.ScreenHeight} @ {device.RefreshRate}Hz"
+        return $"{VersionLine}\nScreen Resolution: {device.ScreenWidth} x {device.ScreenHeight} @ {device.RefreshRate}Hz"
             + $"{SystemLines}{HardwareLines}{Gap}Exception: {failure}{Gap}Player Setting Info: {Gap}Game Setting Info: "
             + $"\n\nCoachId :{run?.coach_id}\n\nEngineId : {run?.engine_id}\n\nRouteIdStarting : {run?.starting_station}"
             + $"\n\nRouteIdEnding : {run?.ending_station}\n\nPayLoad :{run?.payloadId}"
-            + $"\n\n{player?.availableCredits}\n\n{player?.availableGems}";
+            + $"\n\nCredits : {player?.availableCredits}\n\nGems : {player?.availableGems}";
     }
 }

@@ -10,5 +10,8 @@ public static class Quality
     /// <summary>The player's switch. Level 0 casts no shadows either way.</summary>
     public static bool Shadows { get; set; }
 
+    /// <summary>The lowest level is for the slowest computers, and leaves out the shadows' extra pass.</summary>
+    public static bool HasShadows(int level) => level > 0;
+
     static void ResetStatics() => Shadows = true;
 }

@@ -61,9 +61,9 @@ public sealed class DownloadList : Overlay
             btns.Add(row);
             row.Name = $"DownloadList {btns.Count}";
             Label(row, "Model_Name").Value = AssetClass(entry);
-            Label(row, "Asset_Size").Value = $"{entry.file_size}MB";
+            Label(row, "Asset_Size").Value = string.Create(LocalizationManager.Numbers, $"{entry.file_size}MB");
             Label(row, "Category_Name").Value = LocalizationManager.Translate(entry.assetType.ToString().ToUpperInvariant());
-            Label(row, "value Size").Value = $"0 MB/{entry.file_size} MB";
+            Label(row, "value Size").Value = string.Create(LocalizationManager.Numbers, $"0 MB/{entry.file_size} MB");
             Part(row, "Thumbnail").Get<Image>().Picture =
                 entry.ThumbnailImage ?? MainController.permitController.GetPermit(entry.PermitId)?.icon;
             ShowWaiting(row, entry);
@@ -106,7 +106,7 @@ public sealed class DownloadList : Overlay
     {
         Label(CurrentRow, "ProgressPercentage").Value = $"{percentage}%";
         var done = MathF.Round(Assets.file_size * Percentage_Range, 2);
-        Label(CurrentRow, "value Size").Value = $"{done} MB /{Assets.file_size} MB";
+        Label(CurrentRow, "value Size").Value = string.Create(LocalizationManager.Numbers, $"{done} MB /{Assets.file_size} MB");
         Part(CurrentRow, "Progress").Get<Image>().FillAmount = Percentage_Range;
     }
 

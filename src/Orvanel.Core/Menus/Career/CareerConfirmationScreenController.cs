@@ -157,7 +157,7 @@ public sealed class CareerConfirmationScreenController : ScreenType
         {
             var entry = Catalogue.GetAssetFromID(id)!;
             summary.CountryImage.Picture = entry.ThumbnailImage;
-            summary.cityName.Value = entry.Get<EngineClass>().nameValue;
+            summary.cityName.Value = LocalizationManager.Translate(entry.Get<EngineClass>().nameValue);
         }
         else if (MainController.permitController.GetPermit(id) is { } permit)
         {

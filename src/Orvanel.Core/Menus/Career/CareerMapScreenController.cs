@@ -178,7 +178,7 @@ public sealed class CareerMapScreenController : ScreenType
         button.data = scenario;
         button.trainIcon.Picture = Catalogue.GetAssetFromID(scenario.trainID)!.ThumbnailImage;
         button.price.Value = $"{MainController.playerDetails.playableCredits()}";
-        button.distance.Value = string.Format(LocalizationManager.Get("QLN_ScenarioDistance"), length / 1000);
+        button.distance.Value = LineDistance.Shown(length, "QLN_ScenarioDistance", "QLN_ScenarioDistanceMiles");
         button.levelNumber.Value = $"{scenario.no_of_Level}";
         button.station.Value = $"{StationName(scenario.stationIDs[0])}\n{StationName(scenario.stationIDs[^1])}";
         button.simulationB.Bind(() => ChangeScenario(index));

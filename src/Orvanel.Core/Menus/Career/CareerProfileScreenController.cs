@@ -79,7 +79,7 @@ public sealed class CareerProfileScreenController : ScreenType
     {
         LeaderBoardEnum.SimulationCompleted => $"{Player.simulationCompleted}",
         LeaderBoardEnum.PermitsCollected => $"{Player.permitCompleted}/{MainController.playerHistory.TotalPermit()}",
-        LeaderBoardEnum.MilesDriven => WithUnit("QLN_ProfileDistance", Player.milesDriven / 1000),
+        LeaderBoardEnum.MilesDriven => LineDistance.Shown(Player.milesDriven, "QLN_ProfileDistance", "QLN_ProfileDistanceMiles"),
         LeaderBoardEnum.CurrentSteak => Counted("QLN_ProfileDay", "QLN_ProfileDays", Player.currentStreakDays),
         LeaderBoardEnum.LongestStreak => Counted("QLN_ProfileDay", "QLN_ProfileDays", Player.longestStreakDays),
         LeaderBoardEnum.TimeSpent => Counted("QLN_ProfileHour", "QLN_ProfileHours", HoursPlayed),
@@ -92,11 +92,14 @@ public sealed class CareerProfileScreenController : ScreenType
         _ => Favourite(Player.trainName),
     };
 
-    static string WithUnit(string formatKey, float value) => string.Format(LocalizationManager.Get(formatKey), value);
+    static string WithUnit(string formatKey, float value) => LocalizationManager.Format(formatKey, value);
 
     static string Counted(string oneKey, string manyKey, int count) => WithUnit(count == 1 ? oneKey : manyKey, count);
 
-    /// <summary>A new player has no favourite yet; the saved word for that is not one to show.</summary>
+    /// <summary>
+    /// A new player has no favourite yet; the saved word for that is not one to show. A name is saved as the catalogue has it,
+    /// and shown as the language calls it.
+    /// </summary>
     static string Favourite(string name) =>
-        name == PlayerData.NoFavourite ? LocalizationManager.Get("QLN_NoFavourite") : name;
+        name == PlayerData.NoFavourite ? LocalizationManager.Get("QLN_NoFavourite") : LocalizationManager.Translate(name);
 }

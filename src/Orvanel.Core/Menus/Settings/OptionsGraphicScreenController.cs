@@ -18,6 +18,10 @@ public sealed class OptionsGraphicScreenController : ScreenType
     public Text recommendedGraphics = null!, recommendedSetting = null!;
     public int Statusid;
 
+    /// <summary>The shadow switch's hint, which says so when the chosen level draws no shadows whatever the switch.</summary>
+    public LocalizedText? shadowHint;
+    public string shadowHintKey = "QLN_SettingShadowsHint", shadowlessHintKey = "QLN_SettingShadowsHintLow";
+
     static List<GraphicsData> Saved => MainController.optionData.graphicsData;
 
     /// <summary>The toggle switches shadows off; without it there are shadows whenever the run starts in daylight.</summary>
@@ -67,6 +71,10 @@ public sealed class OptionsGraphicScreenController : ScreenType
         Recommend();
         Quality.Level = Saved[LevelRow].graphicsButton;
         ApplyShadows();
+        if (shadowHint is null) return;
+
+        shadowHint.key = Quality.HasShadows(Quality.Level) ? shadowHintKey : shadowlessHintKey;
+        shadowHint.Refresh();
     }
 
     void Recommend()

@@ -63,7 +63,7 @@ public sealed class DebriefingStage1 : ScreenType
         var hours = run.time >= run.startHour ? run.time - run.startHour : run.time - run.startHour + HoursPerDay;
         return string.Format(
             LocalizationManager.Get(Frame.isover ? "QLN_JourneyFailed" : "QLN_JourneyCompleted"),
-            engine.nameValue,
+            LocalizationManager.Translate(engine.nameValue),
             StationName(run.starting_station),
             TimeData.Format(run.startHour),
             StationName(run.ending_station),

@@ -3,8 +3,6 @@ namespace Orvanel.Core.Services;
 /// <summary>The local games service's screen: the best score of each leaderboard and the day it was set.</summary>
 public sealed class LeaderboardScreen : Overlay
 {
-    const float UnitsPerKilometre = 1000;
-
     /// <summary>Indexed by <see cref="LeaderBoardType"/>, as are the dates.</summary>
     public List<Text> scores = [];
 
@@ -21,6 +19,8 @@ public sealed class LeaderboardScreen : Overlay
         Open();
     }
 
-    static string Format(LeaderBoardType board, int score) =>
-        board == LeaderBoardType.milesDriven ? $"{score / UnitsPerKilometre:0.0} km" : $"{score}";
+    /// <summary>The distance board reads like the career map's distances, in the player's unit.</summary>
+    static string Format(LeaderBoardType board, int score) => board == LeaderBoardType.milesDriven
+        ? LineDistance.Shown(score, "QLN_ScenarioDistance", "QLN_ScenarioDistanceMiles")
+        : $"{score}";
 }

@@ -60,7 +60,7 @@ sealed unsafe class SceneRenderer
         var sky = Sky.Current ?? PlainDay;
         var light = sky.Light;
         var frame = new FrameUniforms(view, sky, height);
-        shadowing = Quality.Shadows && Quality.Level > 0 ? Features.Shadowed : 0;
+        shadowing = Quality.Shadows && Quality.HasShadows(Quality.Level) ? Features.Shadowed : 0;
         var common = shadowing | (frame.ChooseLamps(view, lamps) ? Features.Lamps : 0);
         frame.ToShadow = ShadowMap.ToClip(view, light.Direction);
         frame.Ambient.W = samples == 0 ? 1 : 0;

@@ -16,6 +16,9 @@ sealed class InstrumentPanel(int topSpeed)
 
     static readonly Color Figures = Color.Hex(HouseColors.Paper);
 
+    /// <summary>The faces by the word printed under the speed, shared by every cab built from this one.</summary>
+    readonly Dictionary<string, Picture> printed = [];
+
     /// <summary>A dial's needle reads 0 to <paramref name="Full"/>; its figures count to <paramref name="Marked"/>.</summary>
     sealed record Dial(CabGauge.Reading Reading, float X, float Radius,
         float Full, float Marked, int Step, string Unit, uint Arc, float ArcFrom);
@@ -23,12 +26,13 @@ sealed class InstrumentPanel(int topSpeed)
     /// <summary>The speedometer's range in km/h: a whole number of steps, the last of them beyond the top speed.</summary>
     int FullSpeed => (topSpeed / SpeedStep + 1) * SpeedStep;
 
+    /// <summary>The speed's unit is printed as the readouts write it, in the language in use.</summary>
     Dial[] Dials(bool inMiles) =>
     [
         new(CabGauge.Reading.Brake, -0.212f, 0.08f, 1, 5, 1, "bar", HouseColors.Red, 0.8f),
         new(CabGauge.Reading.Speed, 0, 0.102f, FullSpeed, inMiles ? FullSpeed * Miles : FullSpeed,
             inMiles && FullSpeed <= MostInSmallSteps ? SpeedStep / 2 : SpeedStep,
-            inMiles ? "mph" : "km/h", HouseColors.Red, topSpeed / (float)FullSpeed),
+            SpeedUnit(inMiles), HouseColors.Red, topSpeed / (float)FullSpeed),
         new(CabGauge.Reading.Power, 0.212f, 0.08f, 1, 100, 20, "% kW", HouseColors.Green, 0),
     ];
 
@@ -44,15 +48,17 @@ sealed class InstrumentPanel(int topSpeed)
             needle.Object.Add(new CabGauge { reading = dial.Reading, scale = scale });
         }
 
-        var printed = new Material { Texture = Faces(inMiles: false), Indoors = true };
-        return Parts.Drawn("faces", mount, printed, shape =>
+        var faces = new Material { Texture = Faces(inMiles: false), Indoors = true };
+        return Parts.Drawn("faces", mount, faces, shape =>
         {
             foreach (var dial in Dials(inMiles: false)) AddFace(shape, dial);
         });
     }
 
-    public SpeedUnitPrint UnitPrint(Material printed) =>
-        new() { material = printed, inKilometres = printed.Texture!, inMiles = Faces(inMiles: true) };
+    public SpeedUnitPrint UnitPrint(Material faces) =>
+        new() { material = faces, inKilometres = faces.Texture!, inMiles = Faces(inMiles: true), printedIn = Faces };
+
+    static string SpeedUnit(bool inMiles) => LocalizationManager.Translate(inMiles ? "mph" : "km/h");
 
     /// <summary>Only the round of a dial is drawn, so that the console around it stays dark when it is lit.</summary>
     static void AddFace(Shape shape, Dial dial)
@@ -78,10 +84,15 @@ sealed class InstrumentPanel(int topSpeed)
         shape.Disc(Finish.Iron, new(0, 0, -0.002f), -Vector3.UnitZ, 0.009f, 10);
     }
 
+    /// <summary>Painted once for each unit word: a language chosen later gets its own faces at the next run.</summary>
     Picture Faces(bool inMiles)
     {
+        var unit = SpeedUnit(inMiles);
+        if (printed.TryGetValue(unit, out var faces)) return faces;
+
         var size = HalfSize * 2 * PixelsPerMetre;
-        return Painting.Picture(Maths.RoundToInt(size.X), Maths.RoundToInt(size.Y), canvas => Paint(canvas, Dials(inMiles)));
+        return printed[unit] = Painting.Picture(
+            Maths.RoundToInt(size.X), Maths.RoundToInt(size.Y), canvas => Paint(canvas, Dials(inMiles)));
     }
 
     static void Paint(SKCanvas canvas, Dial[] dials)

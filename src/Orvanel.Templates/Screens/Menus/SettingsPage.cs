@@ -60,9 +60,11 @@ public static class SettingsPage
             Status = [.. levels.Select(Star)],
             Range = [.. MemoryForLevel],
         };
+        var shadowRow = Setting("sun-dim", "QLN_SettingShadows", shadows);
+        page.shadowHint = shadowRow.AllInChildren<LocalizedText>().Single(text => text.key == page.shadowHintKey);
         return PageBody(Heading("QLN_Graphics"),
                 Setting("sparkle", "QLN_SettingQuality", levels),
-                Setting("sun-dim", "QLN_SettingShadows", shadows),
+                shadowRow,
                 Row(gap: 32,
                         Icon(Icons.Named("star"), 56, Theme.Accent),
                         Column(gap: 4,

@@ -28,6 +28,23 @@ public sealed class CareerPageTests
     }
 
     [Theory]
+    [InlineData(0, true, "3.1 mi", "1.6 mi")]
+    [InlineData(0, false, "5 km", "2.6 km")]
+    [InlineData(1, true, "3,1 mil", "1,6 mil")]
+    [InlineData(1, false, "5 km", "2,6 km")]
+    public void A_scenario_is_as_long_as_the_player_measures_and_his_language_writes_it(
+        int language, bool miles, string threeStations, string twoStations)
+    {
+        using var game = HeadlessGame.AtMainMenu(new GameSetup { Language = language });
+        MainController.optionData.gamePlayData[(int)GamePlayEnumData.Speed_Unit].gamePlayToggle = miles;
+        game.OpenCareerMap();
+        (game.Scenarios[0].stationIDs, game.Scenarios[1].stationIDs) = ([1, 2, 3], [2, 3]);
+        game.Tap("CareerProfile", "CareerMap");
+
+        Assert.Equal([threeStations, twoStations], game.CareerMap.simulationButtons.Take(2).Select(button => button.distance.Value));
+    }
+
+    [Theory]
     [InlineData(ClassF7, 113)]
     [InlineData(HopperWagons, 124)]
     [InlineData(PassRoute, 307)]

@@ -52,7 +52,7 @@ public sealed class DebriefingTests : IDisposable
 
     [Theory]
     [InlineData(0, "Class E4 started from Harrow Quay at 11:52 and failed to reach Marram Sands. The duration of travel was ")]
-    [InlineData(1, "Class E4 berangkat dari Harrow Quay pukul 11:52 dan gagal mencapai Marram Sands. Lama perjalanan ")]
+    [InlineData(1, "Kelas E4 berangkat dari Harrow Quay pukul 11:52 dan gagal mencapai Marram Sands. Lama perjalanan ")]
     public void The_journey_is_told_from_the_minute_it_began_in_either_language(int language, string opening)
     {
         MainController.optionData.language = language;
@@ -61,7 +61,7 @@ public sealed class DebriefingTests : IDisposable
         game.CutRunShort(MessageIds.BufferCrashEnd);
         game.RunFor(1);
 
-        Assert.StartsWith(opening, game.Texts.Single(text => text.StartsWith("Class E4", StringComparison.Ordinal)));
+        Assert.StartsWith(opening, game.Texts.Single(text => text.StartsWith(opening[..8], StringComparison.Ordinal)));
     }
 
     [Theory]

@@ -60,13 +60,16 @@ public sealed partial class ShippedDataTests : IDisposable
             Assert.Equal(english.Keys.Order(), other.Keys.Order());
             Assert.All(english, text => Assert.Equal(Placeholders(text.Value), Placeholders(other[text.Key])));
             Assert.All(other.Values, ReadsCleanly);
+            Assert.All(other.Values, text => Assert.DoesNotMatch(@"\b(mph|km/h|kms|miles)\b", text));
         }
         Assert.All(english.Values, ReadsCleanly);
 
         static IEnumerable<string> Placeholders(string text) => Regex.Matches(text, @"\{\d").Select(match => match.Value).Order();
 
-        // A player reads the text without its markup, where a doubled word or blank shows.
-        static void ReadsCleanly(string text) => Assert.DoesNotMatch(@"(?i)\b(\w+) \1\b|\S  +\S", Regex.Replace(text, "<.*?>", ""));
+        // A player reads the text without its markup, where a doubled word or blank shows, and so does a capital inside a
+        // word or a sentence run on into the next.
+        static void ReadsCleanly(string text) =>
+            Assert.DoesNotMatch(@"(?i)\b(\w+) \1\b|\S  +\S|(?-i)\p{Ll}\p{Lu}|\p{L}\.\p{Lu}", Regex.Replace(text, "<.*?>", ""));
     }
 
     static Dictionary<string, string> Language(string file) =>

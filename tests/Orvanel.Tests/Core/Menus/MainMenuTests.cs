@@ -69,6 +69,20 @@ public sealed class MainMenuTests
     }
 
     [Theory]
+    [InlineData("Medium", true)]
+    [InlineData("Ultra", true)]
+    [InlineData("Low", false)]
+    public void The_shadow_switch_says_whether_the_chosen_level_draws_shadows(string level, bool drawsShadows)
+    {
+        using var game = HeadlessGame.AtMainMenu();
+        game.Tap("Settings", "Graphics", "High", "Shadows", level);
+
+        Assert.Equal(drawsShadows, Quality.HasShadows(Quality.Level));
+        Assert.Equal(drawsShadows, game.Shows(LocalizationManager.Get("QLN_SettingShadowsHint")));
+        Assert.Equal(!drawsShadows, game.Shows(LocalizationManager.Get("QLN_SettingShadowsHintLow")));
+    }
+
+    [Theory]
     [InlineData(0, "Low", "unknown")]
     [InlineData(1023, "Low", "1023 MB")]
     [InlineData(2048, "High", "2048 MB")]
@@ -78,8 +92,8 @@ public sealed class MainMenuTests
         using var game = HeadlessGame.AtMainMenu(new GameSetup { Platform = platform => platform with { Info = device } });
         game.Tap("Settings", "Graphics");
 
-        Assert.Contains($"Recommended Setting: {level}", game.Texts);
-        Assert.Contains($"Device Graphic Memory: {size}", game.Texts);
+        Assert.Contains($"Recommended setting: {level}", game.Texts);
+        Assert.Contains($"Device graphics memory: {size}", game.Texts);
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed class MessageTests
             game.Hub.messageSystem.messageQueue(id);
             game.RunFor(0.2f);
         }
-        Assert.Equal(["Station missed", "Broke Signal", "Open the doors"], game.Cards);
+        Assert.Equal(["Station missed", "Red signal passed", "Open the doors"], game.Cards);
 
         game.Hub.messageSystem.messageDequeue(BrokeSignal);
         game.RunFor(0.2f);
@@ -167,7 +167,7 @@ public sealed class MessageTests
         game.RunFor(1);
 
         Assert.Equal(SignalState.Red, game.Dashboard.Lamp);
-        Assert.DoesNotContain("Wait for Green Signal", game.Cards);
+        Assert.DoesNotContain("Wait for a green signal", game.Cards);
     }
 
     [Fact]
@@ -179,13 +179,13 @@ public sealed class MessageTests
             && game.Driver.playerPathStatus == PlayerPathStatus.in_path);
         game.DragThrottleTo(0);
         game.RunUntil(() => PlayerTrainManager.speed == 0);
-        game.RunUntil(() => game.Cards.Contains("Wait for Green Signal"), seconds: 0.5f);
+        game.RunUntil(() => game.Cards.Contains("Wait for a green signal"), seconds: 0.5f);
         game.DragThrottleTo(0.4f);
 
         game.RunUntil(() => game.Dashboard.Lamp != SignalState.Red);
         game.RunFor(0.5f);
         Assert.False(game.Hub.renderController.isRenderCamActive);
         Assert.True(PlayerTrainManager.speed > 0);
-        Assert.DoesNotContain("Wait for Green Signal", game.Cards);
+        Assert.DoesNotContain("Wait for a green signal", game.Cards);
     }
 }

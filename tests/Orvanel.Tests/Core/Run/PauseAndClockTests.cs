@@ -62,6 +62,6 @@ public sealed class PauseAndClockTests
         game.RunUntil(() => !view.isRenderCamActive, seconds: 600);
         game.RunUntil(() => game.Shows("Your route is clear"), seconds: 1);
         game.RunUntil(() => game.CanTap("Throttle") && game.Dashboard.IsShown, seconds: 10);
-        Assert.DoesNotContain("Wait for Green Signal", game.Cards);
+        Assert.DoesNotContain("Wait for a green signal", game.Cards);
     }
 }

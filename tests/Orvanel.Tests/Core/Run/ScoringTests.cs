@@ -47,7 +47,7 @@ public sealed class ScoringTests
         Assert.Equal(100, game.Score(ScoreType.comfort));
 
         game.DragThrottleTo(1);
-        game.RunUntil(() => game.Cards.Contains("Hard Acceleration"), seconds: 4);
+        game.RunUntil(() => game.Cards.Contains("Hard acceleration"), seconds: 4);
         Assert.Equal(100 - game.Hub.scoreController.discomfortLevel, game.Score(ScoreType.comfort));
         Assert.InRange(game.Score(ScoreType.comfort), 94, 95.5);
 

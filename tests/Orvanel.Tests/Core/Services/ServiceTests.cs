@@ -25,6 +25,37 @@ public sealed class ServiceTests
     }
 
     [Fact]
+    public void Every_figure_of_the_crash_mail_says_what_it_is()
+    {
+        using var game = HeadlessGame.AtMainMenu(Setups.With(new() { SupportAddress = "help@example.org" }));
+        game.ExpectError("failed");
+        (Player.availableCredits, Player.availableGems) = (4321, 17);
+
+        FeatureManager.SendEmail("The points failed");
+
+        var body = Uri.UnescapeDataString(Assert.Single(game.OpenedLinks).Split("&body=")[1]);
+        Assert.Contains("\nScreen Resolution: ", body);
+        Assert.Contains("\n\nCredits : 4321\n\nGems : 17", body);
+        Assert.All(body.Split('\n').Where(line => line.Any(char.IsDigit)), line => Assert.Contains(":", line));
+    }
+
+    [Theory]
+    [InlineData(FeatureManager.IssueMail, "Reporting%20Issue%20in%20Orvanel")]
+    [InlineData(FeatureManager.SuggestionMail, "Suggestions%20for%20Orvanel")]
+    [InlineData(0, "Reporting%20Issue%20in%20Orvanel")]
+    [InlineData(7, "Reporting%20Issue%20in%20Orvanel")]
+    public void A_support_mail_of_any_kind_says_what_it_is_about_and_where_it_comes_from(int kind, string subject)
+    {
+        using var game = HeadlessGame.AtMainMenu(Setups.With(new() { SupportAddress = "help@example.org" }));
+
+        FeatureManager.SendEmail(kind);
+
+        var link = Assert.Single(game.OpenedLinks).Split('&');
+        Assert.Equal($"mailto:help@example.org?subject={subject}", link[0]);
+        Assert.StartsWith("body=Game%20Version%3A%20", link[1]);
+    }
+
+    [Fact]
     public void The_community_page_offers_only_links_that_are_set_and_safe()
     {
         using var game = HeadlessGame.AtMainMenu(
@@ -63,13 +94,13 @@ public sealed class ServiceTests
         game.RelaunchToMainMenu();
         game.Tap("Community");
         game.Tap("Leaderboards");
-        Assert.True(game.Shows("12.5 km"));
+        Assert.True(game.Shows("7.8 mi"));
 
         game.Back();
         MainController.googlePlayService.SignedOut();
         game.Tap("Leaderboards");
         Assert.False(ServiceScreens.Current.leaderboards.IsShowing);
-        Assert.Equal("Please Login In Your Account", Toast.Message);
+        Assert.Equal("Please sign in to your account", Toast.Message);
     }
 
     [Fact]

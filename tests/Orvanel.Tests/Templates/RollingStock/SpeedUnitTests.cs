@@ -20,4 +20,21 @@ public sealed class SpeedUnitTests
             game.CutRunShort(MessageIds.SkippedStation);
         }
     }
+
+    [Fact]
+    public void The_speedometer_prints_its_unit_as_the_language_in_use_writes_it()
+    {
+        using var game = HeadlessGame.AtMainMenu();
+        var faces = new List<Picture>();
+        foreach (var language in (int[])[0, 1, 0])
+        {
+            MainController.optionData.language = language;
+            LocalizationManager.instance.LoadChosenLanguage();
+            game.Begin(new Journey { Miles = false });
+            faces.Add(HeadlessGame.AllInScene<SpeedUnitPrint>().Single(print => print.printedIn is not null).material.Texture!);
+            game.CutRunShort(MessageIds.SkippedStation);
+        }
+
+        Assert.Equal([false, true], [faces[1] == faces[0], faces[2] == faces[0]]);
+    }
 }
