@@ -58,7 +58,12 @@ sealed class InstrumentPanel(int topSpeed)
     public SpeedUnitPrint UnitPrint(Material faces) =>
         new() { material = faces, inKilometres = faces.Texture!, inMiles = Faces(inMiles: true), printedIn = Faces };
 
-    static string SpeedUnit(bool inMiles) => LocalizationManager.Translate(inMiles ? "mph" : "km/h");
+    /// <summary>A cab built before any language is loaded, as in the workshop, is printed in the words of the file's keys.</summary>
+    static string SpeedUnit(bool inMiles)
+    {
+        var unit = inMiles ? "mph" : "km/h";
+        return LocalizationManager.instance.Exists() ? LocalizationManager.Translate(unit) : unit;
+    }
 
     /// <summary>Only the round of a dial is drawn, so that the console around it stays dark when it is lit.</summary>
     static void AddFace(Shape shape, Dial dial)

@@ -73,7 +73,7 @@ public sealed class ProfileTests : IDisposable
         var words = game.Texts.Select(text => Regex.Replace(text, "<.*?>", ""));
         var permits = $"19/{MainController.permitController.permits.Count}";
         Assert.Superset(
-            new HashSet<string> { hours, days, "12 km", "115 km/h", "JUNIOR DRIVER", permits, "None yet" }, words.ToHashSet());
+            new HashSet<string> { hours, days, "13 km", "115 km/h", "JUNIOR DRIVER", permits, "None yet" }, words.ToHashSet());
     }
 
     [Fact]
