@@ -46,7 +46,8 @@ public sealed class CareerAgendaGeneration
         && CanBeMet(agenda);
 
     /// <summary>
-    /// A locomotive never runs faster than its top speed, so a speed ceiling at or above it is a reward for nothing.
+    /// A locomotive never runs faster than its top speed, so a ceiling above it is a reward for nothing. One at the top
+    /// speed can still be missed, since the objective asks to keep below it.
     /// </summary>
     static bool CanFail(Agenda agenda, EngineClass engine) =>
         agenda.agendaName != AgendaType.PayloadSpeed || agenda.numbericalTarget <= engine.maxspeed;
