@@ -93,8 +93,8 @@ static class NumberPlates
     /// <summary>
     /// A side of the lettering's picture, in pixels: the power of two above the size asked, or the one below where that would be
     /// more than half as large again. A software driver makes the smaller copies of a picture of any other size slowly the
-    /// first time, and the main menu's train is numbered, so that would hold up the menu's first picture by a sixth of a
-    /// second. The plate stretches the picture over its area whatever its size.
+    /// first time, and the main menu's train is numbered, so that would hold up the menu's first picture by well over a
+    /// tenth of a second. The plate stretches the picture over its area whatever its size.
     /// </summary>
     static int PowerOfTwoNear(float pixels)
     {
