@@ -5,6 +5,8 @@ namespace Orvanel.Playtest.Soak;
 /// <summary>Plays run after run among traffic and counts what went wrong on the railway.</summary>
 public static class SoakCommand
 {
+    const double BytesPerMegabyte = 1 << 20;
+
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { Description = "The first seed.", HelpName = "N", DefaultValueFactory = _ => 1 };
@@ -21,11 +23,13 @@ public static class SoakCommand
     static int Run(int firstSeed, int count)
     {
         var runs = new List<SoakRun>();
+        var resident = new List<double>();
         for (int i = 0; i < count; i++)
         {
             var run = SoakRun.Play(firstSeed + i);
             runs.Add(run);
-            Console.WriteLine(run);
+            resident.Add(Math.Round(Environment.WorkingSet / BytesPerMegabyte));
+            Console.WriteLine($"{run}, resident {resident[^1]} MB, managed heap {Math.Round(GC.GetGCMemoryInfo().HeapSizeBytes / BytesPerMegabyte)} MB");
             foreach (var incident in run.Incidents)
                 Console.WriteLine($"  FAILED: {incident}\n  To repeat it: soak --seed {run.Seed} --runs 1");
         }
@@ -41,6 +45,7 @@ public static class SoakCommand
             errors = Count(IncidentKind.Error, IncidentKind.PointsMoved, IncidentKind.CarsParted),
             longestWaitSeconds = Math.Round(runs.Max(run => run.LongestWait)),
             timesRealTime = SoakRun.TimesRealTime(runs),
+            residentMb = resident,
         }, incidents.Count == 0);
     }
 }

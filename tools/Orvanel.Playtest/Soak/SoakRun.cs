@@ -15,7 +15,6 @@ public sealed class SoakRun
     /// <summary>Locomotive, car set and payload.</summary>
     static readonly (int, int, int)[] Consists = [(11, 21, 0), (11, 23, 0), (14, 23, 0), (14, 21, 0), (12, 22, 31), (13, 24, 34)];
 
-    readonly List<LineWatch> watches = [];
     readonly Journey journey;
     LineWatch? watch;
     double wallSeconds;
@@ -30,9 +29,9 @@ public sealed class SoakRun
     public List<Incident> Incidents { get; } = [];
     public float PlaySeconds { get; private set; }
 
-    public float LongestWait => watches.Select(watch => watch.LongestWait).DefaultIfEmpty().Max();
-    public int MostTrains => watches.Select(watch => watch.TrainCount).DefaultIfEmpty().Max();
-    public uint Digest => watches.Aggregate(0u, (digest, watch) => digest ^ watch.Digest);
+    public float LongestWait { get; private set; }
+    public int MostTrains { get; private set; }
+    public uint Digest { get; private set; }
 
     static bool IsOver => SceneDirector.Current != DynamicLoad.GameplayScene;
 
@@ -53,7 +52,7 @@ public sealed class SoakRun
             run.NoteError(failure.Message);
         }
 
-        run.Incidents.AddRange(run.watches.SelectMany(watch => watch.Incidents));
+        run.Retire();
         if (game.Errors.Count > 0) run.NoteError(game.Errors[0]);
         return run;
     }
@@ -105,17 +104,31 @@ public sealed class SoakRun
     {
         if (!game.IsInRun || !Game.isInitialised || !Game.player.Exists())
         {
-            watch = null;
+            Retire();
             return;
         }
 
-        if (watch == null) watches.Add(watch = new LineWatch());
+        watch ??= new LineWatch();
         if (autopilot.Enabled && game.Driver.stationStopController.state == TrainStoppage.LastStation)
         {
             autopilot.Enabled = false;
             watch.LetStand(Game.player.Name);
         }
         watch.Look();
+    }
+
+    /// <summary>
+    /// Keeps what a watch found and lets it go: it holds the scene's trains and signals, which a run after this one must not
+    /// keep alive.
+    /// </summary>
+    void Retire()
+    {
+        if (watch == null) return;
+        Incidents.AddRange(watch.Incidents);
+        LongestWait = Math.Max(LongestWait, watch.LongestWait);
+        MostTrains = Math.Max(MostTrains, watch.TrainCount);
+        Digest ^= watch.Digest;
+        watch = null;
     }
 
     void NoteError(string what) => Incidents.Add(new Incident(IncidentKind.Error, Time.Now, what));

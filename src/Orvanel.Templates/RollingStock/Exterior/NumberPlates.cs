@@ -81,13 +81,26 @@ static class NumberPlates
         var area = AreaOf(mark, box);
         var color = palette[mark.Paint].Color;
         var (width, height) = (area.Right - area.Left, area.Top - area.Bottom);
-        var size = (Math.Max(1, (int)(width * PixelsPerMetre)), Math.Max(1, (int)(height * PixelsPerMetre)));
+        var size = (PowerOfTwoNear(width * PixelsPerMetre), PowerOfTwoNear(height * PixelsPerMetre));
         return number => Painting.Picture(size.Item1, size.Item2, canvas =>
         {
             canvas.Scale(size.Item1 / width, size.Item2 / height);
             var text = series + number.ToString($"D{figures}", CultureInfo.InvariantCulture);
             canvas.Letter(text, color, new(width / 2, height / 2), box.Top - box.Bottom);
         });
+    }
+
+    /// <summary>
+    /// A side of the lettering's picture, in pixels: the power of two above the size asked, or the one below where that would be
+    /// more than half as large again. A software driver makes the smaller copies of a picture of any other size slowly the
+    /// first time, and the main menu's train is numbered, so that would hold up the menu's first picture by well over a
+    /// tenth of a second. The plate stretches the picture over its area whatever its size.
+    /// </summary>
+    static int PowerOfTwoNear(float pixels)
+    {
+        var asked = Math.Max(1, (int)pixels);
+        var above = (int)BitOperations.RoundUpToPowerOf2((uint)asked);
+        return above > asked * 3 / 2 ? above / 2 : above;
     }
 
     /// <summary>The mark's box, widened where its lettering runs over, with room all round.</summary>

@@ -54,6 +54,22 @@ public sealed class RollingStockTests
         }
     }
 
+    /// <summary>A software driver makes the smaller copies of a picture of any other size slowly the first time it meets one.</summary>
+    [Fact]
+    public void Every_running_number_is_lettered_on_a_picture_whose_sides_are_powers_of_two()
+    {
+        using var game = HeadlessGame.InScene();
+        var pictures = Directory.GetFiles(Folder)
+            .Select(file => TemplateLibrary.Build(() => RollingStockBuilder.Build(PackageFiles.FromFile(file))))
+            .SelectMany(template => template.AllInChildren<RunningNumber>(includeInactive: true))
+            .SelectMany(number => number.plates.Select(plate => plate.Material.Texture!))
+            .ToList();
+
+        Assert.NotEmpty(pictures);
+        Assert.All(pictures, picture =>
+            Assert.True(BitOperations.IsPow2(picture.Width) && BitOperations.IsPow2(picture.Height), $"{picture.Width}×{picture.Height}"));
+    }
+
     [Fact]
     public void Every_locomotive_is_what_the_catalogue_sells_it_as()
     {
