@@ -25,10 +25,20 @@ public sealed class TimeData : Component
     /// <summary>An hour of the day as "08:42".</summary>
     public static string Format(float hours, char separator = ':')
     {
-        // Few whole minutes are exact in hours, and one that falls a hair short must not read as the minute before.
-        var span = TimeSpan.FromSeconds(Math.Round(hours * (double)TimeSpan.SecondsPerHour));
+        var span = Shown(hours);
         return $"{span.Hours:D2}{separator}{span.Minutes:D2}";
     }
+
+    /// <summary>The whole minutes from one time of day to a later one, as the clock showed them, across midnight too.</summary>
+    public static int MinutesBetween(float from, float to)
+    {
+        const int MinutesPerDay = 24 * 60;
+        var minutes = (int)Shown(to).TotalMinutes - (int)Shown(from).TotalMinutes;
+        return ((minutes % MinutesPerDay) + MinutesPerDay) % MinutesPerDay;
+    }
+
+    /// <summary>Few whole minutes are exact in hours, and one that falls a hair short must not read as the minute before.</summary>
+    static TimeSpan Shown(float hours) => TimeSpan.FromSeconds(Math.Round(hours * (double)TimeSpan.SecondsPerHour));
 
     /// <summary>The shorter way round the clock face, since the clock wraps at midnight and the timetable does not.</summary>
     public static float HoursBetween(float from, float to) => MathF.IEEERemainder(to - from, HoursPerDay);
