@@ -92,6 +92,9 @@ public sealed class DebriefingStage1 : ScreenType
         endReason.Value = ReasonSentence(MainController.endResult);
         endReason.Object.SetActive(endReason.Value.Length > 0);
         engineImage.Picture = engine.sideProfile;
+
+        // Beside the objectives the card has no room for the picture as well as the reason, and the reason matters more.
+        engineImage.Object.SetActive(!(isCareer && endReason.Object.ActiveSelf));
         stage1Objects[JourneyPanel].SetActive(true);
         yield return Wait.Seconds(PanelPause);
 

@@ -136,7 +136,7 @@ public sealed class RuleTests
         Assert.Equal(50, game.PenaltyPoints);
         AssertRunEnds(game, MessageIds.WanderedOffPath, DynamicLoad.DebriefingScene, penalty: 100,
             "Wandered off path: End of Simulation",
-            "The run was ended because the train passed a red signal and ran on over the points beyond it.");
+            "The run was ended because the train passed a red signal and went on over the switch beyond it.");
     }
 
     [Fact]
@@ -149,7 +149,8 @@ public sealed class RuleTests
 
         AssertRunEnds(game, MessageIds.SkippedStation, DynamicLoad.DebriefingScene, penalty: 100,
             "Skipped station: End of Simulation",
-            "The run was ended because the train ran past its stop at Alderwick and on over the points beyond it.");
+            "The run was ended because the train ran past its stop at Alderwick "
+            + "and went over the switch beyond it without setting back.");
     }
 
     [Fact]
