@@ -75,8 +75,7 @@ public sealed class EndController : Component
         // run has failed is brought to a stand, as its driver no longer has the levers.
         if (announced is not (MessageIds.Quit or MessageIds.Completed)) Hub.drivingControls.BrakeToStand();
 
-        // The clock stops with the run, so that the journey's length agrees with the time last shown.
-        Game.gameTimeData.TimeController(isStopped: true, isRender: false, isPause: true);
+        Game.gameTimeData.Stop();
         StationStopController.isjunction = false;
         Hub.messageSystem.messageDequeue(MessageIds.StationMissed);
         Hub.messageSystem.messageDequeue(MessageIds.Overspeeding);

@@ -20,6 +20,9 @@ public sealed class TimeData : Component
     /// <summary>Game time, in seconds, of the clock's last step.</summary>
     public float previousTime;
 
+    /// <summary>The journey is over, and its length is what the clock shows: no resume starts the clock again.</summary>
+    bool hasStopped;
+
     static TextData Readout => Game.inputController.textController[TextTypes.time];
 
     /// <summary>An hour of the day as "08:42".</summary>
@@ -49,6 +52,7 @@ public sealed class TimeData : Component
     public void Init()
     {
         Halt();
+        if (hasStopped) return;
         previousTime = Time.Now;
         isTimer = true;
         seperatorBlink = StartRoutine(BlinkSeparator());
@@ -78,6 +82,16 @@ public sealed class TimeData : Component
         else if (isPause) Init();
         else if (isRender) previousValue = Game.gameData.time;
         else ShiftTimetable();
+    }
+
+    /// <summary>
+    /// Stops the clock for good: on arrival at the last stop and when a run ends otherwise, so that the journey's start and
+    /// its length, as the debriefing tells them, add up to the time the driver saw last.
+    /// </summary>
+    public void Stop()
+    {
+        hasStopped = true;
+        Halt();
     }
 
     void Halt()

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvanel.Tests.Core;
 
 public sealed class DebriefingTests : IDisposable
@@ -73,6 +75,25 @@ public sealed class DebriefingTests : IDisposable
         Assert.Equal("11 56", clock.Value);
         Assert.StartsWith(opening, game.Texts.Single(text => text.StartsWith("Class E4", StringComparison.Ordinal)));
         Assert.True(game.Shows(why));
+    }
+
+    [Fact]
+    public void The_journey_lasts_until_the_train_stands_at_its_last_platform_however_long_the_doors_then_take()
+    {
+        game.Begin(new Journey { Hour = 10 });
+        game.DriveUntil(() => game.Dashboard.ToStation < 15, pace: 0.4f);
+        game.DragThrottleTo(-1);
+        game.RunUntil(() => StationStopController.stationStoppedCount == 1);
+        var arrival = game.Hub.textController[TextTypes.time].value.Value;
+        game.RunFor(5);
+        game.OpenDoors();
+        game.RunUntil(() => game.Debriefing.Exists(), seconds: 30);
+        game.RunFor(1);
+
+        var sentence = game.Texts.Single(text => text.StartsWith("Class E4", StringComparison.Ordinal));
+        var minutes = int.Parse(sentence.Split("was ")[1].Split(' ')[0], CultureInfo.InvariantCulture);
+        Assert.StartsWith("Class E4 started from Harrow Quay at 10:00 and arrived at Alderwick.", sentence);
+        Assert.Equal(arrival, $"{TimeSpan.FromHours(10).Add(TimeSpan.FromMinutes(minutes)):hh\\ mm}");
     }
 
     [Theory]

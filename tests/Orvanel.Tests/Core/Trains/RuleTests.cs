@@ -13,7 +13,8 @@ public sealed class RuleTests
     /// Waits for the run to end, and holds that it ended so, with its reason the only card on the screen for long enough to
     /// be read before the next scene; then that the debriefing says why, and that its journey ends at the clock last shown.
     /// </summary>
-    static void AssertRunEnds(HeadlessGame game, int reason, int scene, float penalty, string told, string? why = null)
+    /// <returns>The clock as it was last shown in the run.</returns>
+    static string AssertRunEnds(HeadlessGame game, int reason, int scene, float penalty, string told, string? why = null)
     {
         var readout = game.Hub.textController[TextTypes.time];
         var (alone, others, clock) = (0, new List<string>(), readout.value.Value);
@@ -24,7 +25,7 @@ public sealed class RuleTests
         Assert.Equal((reason, penalty), (MainController.endResult, game.PenaltyPoints));
         Assert.Empty(others);
         Assert.InRange(alone / (float)Time.StepsPerSecond, reason == MessageIds.Completed ? 0.9f : 3, 6);
-        if (scene != DynamicLoad.DebriefingScene) return;
+        if (scene != DynamicLoad.DebriefingScene) return clock;
 
         game.RunFor(1);
         var journey = game.Debriefing.SubMenuScreens[0] is DebriefingStage1 page ? page : null;
@@ -34,6 +35,7 @@ public sealed class RuleTests
         var start = TimeSpan.Parse(sentence.Split(" at ")[1][..5], CultureInfo.InvariantCulture);
         var minutes = int.Parse(sentence.Split("was ")[1].Split(' ')[0], CultureInfo.InvariantCulture);
         Assert.Equal(clock, $"{start.Add(TimeSpan.FromMinutes(minutes)):hh\\ mm}");
+        return clock;
 
         void Watch()
         {
@@ -229,8 +231,12 @@ public sealed class RuleTests
         game.Tap(game.Hub.cabController.fwd_rev_CabObj_btn);
         game.RunUntil(() => game.Dashboard.ToStation < 25);
         Halt(game);
+        game.RunUntil(() => game.Driver.stationStopController.state == TrainStoppage.LastStation);
+        var arrival = game.Hub.textController[TextTypes.time].value.Value;
 
-        AssertRunEnds(game, MessageIds.Completed, DynamicLoad.DebriefingScene, penalty: 50, "Simulation completed");
+        // The journey lasts until the train stands at its last platform, however long the doors then take.
+        var end = AssertRunEnds(game, MessageIds.Completed, DynamicLoad.DebriefingScene, penalty: 50, "Simulation completed");
+        Assert.Equal(arrival, end);
         Assert.False(head.isReverse);
     }
 
