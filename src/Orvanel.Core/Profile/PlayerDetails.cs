@@ -122,8 +122,8 @@ public sealed class PlayerDetails : Component
     /// <summary>Pays the credits, experience, levels and gems just worked out, all in one save.</summary>
     public void PayForRun(bool completedScenario)
     {
-        // Objectives pay twice: in a row of their own, and as part of the credits for finishing.
-        var credits = (int)(objectiveCredits + finalCredits);
+        // Each credit is paid once: the rows of the rewards page, finishing, objectives and permits, add up to this.
+        var credits = (int)finalCredits;
         lastReward = new RunReward(DriverStanding.Now, credits, (int)finalXp, FinishGems: completedScenario ? 1 : 0);
         (Player.driverLevel, Player.playerXp, Player.availableCredits, Player.availableGems) = lastReward.After;
         if (completedScenario) MainController.playerHistory.SimulationCompleted();

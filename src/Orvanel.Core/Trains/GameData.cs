@@ -39,6 +39,9 @@ public sealed class GameData : Component
     public int starting_station;
     public int stationStopped;
 
+    /// <summary>The station that the train was making for when the run ended: the one it ran past, when it did.</summary>
+    public int stationAtEnd;
+
     /// <summary>The number of legs of the journey.</summary>
     public int number_of_stations;
 

@@ -78,6 +78,7 @@ public sealed class CareerPlayer(HeadlessGame game, int seed)
         if (offers.Count > 0) game.TurnDebriefingPage();
         foreach (var card in offers.Where(card => card.button.Interactable)) game.Tap(card.button);
         game.LeaveDebriefing();
+        game.OpenCareerMap();
         return offers.Count;
     }
 

@@ -23,6 +23,21 @@ public sealed partial class HeadlessGame
     public static bool IsReachable(SceneObject target) =>
         target.TryGet<UiRect>() is not null && UiSystem.HitTest(CentreOf(target)) is { } hit && hit.IsUnder(target);
 
+    /// <summary>Whether the object is on show and nothing that draws lies in front of any part of it.</summary>
+    public static bool IsUncovered(SceneObject target)
+    {
+        var visible = UiSystem.VisibleObjects();
+        var index = visible.IndexOf(target);
+        if (index < 0) return false;
+
+        var area = target.Get<UiRect>().ScreenRect;
+        return visible.Skip(index + 1).All(front => front.IsUnder(target) || !Draws(front)
+            || front.Get<UiRect>().ScreenRect.Intersect(area).IsEmpty);
+
+        static bool Draws(SceneObject shown) =>
+            shown.TryGet<Image>() is { Color.A: > 0 } || shown.TryGet<Text>() is { Value.Length: > 0 };
+    }
+
     public bool Shows(string text) => Texts.Exists(shown => shown.Contains(text, StringComparison.OrdinalIgnoreCase));
 
     public bool CanTap(string name) => Reachable(name) is not null;

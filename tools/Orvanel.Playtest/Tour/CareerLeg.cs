@@ -31,6 +31,7 @@ public static class CareerLeg
         game.Tap(game.Offers.debriefingButton[0].button);
         ShootAfter(0.1f, "debriefing-offers");
         game.LeaveDebriefing();
+        game.OpenCareerMap();
         game.Tap("CareerProfile");
         ShootAfter(0.1f, "career-profile");
 

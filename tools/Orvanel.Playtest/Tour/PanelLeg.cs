@@ -17,6 +17,24 @@ static class PanelLeg
         ReverserTip(tour);
         HighDifficulty(tour);
         WaitingView(tour);
+        RunThroughStop(tour, language: null, "en");
+        RunThroughStop(tour, language: "Bahasa Indonesia", "id");
+    }
+
+    /// <summary>A run that fails at the points beyond a stop it ran past: the reason on the screen, and in the debriefing.</summary>
+    static void RunThroughStop(Tour tour, string? language, string name)
+    {
+        using var game = HeadlessGame.AtMainMenu(tour.Setup);
+        if (language is not null) game.Tap("Settings", "Language", language, "Confirm", "Back");
+        game.Begin(new Journey { Cars = 0, Miles = language is null });
+        game.DriveUntil(() => game.Dashboard.ToStation < 100 && PlayerTrainManager.speed < 25);
+        game.DragThrottleTo((25 * PlayerTrainManager.Drag + 0.065f) * 100 / game.Driver.powerCalculator!.max_power);
+        game.RunUntil(() => game.Hub.endController.endGame is not null, seconds: 120);
+        game.RunFor(1.5f);
+        tour.Shoot($"run-{name}-ended-skipped-stop");
+        game.RunUntil(() => game.Debriefing.Exists(), seconds: 10);
+        game.RunFor(3);
+        tour.Shoot($"{name}-debriefing-skipped-stop");
     }
 
     /// <summary>The readouts in each unit and language, as a board is passed and once the next limit is in sight.</summary>

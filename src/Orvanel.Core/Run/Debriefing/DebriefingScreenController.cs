@@ -60,9 +60,11 @@ public sealed class DebriefingScreenController : ScreenType
 
     public override void onNextButtonPressed() => FeatureManager.Guard(currentSubScreen.onNextButtonPressed);
 
+    /// <summary>The button says main menu, so it opens the main menu, after a career run too.</summary>
     public void onMainMenuButtonPressed() => FeatureManager.Guard(() =>
     {
         SaveProgress();
+        MainController.lastPlayedCareer = false;
         MainController.dynamicLoad.Initialize();
         MainController.dynamicLoad.OpenScene(DynamicLoad.MenuScene);
     });

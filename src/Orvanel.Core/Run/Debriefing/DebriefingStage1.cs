@@ -12,11 +12,12 @@ public sealed class DebriefingStage1 : ScreenType
     const float PointsPerFrame = 5;
     const int BestScore = 100;
     const int BestTotal = 300;
-    const int HoursPerDay = 24;
-    const int MinutesPerHour = 60;
 
     public SceneObject[] stage1Objects = [];
     public Text journeyInfo = null!;
+
+    /// <summary>Why a failed run was ended, under the journey; hidden after a run that was completed.</summary>
+    public Text endReason = null!;
     public Image engineImage = null!;
     public Text totalTargets = null!;
 
@@ -59,18 +60,26 @@ public sealed class DebriefingStage1 : ScreenType
     static string JourneySentence(EngineClass engine)
     {
         var run = Game.gameData;
-        // The clock starts again from 0 at midnight.
-        var hours = run.time >= run.startHour ? run.time - run.startHour : run.time - run.startHour + HoursPerDay;
         return string.Format(
             LocalizationManager.Get(Frame.isover ? "QLN_JourneyFailed" : "QLN_JourneyCompleted"),
             LocalizationManager.Translate(engine.nameValue),
             StationName(run.starting_station),
             TimeData.Format(run.startHour),
             StationName(run.ending_station),
-            Maths.RoundToInt(hours * MinutesPerHour),
+            TimeData.MinutesBetween(run.startHour, run.time),
             run.stationStopped,
             run.number_of_stations);
     }
+
+    /// <summary>Why the run was ended, in the player's language; empty for a run that was completed.</summary>
+    public static string ReasonSentence(int reason) => reason switch
+    {
+        MessageIds.SkippedStation => string.Format(LocalizationManager.Get("QLN_JourneyEndSkippedStop"),
+            StationName(Game.gameData.stationAtEnd)),
+        MessageIds.WanderedOffPath => LocalizationManager.Get("QLN_JourneyEndRedSignal"),
+        MessageIds.BufferCrashEnd => LocalizationManager.Get("QLN_JourneyEndBuffer"),
+        _ => "",
+    };
 
     IEnumerator RevealPanels()
     {
@@ -80,7 +89,12 @@ public sealed class DebriefingStage1 : ScreenType
 
         var engine = MainController.allAssetManager.GetAssetFromID(Game.gameData.engine_id)!.Object.Get<EngineClass>();
         journeyInfo.Value = JourneySentence(engine);
+        endReason.Value = ReasonSentence(MainController.endResult);
+        endReason.Object.SetActive(endReason.Value.Length > 0);
         engineImage.Picture = engine.sideProfile;
+
+        // Beside the objectives the card has no room for the picture as well as the reason, and the reason matters more.
+        engineImage.Object.SetActive(!(isCareer && endReason.Object.ActiveSelf));
         stage1Objects[JourneyPanel].SetActive(true);
         yield return Wait.Seconds(PanelPause);
 

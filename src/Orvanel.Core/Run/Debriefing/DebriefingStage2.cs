@@ -75,7 +75,7 @@ public sealed class DebriefingStage2 : ScreenType
     {
         var earned = MainController.playerDetails;
         objectiveCoins.Value = $"{(int)earned.objectiveCredits}";
-        finishCoins.Value = $"{(int)Math.Abs(earned.finalCredits - earned.permitCredit)}";
+        finishCoins.Value = $"{(int)earned.taskCredits}";
         permitCoins.Value = $"{(int)earned.permitCredit}";
         total = Reward.Credits;
         totalCoins.Value = $"{total}";

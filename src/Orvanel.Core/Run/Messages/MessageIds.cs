@@ -40,4 +40,6 @@ public static class MessageIds
     public const int DepartedWithOpenDoors = 37;
     public const int OpenTheDoors = 38;
     public const int TrainsEnRoute = 39;
+    public const int PoorAccuracy = 40;
+    public const int PoorTimeliness = 41;
 }

@@ -79,6 +79,9 @@ public sealed class MessageSystem : Component
 
     public void messageQueue(int id)
     {
+        // Once a run is ending, its reason is all there is to say, and nothing may cover it.
+        var end = Game.inputController.endController;
+        if (end.EndGameState == EndGameState.Stopping && id != end.announcement) return;
         foreach (var card in activeCards)
         {
             if (card.message!.phrase == kind[id].phrase) return;
@@ -152,8 +155,11 @@ public sealed class MessageSystem : Component
         activeCards.Remove(card);
     }
 
+    /// <summary>Clears the screen of cards, and forgets those still waiting for one or on their way up.</summary>
     public void TakeDownAll()
     {
+        queue.Clear();
+        for (int id = 0; id < withdrawals.Length; id++) withdrawals[id]++;
         while (activeCards.Count > 0) TakeDown(activeCards[^1]);
     }
 

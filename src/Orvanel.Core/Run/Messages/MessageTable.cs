@@ -14,6 +14,7 @@ public static class MessageTable
     const int UntilWithdrawn = 100;
 
     /// <summary>Every run gets a table of its own, since each stop rewrites the arrival message.</summary>
+    /// <remarks>The reasons a run has failed show at every difficulty: a driver who is not told why cannot learn.</remarks>
     public static Message[] Build()
     {
         var table = new Message[Size];
@@ -33,15 +34,17 @@ public static class MessageTable
             UntilWithdrawn, categories.signal, neutral, yellow, ultimate);
         table[Overspeeding] = new("Overspeeding", "MS_Overspeeding", 5, categories.speed, neutral, orange, task, helpType: 8);
         table[SkippedStation] = new("Skipped station: End of Simulation", "MS_SkippedStation",
-            6, categories.lose, neutral, red, high);
+            6, categories.lose, neutral, red, high, content.essential);
         table[EmergencyBrake] = new("Emergency brake applied", "MS_EmergencyBrake", 2, categories.speed, negative, red, low);
         table[BufferCrashEnd] = new("Crashed into buffer: End of Simulation", "MS_BufferCrash",
-            5, categories.lose, neutral, red, high);
+            5, categories.lose, neutral, red, high, content.essential);
+        table[PoorAccuracy] = new("Poor Accuracy", "MS_PoorAccuracy", 3, categories.station, negative, red, high);
         table[AverageAccuracy] = new("Average Accuracy", "MS_AverageAccuracy", 3, categories.station, neutral, green, high);
         table[GoodAccuracy] = new("Good Accuracy", "MS_GoodAccuracy", 3, categories.station, positive, green, high);
         table[ExcellentAccuracy] = new("Excellent Accuracy", "MS_ExcellentAccuracy",
             3, categories.station, negative, green, high);
         table[PerfectAccuracy] = new("Perfect Accuracy", "MS_PerfectAccuracy", 3, categories.station, negative, green, high);
+        table[PoorTimeliness] = new("Poor Timeliness", "MS_PoorTimeliness", 3, categories.station, negative, red, high);
         table[AverageTimeliness] = new("Average Timeliness", "MS_AverageTimeliness",
             3, categories.station, neutral, green, high);
         table[GoodTimeliness] = new("Good Timeliness", "MS_GoodTimeliness", 3, categories.station, positive, green, high);
@@ -63,7 +66,7 @@ public static class MessageTable
         table[GoodsLoaded] = new("Goods have been loaded; you may proceed", "MS_GoodsLoaded",
             3, categories.route, neutral, lightBlue, low);
         table[WanderedOffPath] = new("Wandered off path: End of Simulation", "MS_TrainWandered",
-            7, categories.lose, neutral, red, high);
+            7, categories.lose, neutral, red, high, content.essential);
         table[CrashedBuffer] = new("Crashed into buffer", "MS_CrashedBuffer", 3, categories.station, neutral, red, high);
         table[HardAcceleration] = new("Hard Acceleration", "MS_HardAcceleration",
             5, categories.speed, negative, red, medium, helpType: 1);

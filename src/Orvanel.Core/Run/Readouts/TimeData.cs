@@ -20,15 +20,28 @@ public sealed class TimeData : Component
     /// <summary>Game time, in seconds, of the clock's last step.</summary>
     public float previousTime;
 
+    /// <summary>The journey is over, and its length is what the clock shows: no resume starts the clock again.</summary>
+    bool hasStopped;
+
     static TextData Readout => Game.inputController.textController[TextTypes.time];
 
     /// <summary>An hour of the day as "08:42".</summary>
     public static string Format(float hours, char separator = ':')
     {
-        // Few whole minutes are exact in hours, and one that falls a hair short must not read as the minute before.
-        var span = TimeSpan.FromSeconds(Math.Round(hours * (double)TimeSpan.SecondsPerHour));
+        var span = Shown(hours);
         return $"{span.Hours:D2}{separator}{span.Minutes:D2}";
     }
+
+    /// <summary>The whole minutes from one time of day to a later one, as the clock showed them, across midnight too.</summary>
+    public static int MinutesBetween(float from, float to)
+    {
+        const int MinutesPerDay = 24 * 60;
+        var minutes = (int)Shown(to).TotalMinutes - (int)Shown(from).TotalMinutes;
+        return ((minutes % MinutesPerDay) + MinutesPerDay) % MinutesPerDay;
+    }
+
+    /// <summary>Few whole minutes are exact in hours, and one that falls a hair short must not read as the minute before.</summary>
+    static TimeSpan Shown(float hours) => TimeSpan.FromSeconds(Math.Round(hours * (double)TimeSpan.SecondsPerHour));
 
     /// <summary>The shorter way round the clock face, since the clock wraps at midnight and the timetable does not.</summary>
     public static float HoursBetween(float from, float to) => MathF.IEEERemainder(to - from, HoursPerDay);
@@ -39,6 +52,7 @@ public sealed class TimeData : Component
     public void Init()
     {
         Halt();
+        if (hasStopped) return;
         previousTime = Time.Now;
         isTimer = true;
         seperatorBlink = StartRoutine(BlinkSeparator());
@@ -68,6 +82,16 @@ public sealed class TimeData : Component
         else if (isPause) Init();
         else if (isRender) previousValue = Game.gameData.time;
         else ShiftTimetable();
+    }
+
+    /// <summary>
+    /// Stops the clock for good: on arrival at the last stop and when a run ends otherwise, so that the journey's start and
+    /// its length, as the debriefing tells them, add up to the time the driver saw last.
+    /// </summary>
+    public void Stop()
+    {
+        hasStopped = true;
+        Halt();
     }
 
     void Halt()

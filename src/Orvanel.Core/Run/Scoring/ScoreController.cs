@@ -87,12 +87,14 @@ public sealed class ScoreController : Component
         switch (type)
         {
             case ScoreType.accuracy:
-                ScoreStop(type, AccuracyOf(stop.stoppingDistance), MessageIds.AverageAccuracy, AgendaType.Accuracy);
+                ScoreStop(type, AccuracyOf(stop.stoppingDistance), MessageIds.PoorAccuracy, MessageIds.AverageAccuracy,
+                    AgendaType.Accuracy);
                 break;
             case ScoreType.timeliness:
                 float hoursLate = TimeData.HoursBetween(stop.timeDifference, Game.gameData.time);
                 if (hoursLate <= 0) Hub.messageSystem.TaskCompletedCount();
-                ScoreStop(type, TimelinessOf(hoursLate), MessageIds.AverageTimeliness, AgendaType.Timeliness);
+                ScoreStop(type, TimelinessOf(hoursLate), MessageIds.PoorTimeliness, MessageIds.AverageTimeliness,
+                    AgendaType.Timeliness);
                 break;
             case ScoreType.penalty:
                 Log.Info($"Penalty points: {scores[(int)type].collectiveScore}");
@@ -105,6 +107,9 @@ public sealed class ScoreController : Component
 
     public void CalculatePenalty(PenaltyType type)
     {
+        // The score has been settled and paid on as the run ended: what the train meets while it is brought to a stand is
+        // no longer the driver's doing.
+        if (Hub.endController.EndGameState == EndGameState.Stopping) return;
         var (points, message) = Tariff(type);
         if (type == PenaltyType.DoorUnopened) Hub.helpController.CryForHelp(HelpType.Door);
         if (points > 0) Hub.messageSystem.messageQueue(message);
@@ -144,8 +149,11 @@ public sealed class ScoreController : Component
         _ => (0, 0),
     };
 
-    /// <summary>The four grades' messages are numbered upwards from <paramref name="averageMessage"/>.</summary>
-    void ScoreStop(ScoreType type, float value, int averageMessage, AgendaType objective)
+    /// <summary>
+    /// The four grades' messages are numbered upwards from <paramref name="averageMessage"/>. A stop that earns nothing is
+    /// not called average: it is told so, and reaches no grade.
+    /// </summary>
+    void ScoreStop(ScoreType type, float value, int poorMessage, int averageMessage, AgendaType objective)
     {
         var score = scores[(int)type];
         score.currentScore = value;
@@ -153,9 +161,10 @@ public sealed class ScoreController : Component
         score.collectiveScore = score.previousScore / StationStopController.stationStoppedCount;
         Game.gameData.ScoreData[(int)type] = score.collectiveScore;
 
+        bool isPoor = value <= 0;
         int grade = GetScorePhrase(value);
-        Hub.messageSystem.messageQueue(averageMessage + grade);
-        for (int reached = 0; reached <= grade; reached++) score.scoreData[reached]++;
+        Hub.messageSystem.messageQueue(isPoor ? poorMessage : averageMessage + grade);
+        for (int reached = 0; reached <= grade && !isPoor; reached++) score.scoreData[reached]++;
         Hub.taskController.CompletedTask(objective, 0);
     }
 

@@ -118,15 +118,7 @@ public sealed class CompartmentController : Component
     void Release(TrackItem switchEnd) => trainController.pathFinder.track_item_crossed(switchEnd, trainController.Item, true);
 
     /// <summary>A train that sets back over a switch is on track that nobody has reserved for it.</summary>
-    static void WanderOffPath()
-    {
-        var messages = Game.inputController.messageSystem;
-        messages.messageQueue(MessageIds.WanderedOffPath);
-
-        // The menu opens before the card can come up, and the driver must still learn why the run is over.
-        Toast.Show(messages.CardText(MessageIds.WanderedOffPath, messages.kind[MessageIds.WanderedOffPath]));
-        Game.inputController.endController.End(MessageIds.Quit);
-    }
+    static void WanderOffPath() => Game.inputController.endController.WanderOff();
 
     public void detectNextTrackItems()
     {

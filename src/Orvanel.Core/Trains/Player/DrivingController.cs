@@ -132,6 +132,15 @@ public sealed class DrivingController : LeverPanelBase
         autoShaftMovement();
     }
 
+    /// <summary>A run that has failed brings its train to a stand, wherever the driver left the levers.</summary>
+    public void BrakeToStand()
+    {
+        accCounter = 0;
+        if (PlayerTrainManager.Accelsimple == 1) brakeCounter = FullTravel;
+        LetGo();
+        autoShaftMovement();
+    }
+
     public void PauseEventFired(bool isPause)
     {
         var mayDrive = !isPause && !Hub.renderController.isRenderCamActive && !isAtStation

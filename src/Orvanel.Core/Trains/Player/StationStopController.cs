@@ -61,7 +61,11 @@ public sealed class StationStopController : Component
         state = StartingStation ? TrainStoppage.FirstStation : isLast ? TrainStoppage.LastStation : TrainStoppage.MidStation;
         if (!StartingStation) stationStoppedCount++;
         MainController.playerDetails.isDistanceAssigned = true;
-        if (state == TrainStoppage.LastStation) Hub.messageSystem.taskContainer.SetActive(false);
+        if (state == TrainStoppage.LastStation)
+        {
+            Hub.messageSystem.taskContainer.SetActive(false);
+            Game.gameTimeData.Stop();
+        }
         else Hub.messageSystem.AgendaTaskController(false);
 
         Driver.playerPathStatus = PlayerPathStatus.no_path;

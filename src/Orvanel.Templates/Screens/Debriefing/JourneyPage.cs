@@ -14,6 +14,7 @@ public static class JourneyPage
         var journey = Card(gap: 12,
             CardHeading("QLN_Journey"),
             page.journeyInfo = Sentence(size: 28),
+            page.endReason = Sentence(size: 28).Tinted(Theme.Bad),
             page.engineImage = Photo().Growing());
         var objectives = Card(gap: 12,
             Row(gap: 16, CardHeading("QLN_Objectives").Growing(), page.totalTargets = Figure(36)).Padded(Cards.ScrollBarRoom),

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvanel.Tests.Core;
 
 public sealed class DebriefingTests : IDisposable
@@ -40,6 +42,8 @@ public sealed class DebriefingTests : IDisposable
         game.TurnDebriefingPage();
         game.TurnDebriefingPage();
         game.LeaveDebriefing();
+        Assert.Equal(ScreenNames.mainmenu, MenuController.ui_manager._currentScreenNames);
+        game.OpenCareerMap();
         Assert.Equal([4, 2, 3], game.Scenarios.Select(next => next.no_of_Level));
         Assert.Equal((1, 2), (Player.simulationCompleted, Player.stationStopped));
 
@@ -50,18 +54,46 @@ public sealed class DebriefingTests : IDisposable
         Assert.EndsWith("The train made 1 out of the total 1 stops.", game.Texts.Single(text => text.Contains("started from")));
     }
 
+    /// <summary>Eight steps of the clock are 4.8 minutes: the clock shows 11:56, and so must the journey's end.</summary>
     [Theory]
-    [InlineData(0, "Class E4 started from Harrow Quay at 11:52 and failed to reach Marram Sands. The duration of travel was ")]
-    [InlineData(1, "Kelas E4 berangkat dari Harrow Quay pukul 11:52 dan gagal mencapai Marram Sands. Lama perjalanan ")]
-    public void The_journey_is_told_from_the_minute_it_began_in_either_language(int language, string opening)
+    [InlineData(0, "Class E4 started from Harrow Quay at 11:52 and failed to reach Marram Sands. The duration of travel was 4 ",
+        "The run was ended because the train ran into the buffer stop at the end of the track too fast.")]
+    [InlineData(1, "Kelas E4 berangkat dari Harrow Quay pukul 11:52 dan gagal mencapai Marram Sands. Lama perjalanan 4 ",
+        "Perjalanan dihentikan karena kereta menabrak sepur badug di ujung rel terlalu kencang.")]
+    public void The_journey_is_told_from_the_minute_it_began_to_the_minute_shown_and_why_it_ended_in_either_language(
+        int language, string opening, string why)
     {
         MainController.optionData.language = language;
         LocalizationManager.instance.LoadChosenLanguage();
         game.Begin(new Journey(From: 1, To: 3) { Hour = 11 + 52 / 60f });
+        game.RunUntil(() => Game.gameData.time > 11.94f);
+        var clock = game.Hub.textController[TextTypes.time].value;
+        Assert.Equal("11 56", clock.Value);
         game.CutRunShort(MessageIds.BufferCrashEnd);
         game.RunFor(1);
 
+        Assert.Equal("11 56", clock.Value);
         Assert.StartsWith(opening, game.Texts.Single(text => text.StartsWith(opening[..8], StringComparison.Ordinal)));
+        Assert.True(game.Shows(why));
+    }
+
+    [Fact]
+    public void The_journey_lasts_until_the_train_stands_at_its_last_platform_however_long_the_doors_then_take()
+    {
+        game.Begin(new Journey { Hour = 10 });
+        game.DriveUntil(() => game.Dashboard.ToStation < 15, pace: 0.4f);
+        game.DragThrottleTo(-1);
+        game.RunUntil(() => StationStopController.stationStoppedCount == 1);
+        var arrival = game.Hub.textController[TextTypes.time].value.Value;
+        game.RunFor(5);
+        game.OpenDoors();
+        game.RunUntil(() => game.Debriefing.Exists(), seconds: 30);
+        game.RunFor(1);
+
+        var sentence = game.Texts.Single(text => text.StartsWith("Class E4", StringComparison.Ordinal));
+        var minutes = int.Parse(sentence.Split("was ")[1].Split(' ')[0], CultureInfo.InvariantCulture);
+        Assert.StartsWith("Class E4 started from Harrow Quay at 10:00 and arrived at Alderwick.", sentence);
+        Assert.Equal(arrival, $"{TimeSpan.FromHours(10).Add(TimeSpan.FromMinutes(minutes)):hh\\ mm}");
     }
 
     [Theory]
@@ -85,16 +117,16 @@ public sealed class DebriefingTests : IDisposable
         foreach (var step in way[..(Array.FindIndex(way, step => step.Moment == moment) + 1)]) step.Reach();
         game.RelaunchToMainMenu();
 
-        Assert.Equal(new DriverStanding(Level: 3, Xp: 51, Credits: 90 + 60, Gems: 3 + 3), DriverStanding.Now);
+        Assert.Equal(new DriverStanding(Level: 3, Xp: 51, Credits: 90 + 50, Gems: 3 + 3), DriverStanding.Now);
         Assert.Equal(1, Player.simulationCompleted);
     }
 
     [Theory]
-    [InlineData(MessageIds.Completed, 51, "150 / 150 XP", 1, 60, 1)]
-    [InlineData(MessageIds.Completed, 81, "30 / 300 XP", 2, 60, 2)]
-    [InlineData(MessageIds.SkippedStation, 402, "51 / 450 XP", 3, 20, 2)]
+    [InlineData(MessageIds.Completed, 51, "150 / 150 XP", 1, 40, 50, 1)]
+    [InlineData(MessageIds.Completed, 81, "30 / 300 XP", 2, 40, 50, 2)]
+    [InlineData(MessageIds.SkippedStation, 402, "51 / 450 XP", 3, 0, 10, 2)]
     public void The_counters_hold_the_reward_back_until_the_second_page_plays_it_out(
-        int end, int xp, string meter, int level, int credits, int gems)
+        int end, int xp, string meter, int level, int forFinishing, int credits, int gems)
     {
         EarnInScenario(xp);
         game.CutRunShort(end);
@@ -107,6 +139,9 @@ public sealed class DebriefingTests : IDisposable
         game.RunFor(5);
         var page = (DebriefingStage2)game.Debriefing.currentSubScreen;
         Assert.Equal((meter, $"{credits}", $"{gems}"), (page.progressValue.Value, page.totalCoins.Value, page.totalgem.Value));
+
+        // A trip not finished earns nothing for finishing, and each credit shows in one row only.
+        Assert.Equal(("10", $"{forFinishing}", "0"), (page.objectiveCoins.Value, page.finishCoins.Value, page.permitCoins.Value));
         Assert.Equal($"{level} {90 + credits} {3 + gems}", Counters);
         Assert.Equal($"{Player.driverLevel} {Player.availableCredits} {Player.availableGems}", Counters);
     }
@@ -124,7 +159,7 @@ public sealed class DebriefingTests : IDisposable
         game.TurnDebriefingPage();
         game.TurnDebriefingPage();
         game.RelaunchToMainMenu();
-        Assert.Equal((3, 150), (Player.driverLevel, Player.availableCredits));
+        Assert.Equal((3, 140), (Player.driverLevel, Player.availableCredits));
     }
 
     [Fact]
@@ -148,9 +183,9 @@ public sealed class DebriefingTests : IDisposable
         game.TurnDebriefingPage();
         game.LeaveDebriefing();
 
-        var earned = new DriverStanding(Level: 3, Xp: 51, Credits: 90 + 60, Gems: 3 + 3);
+        var earned = new DriverStanding(Level: 3, Xp: 51, Credits: 90 + 50, Gems: 3 + 3);
         Assert.Equal(earned, DriverStanding.Now);
-        game.RunFor(1);
+        game.OpenCareerMap();
         Assert.True(HeadlessGame.IsReachable(game.CareerMap.simulationButtons[0].simulationB.Object));
         Assert.Equal(1, notices);
 
@@ -192,7 +227,7 @@ public sealed class DebriefingTests : IDisposable
         Assert.True(game.CanTap("Main Menu"));
     }
 
-    /// <summary>Begins a scenario with 99 XP in hand, and has it earn 20 credits for objectives and 40 for finishing.</summary>
+    /// <summary>Begins a scenario with 99 XP in hand, and has it earn 10 credits for objectives and 40 for finishing.</summary>
     void EarnInScenario(int xp)
     {
         game.OpenCareerMap();

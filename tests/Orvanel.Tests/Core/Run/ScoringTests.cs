@@ -39,6 +39,28 @@ public sealed class ScoringTests
         Assert.Equal((int)grade, game.Hub.scoreController.GetScorePhrase(score));
     }
 
+    /// <summary>A stop that earns no points is not told it was average, and counts for no grade.</summary>
+    [Theory]
+    [InlineData(-1, "Poor Timeliness", 0, 0)]
+    [InlineData(1, "Perfect Timeliness", 100, 1)]
+    public void Each_stop_is_told_the_grade_of_the_score_it_is_given(float hoursLater, string card, float score, int counted)
+    {
+        using var game = HeadlessGame.AtFirstStation(
+            new Journey { Prepare = () => Game.gameData.timerData[1].arrivalData += hoursLater });
+        var told = new List<string>();
+        game.Stepped += () => told.AddRange(game.Cards.Except(told));
+        game.DriveToNextStop();
+        game.RunFor(1);
+
+        var scores = game.Hub.scoreController;
+        var timeliness = scores.scores[(int)ScoreType.timeliness];
+        Assert.Equal((score, counted), (timeliness.currentScore, timeliness.scoreData[0]));
+        Assert.Contains(card, told);
+        var accuracy = scores.scores[(int)ScoreType.accuracy].currentScore;
+        string[] grades = ["Average", "Good", "Excellent", "Perfect"];
+        Assert.Contains($"{grades[scores.GetScorePhrase(accuracy)]} Accuracy", told);
+    }
+
     [Fact]
     public void Comfort_starts_full_and_a_jolt_takes_its_size_off_while_penalties_stop_at_300()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvanel.Tests.Core;
 
 /// <summary>Bad driving, and what it costs.</summary>
@@ -7,10 +9,46 @@ public sealed class RuleTests
 
     static float ToMark(HeadlessGame game) => game.Driver.dist_to_trackitem[(int)TrackItemType.station];
 
-    static void AssertRunEnds(HeadlessGame game, int reason, int scene, float penalty)
+    /// <summary>
+    /// Waits for the run to end, and holds that it ended so, with its reason the only card on the screen for long enough to
+    /// be read before the next scene; then that the debriefing says why, and that its journey ends at the clock last shown.
+    /// </summary>
+    /// <returns>The clock as it was last shown in the run.</returns>
+    static string AssertRunEnds(HeadlessGame game, int reason, int scene, float penalty, string told, string? why = null)
     {
+        var readout = game.Hub.textController[TextTypes.time];
+        var (alone, others, clock) = (0, new List<string>(), readout.value.Value);
+        game.Stepped += Watch;
         game.RunUntil(() => SceneDirector.Current == scene, seconds: 120);
+        game.Stepped -= Watch;
+
         Assert.Equal((reason, penalty), (MainController.endResult, game.PenaltyPoints));
+        Assert.Empty(others);
+        Assert.InRange(alone / (float)Time.StepsPerSecond, reason == MessageIds.Completed ? 0.9f : 3, 6);
+        if (scene != DynamicLoad.DebriefingScene) return clock;
+
+        game.RunFor(1);
+        var journey = game.Debriefing.SubMenuScreens[0] is DebriefingStage1 page ? page : null;
+        Assert.Equal(why ?? "", journey!.endReason.Value);
+        Assert.Equal(why is not null, journey.endReason.Object.IsActive);
+        var sentence = journey.journeyInfo.Value;
+        var start = TimeSpan.Parse(sentence.Split(" at ")[1][..5], CultureInfo.InvariantCulture);
+        var minutes = int.Parse(sentence.Split("was ")[1].Split(' ')[0], CultureInfo.InvariantCulture);
+        Assert.Equal(clock, $"{start.Add(TimeSpan.FromMinutes(minutes)):hh\\ mm}");
+        return clock;
+
+        void Watch()
+        {
+            if (SceneDirector.Current != DynamicLoad.GameplayScene || !game.Hub.Exists()) return;
+            if (game.Hub.endController.EndGameState == EndGameState.Running)
+            {
+                if (readout.container.IsActive) clock = readout.value.Value;
+                return;
+            }
+            var up = game.Hub.messageSystem.activeCards;
+            if (up is [var only] && only.messageText.Value == told && HeadlessGame.IsUncovered(only.Object)) alone++;
+            if (alone > 0) others.AddRange(game.Cards.Where(card => card != told));
+        }
     }
 
     static void Halt(HeadlessGame game)
@@ -98,17 +136,23 @@ public sealed class RuleTests
         game.RunUntil(() => game.Driver.playerPathStatus == PlayerPathStatus.signal_missed);
 
         Assert.Equal(50, game.PenaltyPoints);
-        AssertRunEnds(game, MessageIds.WanderedOffPath, DynamicLoad.DebriefingScene, penalty: 100);
+        AssertRunEnds(game, MessageIds.WanderedOffPath, DynamicLoad.DebriefingScene, penalty: 100,
+            "Wandered off path: End of Simulation",
+            "The run was ended because the train passed a red signal and went on over the switch beyond it.");
     }
 
     [Fact]
     public void Running_through_the_station_and_the_red_beyond_it_costs_both_and_ends_the_run_at_the_next_switch()
     {
-        using var game = HeadlessGame.AtFirstStation(new Journey { Cars = 0 });
+        // Above the lowest difficulty too, a driver is told why his run is over.
+        using var game = HeadlessGame.AtFirstStation(new Journey { Cars = 0, Difficulty = GamePlayDifficulty.Medium });
 
         RunThroughPlatform(game, 25, until: () => game.Driver.rangeOvershot);
 
-        AssertRunEnds(game, MessageIds.SkippedStation, DynamicLoad.DebriefingScene, penalty: 100);
+        AssertRunEnds(game, MessageIds.SkippedStation, DynamicLoad.DebriefingScene, penalty: 100,
+            "Skipped station: End of Simulation",
+            "The run was ended because the train ran past its stop at Alderwick "
+            + "and went over the switch beyond it without setting back.");
     }
 
     [Fact]
@@ -158,7 +202,9 @@ public sealed class RuleTests
 
         RunThroughPlatform(game, 25, until: () => Speed == 0);
 
-        AssertRunEnds(game, MessageIds.BufferCrashEnd, DynamicLoad.DebriefingScene, penalty: 50 + 20);
+        AssertRunEnds(game, MessageIds.BufferCrashEnd, DynamicLoad.DebriefingScene, penalty: 50 + 20,
+            "Crashed into buffer: End of Simulation",
+            "The run was ended because the train ran into the buffer stop at the end of the track too fast.");
     }
 
     [Fact]
@@ -185,8 +231,12 @@ public sealed class RuleTests
         game.Tap(game.Hub.cabController.fwd_rev_CabObj_btn);
         game.RunUntil(() => game.Dashboard.ToStation < 25);
         Halt(game);
+        game.RunUntil(() => game.Driver.stationStopController.state == TrainStoppage.LastStation);
+        var arrival = game.Hub.textController[TextTypes.time].value.Value;
 
-        AssertRunEnds(game, MessageIds.Completed, DynamicLoad.DebriefingScene, penalty: 50);
+        // The journey lasts until the train stands at its last platform, however long the doors then take.
+        var end = AssertRunEnds(game, MessageIds.Completed, DynamicLoad.DebriefingScene, penalty: 50, "Simulation completed");
+        Assert.Equal(arrival, end);
         Assert.False(head.isReverse);
     }
 
@@ -260,7 +310,6 @@ public sealed class RuleTests
         game.Tap(game.Hub.cabController.fwd_rev_CabObj_btn);
         game.DragThrottleTo(0.11f);
 
-        AssertRunEnds(game, MessageIds.Quit, DynamicLoad.MenuScene, penalty: 0);
-        Assert.Contains("Wandered off path", Toast.Message);
+        AssertRunEnds(game, MessageIds.Quit, DynamicLoad.MenuScene, penalty: 0, "Wandered off path: End of Simulation");
     }
 }
