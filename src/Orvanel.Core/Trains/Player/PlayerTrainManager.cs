@@ -26,6 +26,13 @@ public sealed partial class PlayerTrainManager : Component
 {
     public const float MilesPerKilometre = 0.6214f;
 
+    /// <summary>
+    /// A speed as the driver reads it: the nearest whole number in the unit shown. Speeds and limits alike go through here,
+    /// so that a train at or under a board never reads above it, and a figure above the limit's is always above the board.
+    /// </summary>
+    public static int InShownUnit(float kilometresPerHour, float unitFactor) =>
+        Maths.RoundToInt(kilometresPerHour * unitFactor);
+
     /// <summary>The share of its speed that a train loses each second.</summary>
     public const float Drag = 0.02f;
 
@@ -194,7 +201,8 @@ public sealed partial class PlayerTrainManager : Component
 
         speed = IsHeldByBuffer() ? 0 : Math.Clamp(speed, 0, maxspeed);
         trainController.current_speed = speed * trainController.direction.Sign() * TrainController.SplineSpeedFactor;
-        ShowNumber(TextTypes.trainSpeed, Maths.RoundToInt(speed * speed_unitRange));
+        shownSpeed = InShownUnit(speed, speed_unitRange);
+        ShowNumber(TextTypes.trainSpeed, shownSpeed);
         if (speed == 0) return;
 
         Hub.helpController.CryForHelp(HelpType.Speed);
