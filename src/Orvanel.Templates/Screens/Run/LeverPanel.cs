@@ -67,7 +67,8 @@ public static class LeverPanel
     }
 
     /// <summary>What the lever does where it stands, in words and a figure: its controller fills it.</summary>
-    static Text Setting() => Heading(size: 32).Centred().Named("Setting");
+    static Text Setting() => Heading(size: 32).Centred().Named("Setting")
+        .Set(text => text.ValuesKept = 2 * ((int)LeverPanelBase.FullTravel + 1) + 1);
 
     /// <summary>The whole plate takes the drag, so the driver need not aim at the handle.</summary>
     static SceneObject Plate(string name, SceneObject lever, Text title, SceneObject footer) =>
