@@ -123,7 +123,7 @@ public static class LeverPanel
 
             // The figures stay upright, beyond the ticks.
             var along = float.DegreesToRadians(bearing);
-            scale.Holding(Heading(size: 21).Saying(Figures[tenth / 5]).Tinted(Theme.Ink).Centred().Sized(40, 22)
+            scale.Holding(Heading(size: 23).Saying(Figures[tenth / 5]).Tinted(Theme.Ink).Centred().Sized(44, 25)
                 .Named($"Figure {tenth * 10}")
                 .Pinned(Anchor.Centre, -FigureReach * MathF.Cos(along), -FigureReach * MathF.Sin(along)));
         }
