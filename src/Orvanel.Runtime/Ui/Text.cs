@@ -21,7 +21,14 @@ public sealed class Text : Component
     /// <summary>The distance between lines, as a share of the size.</summary>
     public float LineHeight = 1.25f;
 
+    /// <summary>
+    /// How many values to keep typeset, for a text that keeps coming back to the same few, such as a figure that follows a
+    /// lever; at 0 every new value is typeset afresh.
+    /// </summary>
+    public int ValuesKept;
+
     TextBlock? block;
+    Dictionary<string, TextBlock>? kept;
 
     public float PreferredWidth => Block.NaturalWidth;
 
@@ -31,8 +38,13 @@ public sealed class Text : Component
         {
             var style = new TextStyle(Font, Size, Wrap, Capitals, LetterSpacing, LineHeight);
             var value = Value ?? "";
-            if (block == null || block.Source != value || block.Style != style) block = new TextBlock(value, style);
-            return block;
+            if (block != null && block.Source == value && block.Style == style) return block;
+            if (ValuesKept <= 0) return block = new TextBlock(value, style);
+
+            kept ??= new Dictionary<string, TextBlock>(ValuesKept);
+            if (kept.TryGetValue(value, out var known) && known.Style == style) return block = known;
+            if (kept.Count >= ValuesKept) kept.Clear();
+            return kept[value] = block = new TextBlock(value, style);
         }
     }
 

@@ -16,7 +16,10 @@ public sealed class EnginePowerCalculation : Component
     public float calculateSpeed(float current_speed, float throtle_percentage)
     {
         lever_factor = throtle_percentage;
-        var power = (int)(power_curve.Evaluate(current_speed / top_speed) * max_power * throtle_percentage);
-        return current_speed + Time.Delta * power * GainPerPower;
+        return current_speed + Time.Delta * GainAt(current_speed, throtle_percentage);
     }
+
+    /// <summary>The km/h a second that the locomotive pulls on at a speed and a throttle setting; under one unit, nothing.</summary>
+    public float GainAt(float speed, float throttle) =>
+        (int)(power_curve.Evaluate(speed / top_speed) * max_power * throttle) * GainPerPower;
 }

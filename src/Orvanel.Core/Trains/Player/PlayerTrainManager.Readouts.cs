@@ -26,11 +26,11 @@ public sealed partial class PlayerTrainManager
     public float near_limit = 300;
     public float current_speedlimit;
 
-    /// <summary>
-    /// The limit in force as the board gives it, in km/h. The shown limit drops the fraction of a mile, and a train held
-    /// between the two is within the board.
-    /// </summary>
+    /// <summary>The limit in force as the board gives it, in km/h.</summary>
     public float limitInForce;
+
+    /// <summary>The speed readout's figure, against which the driver holds the limit's.</summary>
+    public int shownSpeed;
     public float next_speedlimit;
     public TrackItem? speedlimit_item;
     public int traincon_state = 6;
@@ -154,8 +154,8 @@ public sealed partial class PlayerTrainManager
 
         var limit = LimitOn(board, trainController.direction);
         limitInForce = limit;
-        current_speedlimit = limit == NoLimit ? NoLimit : (int)(speed_unitRange * limit);
-        next_speedlimit = (int)(speed_unitRange * LimitOn(board, trainController.direction.Opposite()));
+        current_speedlimit = limit == NoLimit ? NoLimit : InShownUnit(limit, speed_unitRange);
+        next_speedlimit = InShownUnit(LimitOn(board, trainController.direction.Opposite()), speed_unitRange);
     }
 
     public void CheckForSignal()

@@ -7,7 +7,6 @@ public sealed partial class PlayerTrainManager
     public const int NoLimit = SpeedLimitController.BufferStop;
 
     const float CrashSpeed = 20;
-    const float SpeedCheckInterval = 0.5f;
     const float BufferCheckInterval = 0.4f;
 
     /// <summary>A train that has drawn this far away is clear of the buffer stop, and can run into it anew.</summary>
@@ -138,23 +137,29 @@ public sealed partial class PlayerTrainManager
         return contact.Direction == trainController.direction;
     }
 
-    /// <summary>Charges one penalty for each excursion above the limit, however long it lasts.</summary>
+    /// <summary>
+    /// Charges one penalty for each excursion above the limit, however long it lasts. It looks at every frame, so that the
+    /// red figure and the card come and go with the figures that the driver sees.
+    /// </summary>
     public IEnumerator SpeedLimitCheck()
     {
         while (true)
         {
             if (limitInForce != NoLimit) CompareSpeedWithLimit();
-            yield return Wait.Seconds(SpeedCheckInterval);
+            yield return null;
         }
     }
 
-    /// <summary>Held against the board itself, so that the unit of the readouts can never make an overspeed.</summary>
+    /// <summary>
+    /// Judged on the figures on the screen: the driver is over the limit exactly when his speed reads above it. Both are
+    /// rounded alike from km/h, so a train at or under the board itself never reads above it, in either unit.
+    /// </summary>
     void CompareSpeedWithLimit()
     {
-        var hasCrossedLimit = overspeeding ? speed < limitInForce : speed > limitInForce;
-        if (!hasCrossedLimit) return;
+        var isAbove = shownSpeed > current_speedlimit;
+        if (isAbove == overspeeding) return;
 
-        overspeeding = !overspeeding;
+        overspeeding = isAbove;
         Hub.textController.OverSpeedingRed(overspeeding);
         if (overspeeding) Hub.scoreController.CalculatePenalty(PenaltyType.Overspeed);
         else Hub.messageSystem.messageDequeue(MessageIds.Overspeeding);

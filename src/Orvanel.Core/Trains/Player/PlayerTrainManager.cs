@@ -26,6 +26,13 @@ public sealed partial class PlayerTrainManager : Component
 {
     public const float MilesPerKilometre = 0.6214f;
 
+    /// <summary>
+    /// A speed as the driver reads it: the nearest whole number in the unit shown. Speeds and limits alike go through here,
+    /// so that a train at or under a board never reads above it, and a figure above the limit's is always above the board.
+    /// </summary>
+    public static int InShownUnit(float kilometresPerHour, float unitFactor) =>
+        Maths.RoundToInt(kilometresPerHour * unitFactor);
+
     /// <summary>The share of its speed that a train loses each second.</summary>
     public const float Drag = 0.02f;
 
@@ -194,7 +201,8 @@ public sealed partial class PlayerTrainManager : Component
 
         speed = IsHeldByBuffer() ? 0 : Math.Clamp(speed, 0, maxspeed);
         trainController.current_speed = speed * trainController.direction.Sign() * TrainController.SplineSpeedFactor;
-        ShowNumber(TextTypes.trainSpeed, Maths.RoundToInt(speed * speed_unitRange));
+        shownSpeed = InShownUnit(speed, speed_unitRange);
+        ShowNumber(TextTypes.trainSpeed, shownSpeed);
         if (speed == 0) return;
 
         Hub.helpController.CryForHelp(HelpType.Speed);
@@ -207,10 +215,47 @@ public sealed partial class PlayerTrainManager : Component
         braking = 0;
         if (Hub.drivingControls.accCounterTranslation <= ClosedThrottle) return 1;
 
-        var shortfall = LeastUnbrakedGain - speed_dt / Time.Delta;
-        braking = Maths.Clamp01(shortfall / ShortfallForFullBrake);
+        braking = AutomaticBrake(speed_dt / Time.Delta);
         return braking;
     }
+
+    /// <summary>
+    /// The brake that the train would be given at this throttle setting and its present speed, as the physics gives it: the
+    /// brake lever's, or with automatic braking what <see cref="simpleAccelation"/> would make of the gain. The lever is
+    /// marked by it, so that its marks say what each part of its travel does.
+    /// </summary>
+    public float BrakeAt(float throttle)
+    {
+        if (Accelsimple == 1) return Hub.drivingControls.brakeCounterTranslation;
+        if (throttle <= ClosedThrottle) return 1;
+
+        var gain = speed <= maxspeed && powerCalculator.Exists() ? powerCalculator.GainAt(speed, throttle) : 0;
+        return AutomaticBrake(gain - Drag * (speed + Time.Delta * gain));
+    }
+
+    /// <summary>The highest throttle setting that is still given a full brake, and the lowest that is given none.</summary>
+    public (float FullBrakeTo, float NoBrakeFrom) BrakeReach() =>
+        Accelsimple == 1 ? (0, 0) : (HighestThrottleBrakedOver(0.9999f), HighestThrottleBrakedOver(0));
+
+    /// <summary>The brake falls as the throttle opens, so the setting where it stops being over a share is found by halving.</summary>
+    float HighestThrottleBrakedOver(float share)
+    {
+        if (BrakeAt(ClosedThrottle) <= share) return ClosedThrottle;
+        if (BrakeAt(1) > share) return 1;
+
+        var (low, high) = (ClosedThrottle, 1f);
+        for (var step = 0; step < 14; step++)
+        {
+            var middle = (low + high) / 2;
+            if (BrakeAt(middle) > share) low = middle;
+            else high = middle;
+        }
+        return (low + high) / 2;
+    }
+
+    /// <summary>None while the train gains enough; in proportion to its shortfall, and in full 2.2 km/h a second short.</summary>
+    static float AutomaticBrake(float gainPerSecond) =>
+        Maths.Clamp01((LeastUnbrakedGain - gainPerSecond) / ShortfallForFullBrake);
 
     public float decelaration(float speed) => speed * (1 - Drag * Time.Delta);
 

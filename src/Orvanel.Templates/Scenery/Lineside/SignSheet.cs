@@ -75,7 +75,7 @@ public sealed class SignSheet
 
     static Painter Roundel(int limit) => (canvas, area, speedFactor) =>
     {
-        var figure = (int)(limit * speedFactor);
+        var figure = PlayerTrainManager.InShownUnit(limit, speedFactor);
         using var ring = Painting.Fill(Palette.Red);
         using var face = Painting.Fill(Color.White);
         canvas.DrawRect(area, ring);

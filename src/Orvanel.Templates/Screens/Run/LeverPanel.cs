@@ -5,17 +5,28 @@ namespace Orvanel.Templates.Screens;
 /// <summary>The throttle and brake levers at the bottom right. Each locomotive has its own, hidden until driven.</summary>
 public static class LeverPanel
 {
-    internal const float Width = 232;
-    internal const float Height = 384;
-    const float ArmLength = 150;
-    const float ArcThickness = 16;
-    const float KnobSize = 68;
+    internal const float Width = 256;
+    internal const float Height = 416;
+
+    /// <summary>The grip runs in a slot at the arm's end; every mark lies outside it, so the grip never hides one.</summary>
+    const float ArmLength = 128;
+    const float SlotThickness = 8;
+    const float KnobSize = 52;
     const int Ridges = 3;
+
+    /// <summary>The band that says what each part of the travel does, just clear of the grip.</summary>
+    const float BandRadius = ArmLength + KnobSize / 2 + 10;
+    const float BandThickness = 10;
+
+    /// <summary>The ticks stand on the band's outer edge, and the figures beyond them.</summary>
+    const float TickFoot = BandRadius + BandThickness / 2 + 2;
+    const float LongTick = 12;
+    const float FigureReach = TickFoot + LongTick + 16;
 
     static readonly string[] Figures = ["0", "50", "100"];
 
     /// <summary>An arm sweeps evenly about this bearing from the top, so its handle rises much as the pointer does.</summary>
-    const float MiddleBearing = 270;
+    internal const float MiddleBearing = 270;
 
     public static DrivingController Build(SceneObject parent)
     {
@@ -28,19 +39,20 @@ public static class LeverPanel
         };
 
         levers.accelerationHandle = levers.accCollider = Plate("Throttle",
-            Lever(0, DrivingController.ThrottleSweep, Theme.Accent, Theme.Chosen, out levers.accelerator, out dials.throttleArc),
-            Heading("HUD_Throttle", 32).Centred(),
+            Lever(0, DrivingController.ThrottleSweep, Theme.Chosen, out levers.accelerator, out dials.throttleBand),
+            dials.throttleSetting = Setting(),
             Row(gap: 6,
                 levers.rev_img = Icon(Icons.Named("arrow-fat-up"), 22, Theme.Good).Object,
                 levers.fwd_img = Icon(Icons.Named("arrow-fat-down"), 22, Theme.Bad).Object,
                 levers.Status = Heading(size: 26).Tinted(Theme.Grey)).Centred());
         levers.brakeHandle = levers.brakeCollider = Plate("Brake",
-            Lever(DrivingController.BrakeRestAngle, DrivingController.BrakeSweep, Theme.Bad, Theme.Bad,
-                out levers.brake, out dials.brakeArc),
-            Heading("HUD_Brake", 32).Centred(),
+            Lever(DrivingController.BrakeRestAngle, DrivingController.BrakeSweep, Theme.Bad,
+                out levers.brake, out dials.brakeBand),
+            dials.brakeSetting = Setting(),
             Group().Tall(28));
+        (dials.throttleSweep, dials.brakeSweep) = (DrivingController.ThrottleSweep, DrivingController.BrakeSweep);
 
-        levers.accelerationHandle.Holding(MeterBar(Theme.Line), levers.meter = MeterBar(Theme.Accent));
+        levers.accelerationHandle.Holding(MeterBar(Theme.Line), levers.meter = MeterBar(Theme.Good));
         (dials.throttleGrip, dials.throttleColor) = (GripOf(levers.accelerator), Theme.Chosen);
         (dials.brakeGrip, dials.brakeColor) = (GripOf(levers.brake), Theme.Bad);
         (dials.throttleMount, dials.brakeMount) = (MountOf(0, DrivingController.ThrottleSweep),
@@ -54,23 +66,28 @@ public static class LeverPanel
         return panel.With(levers);
     }
 
+    /// <summary>What the lever does where it stands, in words and a figure: its controller fills it.</summary>
+    static Text Setting() => Heading(size: 32).Centred().Named("Setting")
+        .Set(text => text.ValuesKept = 2 * ((int)LeverPanelBase.FullTravel + 1) + 1);
+
     /// <summary>The whole plate takes the drag, so the driver need not aim at the handle.</summary>
     static SceneObject Plate(string name, SceneObject lever, Text title, SceneObject footer) =>
         Column(gap: 0, lever.Growing(), title, footer).Named(name).Padded(new Insets(0, 8, 0, 18)).Sized(Width, Height).OnPlate()
             .Set(plate => plate.Get<Image>().BlocksPointer = true);
 
-    static SceneObject Lever(float restAngle, float sweep, Color arcColor, Color knobColor, out SceneObject arm, out Image arc)
+    static SceneObject Lever(float restAngle, float sweep, Color knobColor, out SceneObject arm, out Image[] band)
     {
         var grip = Grip(knobColor);
-        arm = Group(Patch(Theme.Grey, Theme.Round).Sized(ArmLength, 14).Pinned(Anchor.Left), grip)
+        arm = Group(Patch(Theme.Grey, Theme.Round).Sized(ArmLength, 12).Pinned(Anchor.Left), grip)
             .Named("Arm").Sized(2 * ArmLength, KnobSize);
         arm.Transform.LocalEulerAngles = new Vector3(0, 0, restAngle);
 
         var mount = Group(arm);
         mount.Transform.LocalEulerAngles = new Vector3(0, 0, MountOf(restAngle, sweep));
-        arc = Arc(arcColor, sweep);
-        var pivot = Group(Arc(Theme.Line, sweep), arc, Scale(sweep), mount, Patch(Theme.Grey, Theme.Round).Sized(28, 28));
-        return Group(pivot.Pinned(Anchor.Right, 36));
+        band = [.. Enumerable.Range(0, LeverDials.BandParts).Select(_ => Arc(Theme.Line, sweep, BandRadius, BandThickness))];
+        var pivot = Group([Arc(Theme.Line, sweep, ArmLength, SlotThickness), Group(band).Named("Band"), Scale(sweep), mount,
+            Patch(Theme.Grey, Theme.Round).Sized(24, 24)]);
+        return Group(pivot.Pinned(Anchor.Right, 28));
     }
 
     /// <summary>
@@ -86,8 +103,8 @@ public static class LeverPanel
     }
 
     /// <summary>
-    /// Marks on the inside of the arc where the grip stands at each tenth of the lever's travel, figured at none, half and
-    /// full, for the driver to aim at.
+    /// Marks outside the band where the grip stands at each tenth of the lever's travel, figured at none, half and full, for
+    /// the driver to aim at. All of them lie beyond the grip's reach, so the figure in force is never under it.
     /// </summary>
     static SceneObject Scale(float sweep)
     {
@@ -96,22 +113,22 @@ public static class LeverPanel
         {
             var isFigured = tenth % 5 == 0;
             var bearing = -sweep / 2 + sweep * tenth / 10;
-            var length = isFigured ? 20 : 12;
+            var length = isFigured ? LongTick : 7;
             var tick = Patch(isFigured ? Theme.Ink : Theme.Grey, Theme.Round).Sized(length, isFigured ? 4 : 3)
-                .Pinned(Anchor.Left, ArcThickness / 2 + 4);
-            var spoke = Group(tick).Named($"Mark {tenth * 10}").Sized(2 * ArmLength, 4);
+                .Pinned(Anchor.Left, LongTick - length);
+            var spoke = Group(tick).Named($"Mark {tenth * 10}").Sized(2 * (TickFoot + LongTick), 4);
             spoke.Transform.LocalEulerAngles = new Vector3(0, 0, bearing);
             scale.Holding(spoke);
             if (!isFigured) continue;
 
-            // The figures stay upright; they sit further in, clear of the ticks.
+            // The figures stay upright, beyond the ticks.
             var along = float.DegreesToRadians(bearing);
-            var reach = ArmLength - ArcThickness / 2 - 48;
-            scale.Holding(Heading(size: 22).Saying(Figures[tenth / 5]).Tinted(Theme.Grey).Centred().Sized(48, 24)
-                .Pinned(Anchor.Centre, -reach * MathF.Cos(along), -reach * MathF.Sin(along)));
+            scale.Holding(Heading(size: 23).Saying(Figures[tenth / 5]).Tinted(Theme.Ink).Centred().Sized(44, 25)
+                .Named($"Figure {tenth * 10}")
+                .Pinned(Anchor.Centre, -FigureReach * MathF.Cos(along), -FigureReach * MathF.Sin(along)));
         }
 
-        return scale.Sized(2 * ArmLength, 2 * ArmLength);
+        return scale.Sized(2 * FigureReach, 2 * FigureReach);
     }
 
     /// <summary>How the arm's mount is turned, so that the arm sweeps evenly about <see cref="MiddleBearing"/>.</summary>
@@ -119,12 +136,12 @@ public static class LeverPanel
 
     static Image GripOf(SceneObject arm) => arm.FindChild("Grip")!.Get<Image>();
 
-    static Image Arc(Color color, float sweep) => Group().Sized(2 * ArmLength + ArcThickness, 2 * ArmLength + ArcThickness).Add(
-        new Image
+    static Image Arc(Color color, float sweep, float radius, float thickness) =>
+        Group().Sized(2 * radius + thickness, 2 * radius + thickness).Add(new Image
         {
             Color = color,
             Fill = FillMethod.Round,
-            Outline = ArcThickness,
+            Outline = thickness,
             FillStart = MiddleBearing + sweep / 2,
             FillSweep = -sweep,
         });

@@ -130,7 +130,7 @@ public sealed class CabTests
         for (var pull = 0; pull < 4; pull++)
         {
             var from = HeadlessGame.CentreOf(knob);
-            var to = from + Vector2.UnitY * 50 * Canvas.Scale;
+            var to = from + Vector2.UnitY * 40 * Canvas.Scale;
             game.Drag(from, to);
             Assert.Equal(to.Y, HeadlessGame.CentreOf(knob).Y, tolerance: 6 * Canvas.Scale);
         }

@@ -136,8 +136,8 @@ public sealed class DrivingTests
         float Shown(TextTypes slot) => int.Parse(game.Hub.textController[slot].value.Value);
 
         Assert.Equal(Speed * speedFactor, Shown(TextTypes.trainSpeed), 0.51f);
-        Assert.Equal((int)(limits[0] * speedFactor), Shown(TextTypes.speedLimit));
-        Assert.Equal((int)(limits[1] * speedFactor), Shown(TextTypes.upcomingLimitValue));
+        Assert.Equal(PlayerTrainManager.InShownUnit(limits[0], speedFactor), Shown(TextTypes.speedLimit));
+        Assert.Equal(PlayerTrainManager.InShownUnit(limits[1], speedFactor), Shown(TextTypes.upcomingLimitValue));
         Assert.Equal(board.track_position - head.current_position, Shown(TextTypes.upcomingLimit), 0.51f);
         var distance = game.Hub.textController[TextTypes.upcomingLimit].value.Object;
         Assert.True(distance.Parent!.FindChild("Metres")!.Get<Text>().Enabled);

@@ -102,26 +102,74 @@ public sealed class RuleTests
         return (least, most);
     }
 
-    /// <summary>49 mph is shown for a board of 80 km/h, but the train is held to the board.</summary>
+    /// <summary>The figures that the driver compares: his speed's and the board's, each as the readouts round them.</summary>
     [Theory]
-    [InlineData(true, 79.5f, 78.9f, 80, 0)]
-    [InlineData(false, 79.5f, 78.9f, 80, 0)]
-    [InlineData(true, 80.6f, 80, 81.5f, 10)]
-    [InlineData(false, 80.6f, 80, 81.5f, 10)]
-    public void Only_a_speed_above_the_board_is_charged_in_either_unit(bool miles, float held, float least, float most,
-        float penalty)
+    [InlineData(true, 100, 100.3f, 62, 62, false)]
+    [InlineData(true, 80, 80, 50, 50, false)]
+    [InlineData(true, 80, 79.5f, 49, 50, false)]
+    [InlineData(true, 80, 81.3f, 51, 50, true)]
+    [InlineData(true, 50, 51, 32, 31, true)]
+    [InlineData(false, 80, 80.4f, 80, 80, false)]
+    [InlineData(false, 80, 80.6f, 81, 80, true)]
+    public void A_speed_reads_above_the_limit_only_when_its_figure_is_above_the_boards(bool miles, int board, float speed,
+        int shownSpeed, int shownLimit, bool isAbove)
+    {
+        var unit = miles ? PlayerTrainManager.MilesPerKilometre : 1;
+        var (speedFigure, limitFigure) = (PlayerTrainManager.InShownUnit(speed, unit), PlayerTrainManager.InShownUnit(board, unit));
+
+        Assert.Equal((shownSpeed, shownLimit, isAbove), (speedFigure, limitFigure, speedFigure > limitFigure));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void No_speed_at_or_under_a_board_reads_above_it(bool miles)
+    {
+        var unit = miles ? PlayerTrainManager.MilesPerKilometre : 1;
+        for (var board = 5; board <= 200; board += 5)
+        {
+            var limit = PlayerTrainManager.InShownUnit(board, unit);
+            for (var speed = 0f; speed <= board; speed += 0.01f)
+                Assert.True(PlayerTrainManager.InShownUnit(speed, unit) <= limit, $"{speed} under a board of {board}");
+        }
+    }
+
+    /// <summary>
+    /// Held just at a board of 80 km/h, which reads 50 in miles per hour, and then above it: red, card and charge come
+    /// exactly when the speed's figure is above the limit's, in either unit.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 80, 79.5f, 80.45f, 0)]
+    [InlineData(false, 80, 79.5f, 80.45f, 0)]
+    [InlineData(true, 82.2f, 81.4f, 83, 10)]
+    [InlineData(false, 82.2f, 81.4f, 83, 10)]
+    public void Red_card_and_charge_come_exactly_when_the_speed_reads_above_the_limit(bool miles, float held, float least,
+        float most, float penalty)
     {
         using var game = HeadlessGame.AtFirstStation(new Journey(1, 3) { Miles = miles, Passes = [2], ManualBrake = true });
         game.GetReadyToLeave();
         game.DriveUntil(() => game.Driver.limitInForce == 80 && Speed > 75);
         game.DragBrakeTo(0);
+        var readouts = game.Hub.textController;
+        int Figure(TextTypes slot) => int.Parse(readouts[slot].value.Value, CultureInfo.InvariantCulture);
+        var cards = game.Hub.messageSystem;
+        var (disagreements, stepsWithCard) = (0, 0);
+        game.Stepped += () =>
+        {
+            var isAbove = Figure(TextTypes.trainSpeed) > Figure(TextTypes.speedLimit);
+            var isRed = readouts[TextTypes.trainSpeed].value.Color == readouts.gameUIred;
+            var isCardUp = cards.activeCards.Exists(card => card.message == cards.kind[MessageIds.Overspeeding]);
+            if (isAbove != isRed || isAbove != game.Driver.overspeeding || (isCardUp && !isAbove)) disagreements++;
+            if (isCardUp) stepsWithCard++;
+        };
 
         var speeds = HoldSpeed(game, held, seconds: 30);
 
         Assert.Equal(80, game.Driver.limitInForce);
+        Assert.Equal(miles ? 50 : 80, Figure(TextTypes.speedLimit));
         Assert.InRange(speeds.Least, least, most);
         Assert.InRange(speeds.Most, least, most);
-        Assert.Equal(penalty, game.PenaltyPoints);
+        Assert.Equal((penalty, 0, penalty > 0), (game.PenaltyPoints, disagreements, stepsWithCard > 0));
     }
 
     [Fact]
