@@ -51,8 +51,9 @@ static class Program
     {
         Console.Error.WriteLine(reason);
 
-        // Started from an icon on Windows or macOS, the program has no terminal that anybody reads.
-        if (!OperatingSystem.IsLinux()) GameWindow.ShowError(reason);
+        // Started from an icon, the program has no terminal that anybody reads. Without a display the box cannot open, and
+        // the line above is all there is.
+        GameWindow.ShowError(reason);
         return 1;
     }
 }
