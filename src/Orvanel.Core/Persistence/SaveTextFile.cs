@@ -37,6 +37,9 @@ public static class SaveTextFile
         isFailureTold = false;
     }
 
+    /// <summary>The name under which the preferences file is told among the saves.</summary>
+    public const string PreferencesName = "Preferences";
+
     public static string PathOf(string fileName) => Path.Combine(Folders.Data, fileName + ".dat");
 
     /// <summary>
@@ -112,6 +115,9 @@ public static class SaveTextFile
     /// <summary>The save files that did not give back their records since the last call.</summary>
     public static IReadOnlyList<SaveTrouble> TakeTroubles()
     {
+        // The preferences are read before anything else, and hold the language, so they are told first.
+        if (Preferences.TakeTrouble() is { } preferences)
+            troubles.Insert(0, new SaveTrouble(PreferencesName, preferences.Path, preferences.KeptAs));
         if (troubles.Count == 0) return [];
         var taken = troubles.ToArray();
         troubles.Clear();

@@ -16,7 +16,18 @@ public static class Preferences
     /// <summary>Set when the file is there but could not be opened: it may be whole, so it is never written over.</summary>
     static bool isHeld;
 
+    /// <summary>Set when the file could not be read at launch: where it is kept now, or null when it is held in its place.</summary>
+    static (string Path, string? KeptAs)? trouble;
+
     static string FilePath => Path.Combine(Folders.Data, FileName);
+
+    /// <summary>What went wrong with the file at launch, once, for the menu to tell the player.</summary>
+    public static (string Path, string? KeptAs)? TakeTrouble()
+    {
+        var taken = trouble;
+        trouble = null;
+        return taken;
+    }
 
     public static bool HasKey(string key) => values.ContainsKey(key);
 
@@ -48,6 +59,7 @@ public static class Preferences
     {
         values = [];
         isHeld = false;
+        trouble = null;
         if (!File.Exists(FilePath)) return;
         try
         {
@@ -60,11 +72,14 @@ public static class Preferences
         catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
         {
             isHeld = true;
+            trouble = (FilePath, null);
             Log.Warning($"The preferences could not be opened, and are left as they are for this launch: {failure.Message}");
         }
         catch (Exception failure)
         {
-            isHeld = AtomicFile.SetAside(FilePath, failure) is null;
+            var keptAs = AtomicFile.SetAside(FilePath, failure);
+            isHeld = keptAs is null;
+            trouble = (FilePath, keptAs);
         }
     }
 

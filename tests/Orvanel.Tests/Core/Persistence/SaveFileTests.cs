@@ -172,7 +172,11 @@ public sealed class SaveFileTests
                 MainController.driverData.routeSelection.driveToRoute == 2,
             ];
             Assert.Equal(SaveNames.Select(name => name + ".dat" != damagedFile), kept);
-            Assert.Equal(damaged, File.ReadAllBytes(path + AtomicFile.UnreadableSuffix + (isCutShort ? "" : "2")));
+            var keptAs = path + AtomicFile.UnreadableSuffix + (isCutShort ? "" : "2");
+            Assert.Equal(damaged, File.ReadAllBytes(keptAs));
+            game.RunFor(1);
+            Assert.True(game.Shows(keptAs), $"The menu does not say where {damagedFile} is kept.");
+            game.Tap("Close message");
         }
     }
 
@@ -277,6 +281,33 @@ public sealed class SaveFileTests
         Assert.Equal(isDamaged ? 3 : 77, Player.availableGems);
         if (!isDamaged) Assert.Equal(permitsCounted, Player.permitCompleted);
         Assert.Equal(isDamaged, Path.Exists(path + AtomicFile.UnreadableSuffix));
+    }
+
+    [Fact]
+    public void Preferences_that_cannot_be_opened_are_told_and_never_saved_over()
+    {
+        var isHeld = false;
+        using var game = HeadlessGame.AtMainMenu(new GameSetup
+        {
+            Platform = platform => platform with
+            {
+                OpenFile = path => isHeld && path.EndsWith(Preferences.FileName)
+                    ? throw new IOException("The file is being used by another process.") : platform.OpenFile(path),
+            },
+        });
+        var path = Path.Combine(game.DataFolder, Preferences.FileName);
+        Preferences.SetInt("saves", 1);
+        var onDisk = File.ReadAllBytes(path);
+        isHeld = true;
+
+        game.RelaunchToMainMenu();
+        game.RunFor(1);
+        Assert.True(game.Shows(path));
+        game.Tap("Close message");
+        Preferences.SetInt("saves", 2);
+
+        Assert.Equal(onDisk, File.ReadAllBytes(path));
+        Assert.False(Path.Exists(path + AtomicFile.UnreadableSuffix));
     }
 
     [Theory]
