@@ -21,6 +21,9 @@ public static class Preferences
 
     static string FilePath => Path.Combine(Folders.Data, FileName);
 
+    /// <summary>Whether the last write failed, so that a change made since is kept only until the game closes.</summary>
+    public static bool IsUnsaved { get; private set; }
+
     /// <summary>What went wrong with the file at launch, once, for the menu to tell the player.</summary>
     public static (string Path, string? KeptAs)? TakeTrouble()
     {
@@ -59,6 +62,7 @@ public static class Preferences
     {
         values = [];
         isHeld = false;
+        IsUnsaved = false;
         trouble = null;
         if (!File.Exists(FilePath)) return;
         try
@@ -89,9 +93,11 @@ public static class Preferences
         try
         {
             AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(values));
+            IsUnsaved = false;
         }
         catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
         {
+            IsUnsaved = true;
             // The value still holds for this launch and goes out with the next write that succeeds.
             Log.Warning($"The preferences could not be saved: {failure.Message}");
         }

@@ -310,6 +310,31 @@ public sealed class SaveFileTests
         Assert.False(Path.Exists(path + AtomicFile.UnreadableSuffix));
     }
 
+    [Fact]
+    public void A_folder_where_nothing_can_be_written_is_told_once_at_the_first_page_and_play_goes_on()
+    {
+        var isReadOnly = true;
+        using var game = HeadlessGame.AtMainMenu(Setups.WithFullDisk(() => isReadOnly));
+        var told = LocalizationManager.Get("MS_SaveFailed");
+        game.RunFor(1);
+        Assert.True(game.Shows(told));
+        game.Tap("Close message");
+
+        game.OpenCareerMap();
+        game.ConfirmScenario(0);
+        game.Back();
+        game.Back();
+        game.RunFor(1);
+        Assert.False(game.CanTap("Close message"));
+        Assert.NotEqual(told, Toast.Message);
+
+        isReadOnly = false;
+        Player.availableGems = 77;
+        Assert.True(Player.SerializedPlayerData());
+        game.RelaunchToMainMenu();
+        Assert.Equal(77, Player.availableGems);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
