@@ -55,7 +55,7 @@ sealed class HttpRequest : WebRequest
             {
                 throw new HttpRequestException(
                     $"The server sent the reply on to {response.Headers.Location?.OriginalString ?? "no address"}, "
-                    + "where it is not fetched.");
+                    + "where it is not fetched");
             }
             response.EnsureSuccessStatusCode();
             try
