@@ -31,6 +31,9 @@ public sealed class DataFolder : IDisposable
 
     public string LogPath => System.IO.Path.Combine(Path, "orvanel.log");
 
+    /// <summary>Whether this launch keeps a log; a read-only folder, or a folder in the log's place, keeps none.</summary>
+    public bool HasLog => log is not null;
+
     /// <summary>
     /// A folder that is there but read-only, or holds something odd where the lock or the log belongs, is still played in:
     /// the saves tell the player once that they cannot be kept. Only a folder that cannot be made at all stops the launch.

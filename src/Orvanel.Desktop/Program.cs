@@ -44,7 +44,11 @@ static class Program
     static int ReportCrash(DataFolder folder, object crash)
     {
         folder.WriteLog(LogLevel.Error, $"{crash}");
-        return Refuse($"Orvanel has stopped because of a fault; the details are in {folder.LogPath}.");
+        if (folder.HasLog) return Refuse($"Orvanel has stopped because of a fault; the details are in {folder.LogPath}.");
+
+        // A read-only folder, or a folder where the log belongs, keeps no log: the details go where a terminal can see them.
+        Console.Error.WriteLine(crash);
+        return Refuse($"Orvanel has stopped because of a fault, and could not write the details to its data folder {folder.Path}.");
     }
 
     static int Refuse(string reason)
