@@ -43,7 +43,13 @@ public sealed unsafe class GameWindow : IDisposable
         window = SDL_CreateWindow(Title, width, height, fullscreen ? flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
-            throw new LaunchException($"Orvanel needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
+        {
+            var reason = SDL_GetError();
+
+            // An empty window would stand behind the message that tells the player why.
+            if (window is not null) SDL_DestroyWindow(window);
+            throw new LaunchException($"Orvanel needs OpenGL 3.3, which this display does not offer ({reason}).");
+        }
 
         SDL_SetWindowMinimumSize(window, Math.Min(width, 640), Math.Min(height, 360));
         SDL_GL_SetSwapInterval(1);

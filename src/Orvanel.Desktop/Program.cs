@@ -44,15 +44,20 @@ static class Program
     static int ReportCrash(DataFolder folder, object crash)
     {
         folder.WriteLog(LogLevel.Error, $"{crash}");
-        return Refuse($"Orvanel has stopped because of a fault; the details are in {folder.LogPath}.");
+        if (folder.HasLog) return Refuse($"Orvanel has stopped because of a fault; the details are in {folder.LogPath}.");
+
+        // A read-only folder, or a folder where the log belongs, keeps no log: the details go where a terminal can see them.
+        Console.Error.WriteLine(crash);
+        return Refuse($"Orvanel has stopped because of a fault, and could not write the details to its data folder {folder.Path}.");
     }
 
     static int Refuse(string reason)
     {
         Console.Error.WriteLine(reason);
 
-        // Started from an icon on Windows or macOS, the program has no terminal that anybody reads.
-        if (!OperatingSystem.IsLinux()) GameWindow.ShowError(reason);
+        // Started from an icon, the program has no terminal that anybody reads. Without a display the box cannot open, and
+        // the line above is all there is.
+        GameWindow.ShowError(reason);
         return 1;
     }
 }

@@ -81,6 +81,9 @@ public sealed class MainController : Component
             playerHistory = new PlayerHistory();
             playerDetails.Init();
 
+            // A crash or a kill while a paid run was loading took its price for nothing.
+            playerDetails.GiveBackUnstartedRun();
+
             StartRoutine(permitController.InitializeData());
             AdScriptInit();
             PublishCatalogueLists();

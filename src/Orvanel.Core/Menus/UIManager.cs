@@ -75,7 +75,7 @@ public sealed class UIManager : Component
     }
 
     static string NoticeOf(IEnumerable<SaveTrouble> troubles) => string.Join("\n\n", troubles.Select(trouble =>
-        string.Format(
+        trouble.IsUnwritten ? LocalizationManager.Get("MS_SaveFailed") : string.Format(
             CultureInfo.InvariantCulture,
             LocalizationManager.Get(
                 trouble.KeptAs is not null ? "MS_SaveSetAside"

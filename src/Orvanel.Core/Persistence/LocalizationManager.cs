@@ -116,6 +116,48 @@ public sealed class LocalizationManager : Component
         return reader.ReadToEnd();
     }
 
+    /// <summary>
+    /// A text is filled in with as many values as the program's English asks for. One that asks for more, or whose braces do
+    /// not pair, would stop the page that shows it, so the English is shown in its place.
+    /// </summary>
+    void KeepPlaceholdersWithinArguments()
+    {
+        Dictionary<string, string>? english = null;
+        List<(string Key, string Text)>? mended = null;
+        foreach (var (key, text) in _data)
+        {
+            if (!text.Contains('{') && !text.Contains('}')) continue;
+            english ??= CarriedEnglish();
+            if (!english.TryGetValue(key, out var own) || ArgumentsOf(own) is not (> 0 and var given)) continue;
+            if (ArgumentsOf(text) is { } asked && asked <= given) continue;
+            Log.Warning($"The text {key} asks for more values than it is given, and the program's English is shown: {text}");
+            (mended ??= []).Add((key, own));
+        }
+        foreach (var (key, own) in mended ?? []) _data[key] = own;
+    }
+
+    /// <summary>How many values a text is filled in with at least; null when it is no text that can be filled in.</summary>
+    static int? ArgumentsOf(string text)
+    {
+        try
+        {
+            return CompositeFormat.Parse(text).MinimumArgumentCount;
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+    }
+
+    static Dictionary<string, string> CarriedEnglish()
+    {
+        var items = JsonSerializer.Deserialize<LocalizationData>(ShippedEnglish().TrimStart('\uFEFF'))?.items ?? [];
+        var english = new Dictionary<string, string>();
+        foreach (var item in items)
+            if (item is { key: not null, value: not null }) english.TryAdd(item.key, item.value);
+        return english;
+    }
+
     /// <summary>Null when the table has been filled; otherwise why not.</summary>
     string? Fill(Func<string> read)
     {
@@ -128,6 +170,7 @@ public sealed class LocalizationManager : Component
             // Of two entries with one key, the first holds.
             foreach (var item in items)
                 if (item is { key: not null, value: not null }) _data.TryAdd(item.key, item.value);
+            KeepPlaceholdersWithinArguments();
             numbers = NumbersOf(_data.GetValueOrDefault(DecimalMarkKey));
             isReady = true;
             return null;

@@ -10,7 +10,11 @@ public enum SaveGameEnum { PlayerData = 0, PermitData = 1, CareerData = 2, Optio
 /// still in its place, untouched, and nothing is saved over it until the next launch. <see cref="IsFolder"/>: a folder
 /// stands where the file belongs, so nothing can be saved there.
 /// </summary>
-public sealed record SaveTrouble(string FileName, string Path, string? KeptAs, bool IsFolder = false);
+public sealed record SaveTrouble(string FileName, string Path, string? KeptAs, bool IsFolder = false)
+{
+    /// <summary>Nothing could be written, in a folder that may be read-only or on a full disk; the game tries again.</summary>
+    public bool IsUnwritten { get; init; }
+}
 
 /// <summary>Save files: one record to a file in the player's data folder.</summary>
 public static class SaveTextFile
@@ -36,6 +40,9 @@ public static class SaveTextFile
         troubles = [];
         isFailureTold = false;
     }
+
+    /// <summary>The name under which the preferences file is told among the saves.</summary>
+    public const string PreferencesName = "Preferences";
 
     public static string PathOf(string fileName) => Path.Combine(Folders.Data, fileName + ".dat");
 
@@ -112,6 +119,17 @@ public static class SaveTextFile
     /// <summary>The save files that did not give back their records since the last call.</summary>
     public static IReadOnlyList<SaveTrouble> TakeTroubles()
     {
+        // The preferences are read before anything else, and hold the language, so they are told first.
+        if (Preferences.TakeTrouble() is { } preferences)
+            troubles.Insert(0, new SaveTrouble(PreferencesName, preferences.Path, preferences.KeptAs));
+
+        // A write that failed before the texts were loaded had no words to be told in, and a read-only folder may fail
+        // nothing but the preferences until the first run: the player hears of it at the first page.
+        if (!isFailureTold && (unwritten.Count > 0 || Preferences.IsUnsaved))
+        {
+            isFailureTold = true;
+            troubles.Add(new SaveTrouble("", Folders.Data, KeptAs: null) { IsUnwritten = true });
+        }
         if (troubles.Count == 0) return [];
         var taken = troubles.ToArray();
         troubles.Clear();
@@ -132,8 +150,11 @@ public static class SaveTextFile
             catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
             {
                 Log.Warning($"{name}.dat could not be saved; it will be at the next save: {failure.Message}");
-                // Before the texts are loaded there are no words to tell it in; the next failure will be told.
-                if (isFailureTold || LocalizationManager.instance is not { isReady: true } texts || !texts.Exists()) continue;
+                // Before the first menu page there may be no words to tell it in, and behind the loading screen nobody
+                // would read it: the next page or the next failure tells it.
+                if (isFailureTold || !UIManager.isFirst) continue;
+                if (LocalizationManager.instance is not { isReady: true } texts || !texts.Exists()) continue;
+                if (MainController.dynamicLoad is { } loading && loading.Exists() && loading.IsShowing) continue;
                 isFailureTold = true;
                 var path = PathOf(name);
                 Toast.Show(
@@ -143,7 +164,7 @@ public static class SaveTextFile
                     seconds: 8);
             }
         }
-        if (unwritten.Count == 0) isFailureTold = false;
+        if (unwritten.Count == 0 && !Preferences.IsUnsaved) isFailureTold = false;
     }
 
     static void SetAside(string fileName, string path, Exception damage)

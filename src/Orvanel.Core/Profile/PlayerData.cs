@@ -48,6 +48,12 @@ public sealed class PlayerData : SerializationVeltmark
     public int playerRankforAchievement;
     public TimeCalculation menuTimer = new();
 
+    /// <summary>
+    /// The credits paid for a career run that has not yet started. Written with the balance it was taken from, so that a run
+    /// lost to a crash while it loads is given back at the next launch, and cleared once the run starts.
+    /// </summary>
+    public int unstartedRunCharge;
+
     /// <summary>Saves the profile in use, whichever record this is called on. False when it could not be written.</summary>
     public bool SerializedPlayerData() => SaveTextFile.SaveData(nameof(SaveGameEnum.PlayerData), MainController.playerdata);
 
@@ -78,6 +84,7 @@ public sealed class PlayerData : SerializationVeltmark
         .That(FieldCheck.IsCount(permitCompleted))
         .That(FieldCheck.IsCount(flawsLessTrips))
         .That(FieldCheck.IsCount(milesDriven))
+        .That(FieldCheck.IsCount(unstartedRunCharge))
         .That(currentStreak is not null)
         .That(longestStreak is not null)
         .That(menuTimer is not null)

@@ -76,6 +76,31 @@ public sealed class PlayerDetails : Component
         Player.SerializedPlayerData();
     }
 
+    /// <summary>Charges a career run, in the same save that remembers the charge until the run has started.</summary>
+    public void ChargeForRun(int price)
+    {
+        Player.unstartedRunCharge = price;
+        CreditCountChanged(-price, iscredits: true);
+    }
+
+    /// <summary>The run is under way, and what it cost is no longer owed back.</summary>
+    public void RunStarted()
+    {
+        if (Player.unstartedRunCharge == 0) return;
+        Player.unstartedRunCharge = 0;
+        Player.SerializedPlayerData();
+    }
+
+    /// <summary>Gives back the price of a run that never started, once: when it could not be set up, or at the next launch.</summary>
+    public void GiveBackUnstartedRun()
+    {
+        var charge = Player.unstartedRunCharge;
+        if (charge == 0) return;
+        Log.Info($"The {charge} credits paid for a run that never started are given back.");
+        Player.unstartedRunCharge = 0;
+        CreditCountChanged(charge, iscredits: true);
+    }
+
     /// <summary>The credits that one unit of a permit's price stands for. It rises with what the player earns.</summary>
     public float GoingRate()
     {

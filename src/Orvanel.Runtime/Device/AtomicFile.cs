@@ -11,6 +11,10 @@ public static class AtomicFile
         var folder = Path.GetDirectoryName(path)!;
         Directory.CreateDirectory(folder);
         var draft = path + DraftSuffix;
+
+        // A link left at the draft's name would carry the save out of the folder, and the rename would put the link in the
+        // save's place.
+        RegularFile.RemoveFileOrLink(draft);
         using (var stream = Platform.Setup.CreateFile(draft))
         {
             stream.Write(bytes);
@@ -27,7 +31,7 @@ public static class AtomicFile
     public static string? SetAside(string path, Exception reason)
     {
         var target = path + UnreadableSuffix;
-        for (var copy = 2; Path.Exists(target); copy++) target = path + UnreadableSuffix + copy;
+        for (var copy = 2; RegularFile.IsTaken(target); copy++) target = path + UnreadableSuffix + copy;
         try
         {
             Platform.Setup.MoveFile(path, target);

@@ -22,8 +22,10 @@ public sealed record PlatformSetup
     /// <summary>Stands in for asking the operating system whether there is a connection.</summary>
     public Func<bool>? IsNetworkReachable { get; init; }
 
-    /// <summary>Opens a new, empty file for writing. Everything the game stores goes through it.</summary>
-    public Func<string, Stream> CreateFile { get; init; } = File.Create;
+    /// <summary>
+    /// Opens a new, empty file for writing, where nothing stands. Everything the game stores goes through it.
+    /// </summary>
+    public Func<string, Stream> CreateFile { get; init; } = RegularFile.CreateNew;
 
     /// <summary>Opens a file of the player's for reading. Everything the game reads back of its own goes through it.</summary>
     public Func<string, Stream> OpenFile { get; init; } = RegularFile.Open;

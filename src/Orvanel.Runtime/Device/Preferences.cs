@@ -16,7 +16,21 @@ public static class Preferences
     /// <summary>Set when the file is there but could not be opened: it may be whole, so it is never written over.</summary>
     static bool isHeld;
 
+    /// <summary>Set when the file could not be read at launch: where it is kept now, or null when it is held in its place.</summary>
+    static (string Path, string? KeptAs)? trouble;
+
     static string FilePath => Path.Combine(Folders.Data, FileName);
+
+    /// <summary>Whether the last write failed, so that a change made since is kept only until the game closes.</summary>
+    public static bool IsUnsaved { get; private set; }
+
+    /// <summary>What went wrong with the file at launch, once, for the menu to tell the player.</summary>
+    public static (string Path, string? KeptAs)? TakeTrouble()
+    {
+        var taken = trouble;
+        trouble = null;
+        return taken;
+    }
 
     public static bool HasKey(string key) => values.ContainsKey(key);
 
@@ -48,6 +62,8 @@ public static class Preferences
     {
         values = [];
         isHeld = false;
+        IsUnsaved = false;
+        trouble = null;
         if (!File.Exists(FilePath)) return;
         try
         {
@@ -60,11 +76,14 @@ public static class Preferences
         catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
         {
             isHeld = true;
+            trouble = (FilePath, null);
             Log.Warning($"The preferences could not be opened, and are left as they are for this launch: {failure.Message}");
         }
         catch (Exception failure)
         {
-            isHeld = AtomicFile.SetAside(FilePath, failure) is null;
+            var keptAs = AtomicFile.SetAside(FilePath, failure);
+            isHeld = keptAs is null;
+            trouble = (FilePath, keptAs);
         }
     }
 
@@ -74,9 +93,11 @@ public static class Preferences
         try
         {
             AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(values));
+            IsUnsaved = false;
         }
         catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
         {
+            IsUnsaved = true;
             // The value still holds for this launch and goes out with the next write that succeeds.
             Log.Warning($"The preferences could not be saved: {failure.Message}");
         }

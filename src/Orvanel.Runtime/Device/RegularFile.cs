@@ -45,6 +45,28 @@ public static class RegularFile
     }
 
     /// <summary>
+    /// A new, empty file for writing, made where nothing stands any more. Whatever another program left at the name, a link
+    /// above all, is removed first and never followed, so that the game writes in its own folder and nowhere else.
+    /// </summary>
+    public static FileStream CreateNew(string path)
+    {
+        RemoveFileOrLink(path);
+        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+    }
+
+    /// <summary>Removes a file, or a link of any kind itself, leaving what it leads to alone. A folder stays.</summary>
+    public static void RemoveFileOrLink(string path)
+    {
+        if (IsLink(path) || File.Exists(path)) File.Delete(path);
+    }
+
+    /// <summary>Whether a link stands at the name, even one that leads nowhere.</summary>
+    public static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
+
+    /// <summary>Whether anything at all stands at the name: a file, a folder, or a link that may lead nowhere.</summary>
+    public static bool IsTaken(string path) => Path.Exists(path) || IsLink(path);
+
+    /// <summary>
     /// Makes a rename in the folder last through a power cut, on the systems that let a folder be flushed. Where the folder
     /// cannot be opened the rename still stands, only less surely.
     /// </summary>

@@ -7,6 +7,9 @@ sealed class HttpRequest : WebRequest
     const int ChunkSize = 16 << 10;
     const int SilenceLimitSeconds = 30;
 
+    /// <summary>A content server may hand a download on to a mirror or two; a longer chain goes round in a circle.</summary>
+    const int MostRedirects = 10;
+
     readonly CancellationTokenSource cancellation = new();
     volatile bool isDone;
     volatile string? error;
@@ -14,6 +17,7 @@ sealed class HttpRequest : WebRequest
     volatile int expected;
     volatile int status;
     volatile bool isTooLarge;
+    volatile bool isBrokenOff;
     volatile byte[] reply = [];
 
     public HttpRequest(HttpMethod method, string url, HttpContent? body)
@@ -34,6 +38,7 @@ sealed class HttpRequest : WebRequest
     public override long ExpectedBytes => expected;
     public override int Status => status;
     public override bool IsTooLarge => isTooLarge;
+    public override bool IsCutShort => isBrokenOff || base.IsCutShort;
     public override byte[] Bytes => reply;
 
     public override void Dispose() => cancellation.Cancel();
@@ -43,11 +48,26 @@ sealed class HttpRequest : WebRequest
         try
         {
             cancellation.CancelAfter(TimeSpan.FromSeconds(SilenceLimitSeconds));
-            using var client = new HttpClient();
-            using var response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancellation.Token);
+            using var client = new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false });
+            using var response = await Follow(client, message);
             status = (int)response.StatusCode;
+            if (IsRedirect(response))
+            {
+                throw new HttpRequestException(
+                    $"The server sent the reply on to {response.Headers.Location?.OriginalString ?? "no address"}, "
+                    + "where it is not fetched");
+            }
             response.EnsureSuccessStatusCode();
-            reply = await Receive(response.Content);
+            try
+            {
+                reply = await Receive(response.Content);
+            }
+            catch (Exception failure) when (failure is IOException or HttpRequestException)
+            {
+                // The server had answered, so the connection was there: the reply itself was not finished.
+                isBrokenOff = true;
+                throw;
+            }
         }
         catch (Exception failure)
         {
@@ -55,6 +75,28 @@ sealed class HttpRequest : WebRequest
         }
         isDone = true;
     }
+
+    /// <summary>
+    /// Goes where the server sends a download, to the web only, never from a secure address to a plain one, and not for
+    /// ever. Where it is not followed, the redirect itself is the answer.
+    /// </summary>
+    async Task<HttpResponseMessage> Follow(HttpClient client, HttpRequestMessage message)
+    {
+        var response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancellation.Token);
+        for (var hops = 0; hops < MostRedirects && message.Method == HttpMethod.Get && IsRedirect(response); hops++)
+        {
+            var from = message.RequestUri!;
+            if (response.Headers.Location is not { } location) break;
+            var next = new Uri(from, location);
+            if (next.Scheme is not ("http" or "https") || (from.Scheme == "https" && next.Scheme == "http")) break;
+            response.Dispose();
+            message = new HttpRequestMessage(HttpMethod.Get, next);
+            response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancellation.Token);
+        }
+        return response;
+    }
+
+    static bool IsRedirect(HttpResponseMessage response) => (int)response.StatusCode is >= 300 and < 400;
 
     async Task<byte[]> Receive(HttpContent content)
     {

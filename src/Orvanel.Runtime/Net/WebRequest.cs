@@ -36,8 +36,11 @@ public abstract class WebRequest : IDisposable
     /// <summary>The server answered, and refused.</summary>
     public bool IsRefused => Status >= 400;
 
-    /// <summary>The reply stopped before the length that the server had announced.</summary>
-    public bool IsCutShort => ExpectedBytes > 0 && DownloadedBytes < ExpectedBytes;
+    /// <summary>The server answered, but sent the reply on to another address, which the game does not go to.</summary>
+    public bool IsRedirected => Status is >= 300 and < 400;
+
+    /// <summary>The reply stopped before the length that the server had announced, or broke off before its end.</summary>
+    public virtual bool IsCutShort => ExpectedBytes > 0 && DownloadedBytes < ExpectedBytes;
 
     /// <summary>The reply, once the request has succeeded.</summary>
     public abstract byte[] Bytes { get; }

@@ -26,6 +26,26 @@ static class Outside
         Click(point, windowHeight);
     }
 
+    /// <summary>Presses Return on the program's message box once it shows; false when none showed before the program ended.</summary>
+    public static bool CloseMessageBox(Process program)
+    {
+        while (!program.HasExited)
+        {
+            // The box carries its title only in the form that the window tree shows, not in the one that xdotool searches;
+            // the game's own window may still be there beside it.
+            var box = Said("xwininfo", "-root -tree").Split('\n').Where(line => line.Contains("\"Orvanel\":"))
+                .Select(line => line.Trim().Split(' ')[0])
+                .FirstOrDefault(window => Said("xprop", $"-id {window}").Contains("_NET_WM_WINDOW_TYPE_DIALOG"));
+            if (box is not null)
+            {
+                Xdotool($"windowfocus --sync {box}", "key Return");
+                return true;
+            }
+            Thread.Sleep(200);
+        }
+        return false;
+    }
+
     /// <summary>What the game's window shows, as the display has it.</summary>
     public static SKBitmap WindowPicture()
     {
@@ -46,6 +66,12 @@ static class Outside
             attempt();
             SpinWait.SpinUntil(until, TimeSpan.FromSeconds(1.5));
         }
+    }
+
+    static string Said(string tool, string arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(tool, arguments) { RedirectStandardOutput = true })!;
+        return process.StandardOutput.ReadToEnd();
     }
 
     /// <summary>What the last command printed.</summary>

@@ -14,6 +14,8 @@ public sealed class DownloadInstance : Component
     public const string StalledNotice = "The download stopped: nothing more came from the server. Please try again.";
     public const string TooSlowNotice = "The download was too slow and has been stopped. Please try again.";
     public const string CutShort = "The download was cut short. Please try again.";
+    public const string SentElsewhere =
+        "The server sent this download elsewhere, and it could not be fetched from there. Please try again later.";
     public const string NotThePackage = "The server sent something other than this download. Please try again later.";
     public const string NotStored = "The download could not be stored on this device. Is it full?";
 
@@ -80,7 +82,10 @@ public sealed class DownloadInstance : Component
         Stalled => (StalledNotice, $"nothing came for {stallLimit} seconds, after {request.DownloadedBytes} bytes"),
         TooSlow => (TooSlowNotice, $"only {request.DownloadedBytes} bytes came in the time allowed"),
         _ when request.IsTooLarge => (NotThePackage, "it is larger than any package"),
-        _ when request.IsCutShort => (CutShort, $"{request.DownloadedBytes} of {request.ExpectedBytes} bytes came"),
+        _ when request.IsCutShort && request.ExpectedBytes > 0 =>
+            (CutShort, $"{request.DownloadedBytes} of {request.ExpectedBytes} bytes came"),
+        _ when request.IsCutShort => (CutShort, $"the reply broke off after {request.DownloadedBytes} bytes: {request.Error}"),
+        _ when request.IsRedirected => (SentElsewhere, $"the server answered {request.Status}, to go elsewhere: {request.Error}"),
         _ when request.IsRefused => (Refused, $"the server answered {request.Status}"),
         _ when request.IsUnavailable => (NotAvailable, $"it is not among the content beside the program: {request.Error}"),
         RequestFailed => (NoConnection, $"error while downloading:{request.Error}"),

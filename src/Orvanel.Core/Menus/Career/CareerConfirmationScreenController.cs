@@ -117,7 +117,7 @@ public sealed class CareerConfirmationScreenController : ScreenType
 
         MainController.gameplayed++;
         Run.creditsPaid = paidByVideo ? 0 : Math.Min(Run.PlayableCredits, MainController.playerdata.availableCredits);
-        MainController.playerDetails.CreditCountChanged(-Run.creditsPaid, iscredits: true);
+        MainController.playerDetails.ChargeForRun(Run.creditsPaid);
         MainController.dynamicLoad.OpenScene(DynamicLoad.GameplayScene);
     }
 

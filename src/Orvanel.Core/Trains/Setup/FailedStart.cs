@@ -10,7 +10,9 @@ static class FailedStart
         Toast.Show(LocalizationManager.Get("MS_RunUnavailable"));
         if (Game.gamemode == GameMode.career_mode)
         {
-            MainController.playerDetails.CreditCountChanged(Game.gameData.creditsPaid, true);
+            // What was paid, whether or not the run had got under way before it failed.
+            MainController.playerdata.unstartedRunCharge = Game.gameData.creditsPaid;
+            MainController.playerDetails.GiveBackUnstartedRun();
             Game.gameData.creditsPaid = 0;
         }
 

@@ -218,6 +218,7 @@ public sealed class LoadRouteAssets : Component
         }
 
         isFirstTime = false;
+        MainController.playerDetails.RunStarted();
         Game.gameTimeData.Init();
         MainController.dynamicLoad.CloseLoadingScreen();
         Game.inputController.helpController.CryForHelp(HelpType.Door);

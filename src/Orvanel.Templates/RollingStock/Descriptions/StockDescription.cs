@@ -47,6 +47,9 @@ public sealed class StockDescription
             ["hornHigh"] = (20, 5000),
             ["share"] = (1, 100),
             ["repeat"] = (1, 64),
+
+            // A wheel the size of a dust speck, or of a house, is no wheel the line can carry.
+            ["wheelRadius"] = (StockRules.SmallestWheelRadius, StockRules.LargestWheelRadius),
         },
         ListsOf = { ["cars"] = StockRules.MostKindsOfCar, ["curve"] = 16, ["hulls"] = 16, ["rows"] = 32 },
     };

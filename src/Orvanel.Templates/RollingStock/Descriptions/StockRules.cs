@@ -14,6 +14,10 @@ static class StockRules
 
     public const int MostKindsOfCar = 8;
 
+    /// <summary>In metres: from a small wagon's wheel to a big steam locomotive's driving wheel.</summary>
+    public const float SmallestWheelRadius = 0.2f;
+    public const float LargestWheelRadius = 1.2f;
+
     const float GaugeHalfWidth = 1.45f;
     const float GaugeHeight = 4.3f;
     const int MostRepeats = 64;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
 
 namespace Orvanel.Tests.Core;
 
@@ -44,49 +45,83 @@ public sealed class StartUpTests
     [InlineData("localizedText_indo.json", BeyondAnyLanguage)]
     public void A_language_file_that_cannot_be_read_gives_way_to_the_shipped_English(string file, string? text)
     {
-        var program = Directory.CreateTempSubdirectory("orvanel-program-").FullName;
-        try
+        using var program = new ProgramFolder();
+        var hostile = Path.Combine(program.Languages, file);
+        switch (text)
         {
-            // The program's own folder, but for the one language file.
+            case null:
+                File.Delete(hostile);
+                break;
+            case NamedPipe:
+                File.Delete(hostile);
+                Process.Start("mkfifo", hostile).WaitForExit();
+                break;
+            case BeyondAnyLanguage:
+                // Whole and well formed, but larger than any language's texts could be.
+                File.AppendAllText(hostile, new string(' ', 4 << 20));
+                break;
+            default:
+                File.WriteAllText(hostile, text);
+                break;
+        }
+
+        using var game = program.LaunchInLanguage(file);
+
+        Assert.Equal("Downloads", LocalizationManager.Get("QLN_Downloads"));
+        Assert.Contains(game.LogLines, line => line.StartsWith($"The language file {file} cannot be read"));
+    }
+
+    [Theory]
+    [InlineData("localizedText_indo.json", "QLN_TwoWordTitle", "{1} {2}", "{0} {1}")]
+    [InlineData("localizedText_en.json", "QLN_ScenarioDistance", "{0:#.##} km {", "{0:#.##} kms")]
+    [InlineData("localizedText_indo.json", "QLN_XpOfLevel", "{3} XP", "{0} / {1} XP")]
+    public void A_text_that_asks_for_more_values_than_it_is_given_shows_the_programs_English(
+        string file, string key, string hostile, string english)
+    {
+        using var program = new ProgramFolder();
+        var path = Path.Combine(program.Languages, file);
+        var items = JsonNode.Parse(File.ReadAllText(path))!["items"]!.AsArray();
+        items.Single(item => (string?)item!["key"] == key)!["value"] = hostile;
+        File.WriteAllText(path, new JsonObject { ["items"] = items.DeepClone() }.ToJsonString());
+
+        using var game = program.LaunchInLanguage(file);
+        game.OpenCareerMap();
+
+        Assert.Equal(english, LocalizationManager.Get(key));
+        Assert.Single(game.LogLines, line => line.Contains($"The text {key} asks for more values") && line.Contains(hostile));
+        Assert.NotEmpty(game.Scenarios);
+        Assert.True(game.CanTap("Next"));
+    }
+
+    /// <summary>The program's own folder, but for its language files, which are copies that a test may change.</summary>
+    sealed class ProgramFolder : IDisposable
+    {
+        readonly string program = Directory.CreateTempSubdirectory("orvanel-program-").FullName;
+
+        public ProgramFolder()
+        {
             var shipped = Path.Combine(AppContext.BaseDirectory, "data");
             var data = Directory.CreateDirectory(Path.Combine(program, "data")).FullName;
             foreach (var entry in Directory.EnumerateFileSystemEntries(shipped).Where(entry => !entry.EndsWith("languages")))
                 File.CreateSymbolicLink(Path.Combine(data, Path.GetFileName(entry)), entry);
             File.CreateSymbolicLink(Path.Combine(program, "mirror"), Path.Combine(AppContext.BaseDirectory, "mirror"));
-            var languages = Directory.CreateDirectory(Path.Combine(data, "languages")).FullName;
+            Languages = Directory.CreateDirectory(Path.Combine(data, "languages")).FullName;
             foreach (var language in Directory.GetFiles(Path.Combine(shipped, "languages")))
-                File.Copy(language, Path.Combine(languages, Path.GetFileName(language)));
-            var hostile = Path.Combine(languages, file);
-            switch (text)
-            {
-                case null:
-                    File.Delete(hostile);
-                    break;
-                case NamedPipe:
-                    File.Delete(hostile);
-                    Process.Start("mkfifo", hostile).WaitForExit();
-                    break;
-                case BeyondAnyLanguage:
-                    // Whole and well formed, but larger than any language's texts could be.
-                    File.AppendAllText(hostile, new string(' ', 4 << 20));
-                    break;
-                default:
-                    File.WriteAllText(hostile, text);
-                    break;
-            }
+                File.Copy(language, Path.Combine(Languages, Path.GetFileName(language)));
+        }
 
-            using var game = HeadlessGame.Launch(new GameSetup { Platform = platform => platform with { ProgramFolder = program } });
+        public string Languages { get; }
+
+        public HeadlessGame LaunchInLanguage(string file)
+        {
+            var game = HeadlessGame.Launch(new GameSetup { Platform = platform => platform with { ProgramFolder = program } });
             game.RunUntil(() => UIManager.isFirst || MenuInstantiator.language is { awaitingResponse: true });
             game.Tap(MenuInstantiator.language.Language[file.Contains("indo") ? 1 : 0]);
             game.ReachMainMenu();
+            return game;
+        }
 
-            Assert.Equal("Downloads", LocalizationManager.Get("QLN_Downloads"));
-            Assert.Contains(game.LogLines, line => line.StartsWith($"The language file {file} cannot be read"));
-        }
-        finally
-        {
-            Directory.Delete(program, recursive: true);
-        }
+        public void Dispose() => Directory.Delete(program, recursive: true);
     }
 
     [Fact]

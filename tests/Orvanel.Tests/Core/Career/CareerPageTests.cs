@@ -160,6 +160,36 @@ public sealed class CareerPageTests
         Assert.Equal(credits - left, Game.gameData.creditsPaid);
     }
 
+    [Fact]
+    public void A_price_paid_for_a_run_that_a_crash_kept_from_starting_is_given_back_once_and_never_for_a_started_run()
+    {
+        using var game = HeadlessGame.AtMainMenu();
+        (string Moment, Action Before, bool IsGivenBack)[] kills =
+        [
+            ("as Begin is pressed", () => { }, true),
+            ("while the route loads", () => game.RunFor(1), true),
+            ("while the scenery loads", () => game.RunUntil(() => Game.inputController.Exists()), true),
+            ("once the run has started", () => game.RunUntil(() => game.IsInRun), false),
+        ];
+        foreach (var (moment, before, isGivenBack) in kills)
+        {
+            Player.availableCredits = 100;
+            Player.SerializedPlayerData();
+            game.OpenCareerMap();
+            game.ConfirmScenario(0);
+            game.Tap("Begin");
+            var paid = 100 - Player.availableCredits;
+            before();
+
+            foreach (var launch in (int[])[1, 2])
+            {
+                game.RelaunchToMainMenu();
+                Assert.Equal((moment, launch, isGivenBack ? 100 : 100 - paid), (moment, launch, Player.availableCredits));
+            }
+            Assert.True(paid > 0);
+        }
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(HouseAdCard.WatchSeconds + 1, true)]

@@ -134,6 +134,14 @@ public sealed class DownloadTests : IDisposable
             ("not found", Sending([], status: 404), DownloadInstance.Refused, "answered 404"),
             ("cut short", Sending(package[..100], promised: package.Length), DownloadInstance.CutShort,
                 $"100 of {package.Length} bytes"),
+            ("broken off with no length told", BrokenOff(package[..(package.Length / 2)]), DownloadInstance.CutShort,
+                "the reply broke off"),
+            ("sent to itself again and again", SentTo(context => context.Request.Path), DownloadInstance.SentElsewhere,
+                "answered 302"),
+            ("sent to a new address each time", SentTo(context => $"{context.Request.Path}?{Guid.NewGuid()}"),
+                DownloadInstance.SentElsewhere, "answered 302"),
+            ("sent to a file of the machine", SentTo(_ => "file:///etc/passwd"), DownloadInstance.SentElsewhere,
+                "answered 302"),
         ];
         foreach (var reply in replies)
         {
@@ -158,6 +166,22 @@ public sealed class DownloadTests : IDisposable
             context.Response.StatusCode = status;
             context.Response.ContentLength = promised ?? bytes.Length;
             return context.Response.Body.WriteAsync(bytes).AsTask();
+        };
+
+        static RequestDelegate SentTo(Func<HttpContext, string> address) => context =>
+        {
+            context.Response.Redirect(address(context));
+            return Task.CompletedTask;
+        };
+
+        static RequestDelegate BrokenOff(byte[] bytes) => async context =>
+        {
+            await context.Response.Body.WriteAsync(bytes);
+            await context.Response.Body.FlushAsync();
+
+            // The game must have had the answer before the connection goes, as it would from a server far away.
+            await Task.Delay(500);
+            context.Abort();
         };
     }
 

@@ -26,6 +26,8 @@ public sealed class HostileContentTests : IDisposable
             ("class_f7", "vehicle.json", "power/maxPower", $"{int.MaxValue}", $"power.maxPower is {int.MaxValue};"),
             ("class_f7", "vehicle.json", "power/curve", "[[0, 0], [1, 0]]", "some power at every speed"),
             ("class_f7", "vehicle.json", "body/fittings/0/points/0", "[0, 1, 1e9]", "body.fittings[0].points[0][2] is"),
+            ("class_f7", "vehicle.json", "body/bogies/wheelRadius", "1e-30", "body.bogies.wheelRadius is 1E-30;"),
+            ("express_coaches", "vehicle.json", "body/bogies/wheelRadius", "3", "body.bogies.wheelRadius is 3;"),
             ("express_coaches", "vehicle.json", "cars", $"[{string.Join(",", Enumerable.Repeat(car, 3000))}]",
                 "cars has 3000 entries"),
             ("engineinfo", "info.json", "entries/0/topSpeed", $"{int.MaxValue}", $"entries[0].topSpeed is {int.MaxValue};"),

@@ -40,6 +40,79 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void A_link_at_any_name_the_game_writes_is_never_followed_and_leaves_no_save_a_link()
+    {
+        using var game = HeadlessGame.InScene();
+        var outside = Directory.CreateTempSubdirectory("orvanel-outside-").FullName;
+        var package = PackageStore.PathOf("engine/", "class_f7")!;
+        string[] written =
+        [
+            .. SaveNames.Select(SaveTextFile.PathOf), Path.Combine(game.DataFolder, Preferences.FileName), package,
+        ];
+        string[] names = [.. written.Select(path => path + ".tmp"), .. written];
+        (string Kind, Func<string, string> Plant)[] links =
+        [
+            ("a file outside", link => Plant(link, WrittenOutside(outside, "kept"))),
+            ("nothing", link => Plant(link, Path.Combine(outside, "never-" + Path.GetFileName(link)))),
+            ("a folder outside", link => Plant(link, Directory.CreateDirectory(Path.Combine(outside, "folder")).FullName)),
+        ];
+        SaveEverything(game, 1);
+
+        byte number = 2;
+        foreach (var name in names)
+        {
+            foreach (var (kind, plant) in links)
+            {
+                var target = plant(name);
+                SaveEverything(game, ++number);
+
+                var @case = $"{Path.GetFileName(name)} leading to {kind}";
+                Assert.Equal((@case, "kept"), (@case, File.Exists(target) ? File.ReadAllText(target) : "kept"));
+                Assert.Equal((@case, 1), (@case, Directory.GetFileSystemEntries(outside, "*", SearchOption.AllDirectories)
+                    .Count(entry => !entry.EndsWith("folder"))));
+                Assert.All(written, path => Assert.False(RegularFile.IsLink(path), $"{@case}: {path} is a link"));
+                Assert.Equal((@case, number), (@case, SavedNumber(game)));
+                RegularFile.RemoveFileOrLink(name);
+            }
+        }
+        Directory.Delete(outside, recursive: true);
+
+        static string Plant(string link, string target)
+        {
+            RegularFile.RemoveFileOrLink(link);
+            File.CreateSymbolicLink(link, target);
+            return target;
+        }
+
+        static string WrittenOutside(string folder, string text)
+        {
+            var path = Path.Combine(folder, "outside");
+            File.WriteAllText(path, text);
+            return path;
+        }
+
+        static void SaveEverything(HeadlessGame game, byte number)
+        {
+            Preferences.SetInt("saves", number);
+            PackageStore.Save(PackageStore.PathOf("engine/", "class_f7"), [.. Enumerable.Repeat(number, 100)]);
+            SaveTextFile.SaveData("PlayerData", new PlayerData { availableCredits = number });
+            SaveTextFile.SaveData("PermitData", new StoredPermitData());
+            SaveTextFile.SaveData("OptionData", new OptionsData { gamePlayData = [new()] });
+            SaveTextFile.SaveData("DriverData", new DriverData());
+        }
+
+        static int SavedNumber(HeadlessGame game)
+        {
+            var profile = (PlayerData)SaveTextFile.LoadData("PlayerData")!;
+            var stored = File.ReadAllBytes(PackageStore.PathOf("engine/", "class_f7")!);
+            var preferences = File.ReadAllText(Path.Combine(game.DataFolder, Preferences.FileName));
+            Assert.Contains($"\"saves\":\"{stored[0]}\"", preferences);
+            Assert.Equal(profile.availableCredits, stored[0]);
+            return profile.availableCredits;
+        }
+    }
+
+    [Fact]
     public void No_cut_file_and_no_record_of_another_kind_passes_for_a_save()
     {
         using var game = HeadlessGame.InScene();
@@ -99,7 +172,11 @@ public sealed class SaveFileTests
                 MainController.driverData.routeSelection.driveToRoute == 2,
             ];
             Assert.Equal(SaveNames.Select(name => name + ".dat" != damagedFile), kept);
-            Assert.Equal(damaged, File.ReadAllBytes(path + AtomicFile.UnreadableSuffix + (isCutShort ? "" : "2")));
+            var keptAs = path + AtomicFile.UnreadableSuffix + (isCutShort ? "" : "2");
+            Assert.Equal(damaged, File.ReadAllBytes(keptAs));
+            game.RunFor(1);
+            Assert.True(game.Shows(keptAs), $"The menu does not say where {damagedFile} is kept.");
+            game.Tap("Close message");
         }
     }
 
@@ -204,6 +281,58 @@ public sealed class SaveFileTests
         Assert.Equal(isDamaged ? 3 : 77, Player.availableGems);
         if (!isDamaged) Assert.Equal(permitsCounted, Player.permitCompleted);
         Assert.Equal(isDamaged, Path.Exists(path + AtomicFile.UnreadableSuffix));
+    }
+
+    [Fact]
+    public void Preferences_that_cannot_be_opened_are_told_and_never_saved_over()
+    {
+        var isHeld = false;
+        using var game = HeadlessGame.AtMainMenu(new GameSetup
+        {
+            Platform = platform => platform with
+            {
+                OpenFile = path => isHeld && path.EndsWith(Preferences.FileName)
+                    ? throw new IOException("The file is being used by another process.") : platform.OpenFile(path),
+            },
+        });
+        var path = Path.Combine(game.DataFolder, Preferences.FileName);
+        Preferences.SetInt("saves", 1);
+        var onDisk = File.ReadAllBytes(path);
+        isHeld = true;
+
+        game.RelaunchToMainMenu();
+        game.RunFor(1);
+        Assert.True(game.Shows(path));
+        game.Tap("Close message");
+        Preferences.SetInt("saves", 2);
+
+        Assert.Equal(onDisk, File.ReadAllBytes(path));
+        Assert.False(Path.Exists(path + AtomicFile.UnreadableSuffix));
+    }
+
+    [Fact]
+    public void A_folder_where_nothing_can_be_written_is_told_once_at_the_first_page_and_play_goes_on()
+    {
+        var isReadOnly = true;
+        using var game = HeadlessGame.AtMainMenu(Setups.WithFullDisk(() => isReadOnly));
+        var told = LocalizationManager.Get("MS_SaveFailed");
+        game.RunFor(1);
+        Assert.True(game.Shows(told));
+        game.Tap("Close message");
+
+        game.OpenCareerMap();
+        game.ConfirmScenario(0);
+        game.Back();
+        game.Back();
+        game.RunFor(1);
+        Assert.False(game.CanTap("Close message"));
+        Assert.NotEqual(told, Toast.Message);
+
+        isReadOnly = false;
+        Player.availableGems = 77;
+        Assert.True(Player.SerializedPlayerData());
+        game.RelaunchToMainMenu();
+        Assert.Equal(77, Player.availableGems);
     }
 
     [Theory]
