@@ -22,9 +22,13 @@ public sealed class DoorControl : Component
     public void ShowDoors(bool open, Color band)
     {
         statusBand.Color = band;
+        statusBand.FillAmount = 1;
         doorOpen.SetActive(open);
         doorClose.SetActive(!open);
     }
+
+    /// <summary>The band under the closed doors' button runs down with the time left to open them.</summary>
+    public void ShowTimeLeft(float share) => statusBand.FillAmount = share;
 
     public void ShowBars(bool alighting, bool boarding)
     {

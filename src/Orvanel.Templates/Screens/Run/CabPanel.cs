@@ -94,10 +94,11 @@ public static class CabPanel
         {
             doorClose = DoorFace("door", "HUD_OpenDoors"),
             doorOpen = DoorFace("door-open", "HUD_CloseDoors"),
-            statusBand = Patch(Theme.Bad, Theme.Round).Sized(256, 10).Pinned(Anchor.Bottom, 0, 16),
             completedTick = Column(gap: 2, Icon(Icons.Met, 72), Heading("HUD_Ready", 22)).Centred(),
         };
-        door.DoorB = Group(door.doorClose, door.doorOpen, door.statusBand).Stretched().AsButton("Doors");
+        // While the doors are shut the band runs down with the time left to open them, so its track shows behind it.
+        var band = ProgressBar(out door.statusBand, Theme.Bad, height: 10).Wide(256).Pinned(Anchor.Bottom, 0, 16);
+        door.DoorB = Group(door.doorClose, door.doorOpen, band).Stretched().AsButton("Doors");
         door.statusBox = Group(
                 Bar("HUD_Alighting", "sign-out", Theme.Chosen, out door.detrainProgress),
                 Patch(Theme.Line).Named("divider").Sized(2, 80),
