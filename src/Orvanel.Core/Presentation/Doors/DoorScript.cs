@@ -136,8 +136,8 @@ public sealed class DoorScript : Component
 
     /// <summary>
     /// The limit counts only the time in which the driver can get at the door button: not behind the loading screen, nor
-    /// under a tip, nor while the run is paused, whoever paused it. The band under the button shows what is left of it, from
-    /// the same count that charges the penalty, so the two can never disagree.
+    /// under a tip, nor while the run is paused, whoever paused it. The band under the button and the seconds beside it show
+    /// what is left of it, from the same count that charges the penalty, so that they can never disagree.
     /// </summary>
     IEnumerator EnforceOpeningLimit()
     {
@@ -145,7 +145,7 @@ public sealed class DoorScript : Component
         while (MainDoorState == DoorState.close)
         {
             if (CanReachDoors) openingSecondsLeft = Math.Max(openingSecondsLeft - Time.RealDelta, 0);
-            doorControl.ShowTimeLeft(openingSecondsLeft / OpeningLimitSeconds);
+            doorControl.ShowTimeLeft(openingSecondsLeft, OpeningLimitSeconds);
             if (openingSecondsLeft <= 0)
             {
                 Hub.scoreController.CalculatePenalty(PenaltyType.DoorUnopened);

@@ -61,11 +61,13 @@ public sealed class DoorTests
         game.Tap("Resume");
         Assert.Equal(0, game.PenaltyPoints);
         Assert.Equal(1 - (before / 6), band.FillAmount, 0.02f);
+        Assert.Equal($"{Math.Ceiling(6 - before)} s", game.Doors.doorControl.timeLeftFigure!.Value);
 
         game.RunFor(6 - before + 0.2f);
         Assert.Equal(20, game.PenaltyPoints);
         Assert.Equal(before + paused + (6 - before), charged[0].At, 0.1f);
         Assert.Equal(0, charged[0].Band);
+        Assert.False(game.Doors.doorControl.timeLeft!.IsActive);
     }
 
     [Fact]
