@@ -20,9 +20,6 @@ public sealed class CabController : Component
     /// <summary>The Feature permits.</summary>
     public List<Permit> temp = [];
 
-    /// <summary>Between the start of a stop and the departure.</summary>
-    bool isStopped;
-
     static InputController Hub => Game.inputController;
 
     static List<CompartmentData> Cars => Game.player.Get<TrainData>().TrainPattern;
@@ -83,15 +80,12 @@ public sealed class CabController : Component
     public static float Remap(float value, float from1, float to1, float from2, float to2) =>
         CommonFunctions.Remap(value, from1, to1, from2, to2);
 
-    /// <summary>A pause during a stop must not bring back the panel that the stop put away.</summary>
-    public void PauseEventFired(bool flag) => ShowPanel(!flag && !Hub.renderController.isRenderCamActive && !isStopped);
+    public void PauseEventFired(bool flag) => ShowPanel(!flag && !Hub.renderController.isRenderCamActive);
 
     public void RenderCamEventFired(bool flag) => ShowPanel(!flag);
 
     public void StationStopEventFired(bool isStopped)
     {
-        this.isStopped = isStopped;
-
         // Also under the waiting view, which would otherwise bring the panel back without its reverser.
         fwd_rev_CabObj_btn.Object.SetActive(!isStopped);
         if (!Hub.renderController.isRenderCamActive) ShowPanel(!isStopped);

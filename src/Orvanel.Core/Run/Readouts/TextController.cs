@@ -21,9 +21,6 @@ public sealed class TextController : Component
     /// <summary>The head has run past the stop mark, so the station's count is a distance to back up.</summary>
     public bool isMarkBehind;
 
-    /// <summary>Between the start of a stop and the departure.</summary>
-    bool isStopped;
-
     const string AheadWords = "HUD_NextStop";
     const string BehindWords = "HUD_PastMark";
     static readonly Color BehindTag = new(0.96f, 0.72f, 0);
@@ -166,7 +163,6 @@ public sealed class TextController : Component
 
     public void StationStopEventFired(bool isStopped)
     {
-        this.isStopped = isStopped;
         if (!Hub.renderController.isRenderCamActive) container.Enabled = !isStopped;
         this[TextTypes.time].container.SetActive(true);
     }
@@ -174,9 +170,6 @@ public sealed class TextController : Component
     public void PauseEventFired(bool isPause)
     {
         if (isPause || !Hub.renderController.isRenderCamActive) ShowReadouts(!isPause);
-
-        // The stop put the readouts away, and only the clock stays with it.
-        if (!isPause && isStopped) container.Enabled = false;
         Game.gameTimeData.TimeController(isStopped: isPause, isRender: false, isPause: true);
     }
 

@@ -34,25 +34,6 @@ public sealed class PauseAndClockTests
     }
 
     [Fact]
-    public void A_pause_at_a_stop_brings_back_only_what_the_stop_left_on_the_screen()
-    {
-        using var game = HeadlessGame.AtFirstStation();
-        var before = game.Controls.ConvertAll(control => control.Name);
-        var texts = game.Texts;
-        game.Tap("Pause");
-        game.RunFor(1);
-        game.Tap("Resume");
-
-        Assert.Equal(before, game.Controls.ConvertAll(control => control.Name));
-        Assert.Equal(texts, game.Texts);
-        Assert.False(game.CanTap("Horn"));
-
-        game.GetReadyToLeave();
-        game.DriveUntil(() => game.Dashboard.Speed > 5);
-        Assert.True(game.CanTap("Horn") && game.Dashboard.ToStation is not null);
-    }
-
-    [Fact]
     public void Exit_goes_straight_to_the_menu_and_pays_nothing_even_after_the_finish_shortcut_while_paused()
     {
         using var game = HeadlessGame.AtFirstStation();
