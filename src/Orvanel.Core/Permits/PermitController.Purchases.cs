@@ -34,13 +34,17 @@ public sealed partial class PermitController
         // a permit the disk would forget is not bought, and nothing is charged.
         var before = permit.state;
         currentPermitID = permit.permitId;
+        var notSaved = LocalizationManager.Get("MS_PurchaseNotSaved");
         if (!ChangeState(PermitState.purchased))
         {
             storedPermitData.ChangeState(permit.permitId, before);
             permit.state = before;
-            Toast.Show(LocalizationManager.Get("MS_PurchaseNotSaved"), seconds: 6);
+            Toast.Show(notSaved, seconds: 6);
             return;
         }
+
+        // A retry that is saved makes the notice of the failure before it untrue.
+        Toast.Withdraw(notSaved);
         MainController.playerDetails.CreditCountChanged(-PriceOf(permit), !permit.IsPricedInGems);
         MainController.playerHistory.PermitCompleted();
         permit.state = PermitState.purchased;

@@ -28,6 +28,12 @@ public sealed class Toast : Component
         current.secondsLeft = seconds;
     }
 
+    /// <summary>Takes the notice down if it still says this: what it told of has been put right.</summary>
+    public static void Withdraw(string text)
+    {
+        if (current.Exists() && current!.Label.Value == text) current.secondsLeft = 0;
+    }
+
     protected override void Update()
     {
         // Real time, so that a notice also goes away while the game is paused.

@@ -12,6 +12,11 @@ static class PanelLeg
         CareerRun(tour);
         Prompts(tour, language: 0, "en");
         Prompts(tour, language: 1, "id");
+        foreach (var (language, name, miles) in (ReadOnlySpan<(int, string, bool)>)[(0, "en", true), (1, "id", false)])
+        {
+            DoorTime(tour, language, name, miles);
+            CardsOfAStateThatEnds(tour, language, name, miles);
+        }
         Tips(tour);
         SwitchTip(tour);
         ReverserTip(tour);
@@ -135,6 +140,81 @@ static class PanelLeg
         game.GetReadyToLeave();
         game.TapCabItem("Dials");
         tour.Shoot($"run-{name}-prompt-waits");
+    }
+
+    static Journey InLanguage(int language, bool miles) => new(1, 3)
+    {
+        Miles = miles,
+        Prepare = () =>
+        {
+            MainController.optionData.language = language;
+            LocalizationManager.instance.LoadChosenLanguage();
+        },
+    };
+
+    /// <summary>The band under the door button runs down with the time left to open the doors, and stands still in a pause.</summary>
+    static void DoorTime(Tour tour, int language, string name, bool miles)
+    {
+        using var game = HeadlessGame.AtFirstStation(InLanguage(language, miles), tour.Setup);
+        game.RunFor(1);
+        tour.Shoot($"run-{name}-doors-5s-left");
+        game.Tap("Pause");
+        game.RunFor(7);
+        game.Tap("Resume");
+        game.RunFor(2);
+        tour.Shoot($"run-{name}-doors-3s-left-after-a-pause");
+        game.RunUntil(() => game.Cards.Count > 0, seconds: 4);
+        game.RunFor(0.5f);
+        tour.Shoot($"run-{name}-doors-too-late");
+        game.Tap("Doors");
+        game.RunFor(0.5f);
+        tour.Shoot($"run-{name}-doors-opening");
+    }
+
+    /// <summary>Cards at the moments their news stops being true: back behind a red, back in the platform, over the limit.</summary>
+    static void CardsOfAStateThatEnds(Tour tour, int language, string name, bool miles)
+    {
+        using (var game = HeadlessGame.AtFirstStation(InLanguage(language, miles), tour.Setup))
+        {
+            var head = game.Driver.trainController;
+            game.GetReadyToLeave();
+            game.DriveUntil(() => game.Dashboard.ToStation < 100 && PlayerTrainManager.speed < 25);
+            game.DragThrottleTo(0.3f);
+            game.RunUntil(() => game.Driver.IsPastBrokenSignal, seconds: 60);
+            var atSignal = head.current_position;
+            game.DragThrottleTo(-1);
+            game.RunUntil(() => game.Driver.state == PlayerState.stopping);
+            tour.Shoot($"run-{name}-cards-past-stop-and-red");
+
+            var stoppedAt = head.current_position;
+            game.Tap(game.Hub.cabController.fwd_rev_CabObj_btn);
+            game.DragThrottleTo(0.15f);
+            game.RunUntil(() => Math.Abs(head.current_position - stoppedAt) > Math.Abs(atSignal - stoppedAt) + 5, seconds: 120);
+            tour.Shoot($"run-{name}-cards-behind-the-red");
+            game.RunUntil(() => game.Driver.tStatus == PlayerTrainManager.TrainStoppingStatus.withinRange, seconds: 120);
+            game.RunFor(0.5f);
+            tour.Shoot($"run-{name}-cards-back-at-the-platform");
+        }
+
+        using (var game = HeadlessGame.AtFirstStation(InLanguage(language, miles), tour.Setup))
+        {
+            game.GetReadyToLeave();
+            // A green passed over the limit once earned praise beside the charge.
+            var greenPassedOverLimit = false;
+            game.Driver.trainController.trainSignalCrossed += signal =>
+                greenPassedOverLimit |= game.Driver.overspeeding && signal.Signal.state == SignalState.Green;
+            game.DriveUntil(() => greenPassedOverLimit, pace: 1.3f);
+            game.TryDriveUntil(() => false, seconds: 0.5f, pace: 1.3f);
+            tour.Shoot($"run-{name}-cards-overspeeding");
+
+            // The pointer rests on the headlight while the strip slides away under it.
+            var headlight = game.Hub.cabController.Item(CabObject.itemCategory.headLight).cabButton.Object;
+            InputQueue.Move(HeadlessGame.CentreOf(headlight));
+            game.RunFor(0.5f);
+            tour.Shoot($"run-{name}-cab-item-named");
+            game.RunFor(8);
+            tour.Shoot($"run-{name}-cab-strip-away");
+        }
     }
 
     static void PrepareCareerRun()

@@ -19,11 +19,35 @@ public sealed class DoorControl : Component
     public Button DoorB = null!;
     public AudioSource? doorSoundOpen;
 
+    /// <summary>The plate beside the button that counts down the seconds left to open the doors, and its figure.</summary>
+    public SceneObject? timeLeft;
+    public Text? timeLeftFigure;
+
+    int shownSeconds = -1;
+
     public void ShowDoors(bool open, Color band)
     {
         statusBand.Color = band;
+        statusBand.FillAmount = 1;
+        timeLeft?.SetActive(false);
         doorOpen.SetActive(open);
         doorClose.SetActive(!open);
+    }
+
+    /// <summary>
+    /// The band under the closed doors' button runs down with the time left to open them, and the plate beside it counts
+    /// the whole seconds, so that it reads 0 only when the time is up.
+    /// </summary>
+    public void ShowTimeLeft(float seconds, float limit)
+    {
+        statusBand.FillAmount = seconds / limit;
+        if (timeLeft is null || timeLeftFigure is null) return;
+
+        timeLeft.SetActive(seconds > 0);
+        int whole = (int)MathF.Ceiling(seconds);
+        if (whole == shownSeconds) return;
+        shownSeconds = whole;
+        timeLeftFigure.Value = string.Format(LocalizationManager.Get("HUD_SecondsLeft"), whole);
     }
 
     public void ShowBars(bool alighting, bool boarding)

@@ -19,8 +19,8 @@ public sealed class DoorScript : Component
     /// <summary>The door task of the current stop is done, and the train may be made ready to leave.</summary>
     public bool DoorTaskHandled;
 
-    /// <summary>The real time from which the opening limit counts.</summary>
-    public float initialTime;
+    /// <summary>What is left of the time to open the doors at this stop, in seconds of the driver's own time.</summary>
+    public float openingSecondsLeft = OpeningLimitSeconds;
     public Color doorBandOpen, doorBandClose, doorBandActive;
     public Routine? waitAtStation;
     public bool passengerBoarding;
@@ -98,12 +98,9 @@ public sealed class DoorScript : Component
 
     public void RenderCamEventFired(bool flag) => StepAside(flag);
 
-    public void SetTimer() => initialTime = Time.RealNow;
-
-    public float GetTimer() => Time.RealNow - initialTime;
-
-    /// <summary>The run is held by the game's own offer of a view or cab item, not by the driver's pause.</summary>
-    static bool IsBuying => Hub.pauseMenuManager is { is_pause: true, permit.Object.IsActive: true };
+    /// <summary>The door button is on the screen and nothing lies over it.</summary>
+    bool CanReachDoors => doorControl.container.IsActive && !Hub.pauseMenuManager.is_pause
+        && Hub.helpController.helpDisplayed && !MainController.dynamicLoad.IsShowing;
 
     void StepAside(bool hidden) =>
         doorControl.container.SetActive(!hidden && !(DoorTaskHandled && MainDoorState == DoorState.close));
@@ -137,15 +134,19 @@ public sealed class DoorScript : Component
         Hub.messageSystem.TaskCompletedCount();
     }
 
+    /// <summary>
+    /// The limit counts only the time in which the driver can get at the door button: not behind the loading screen, nor
+    /// under a tip, nor while the run is paused, whoever paused it. The band under the button and the seconds beside it show
+    /// what is left of it, from the same count that charges the penalty, so that they can never disagree.
+    /// </summary>
     IEnumerator EnforceOpeningLimit()
     {
-        SetTimer();
+        openingSecondsLeft = OpeningLimitSeconds;
         while (MainDoorState == DoorState.close)
         {
-            // The limit runs only once the driver can get at the doors: not behind the loading screen, nor under a tip,
-            // nor while the game's own offer of a view or cab item holds the run.
-            if (MainController.dynamicLoad.IsShowing || !Hub.helpController.helpDisplayed || IsBuying) SetTimer();
-            if (GetTimer() >= OpeningLimitSeconds)
+            if (CanReachDoors) openingSecondsLeft = Math.Max(openingSecondsLeft - Time.RealDelta, 0);
+            doorControl.ShowTimeLeft(openingSecondsLeft, OpeningLimitSeconds);
+            if (openingSecondsLeft <= 0)
             {
                 Hub.scoreController.CalculatePenalty(PenaltyType.DoorUnopened);
                 yield break;

@@ -29,6 +29,12 @@ public sealed class Message
     /// <summary>Only essential messages are shown above the lowest difficulty.</summary>
     public content content = content.essential;
 
+    /// <summary>
+    /// For a message that tells of a state of the run: whether that state still holds. Once it does not, the card is taken
+    /// down and a request still waiting is dropped, however the state came to end.
+    /// </summary>
+    public Func<bool>? holdsWhile;
+
     public Message()
     {
     }

@@ -71,11 +71,18 @@ public sealed class MessageSystem : Component
 
     protected override void Update()
     {
+        for (int i = activeCards.Count - 1; i >= 0; i--)
+        {
+            if (!StillHolds(activeCards[i].message!)) TakeDown(activeCards[i]);
+        }
+
         if (queue.Count == 0 || activeCards.Count >= MostCardsUp) return;
         int id = queue[0];
         queue.RemoveAt(0);
-        showMessage(id);
+        if (StillHolds(kind[id])) showMessage(id);
     }
+
+    static bool StillHolds(Message message) => message.holdsWhile is not { } holds || holds();
 
     public void messageQueue(int id)
     {
@@ -116,7 +123,7 @@ public sealed class MessageSystem : Component
         if (card is null) yield break;
         card.isused = true;
         yield return null;
-        if (withdrawals[id] != withdrawn)
+        if (withdrawals[id] != withdrawn || !StillHolds(message))
         {
             card.isused = false;
             yield break;
@@ -128,7 +135,7 @@ public sealed class MessageSystem : Component
         card.messageSymbol.Color = colors[(int)message.color];
         card.isAvailable = true;
         yield return null;
-        if (withdrawals[id] != withdrawn)
+        if (withdrawals[id] != withdrawn || !StillHolds(message))
         {
             TakeDown(card);
             yield break;

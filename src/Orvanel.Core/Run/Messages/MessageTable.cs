@@ -81,6 +81,17 @@ public static class MessageTable
             UntilWithdrawn, categories.station, negative, red, ultimate, helpType: 5);
         table[TrainsEnRoute] = new("Waiting view shows trains occupying your route", "MS_TrainsEnRoute",
             5, categories.route, neutral, lightBlue, ultimate);
+
+        // A card that tells the driver how things stand is untrue once they stand otherwise.
+        table[OpenTheDoors].holdsWhile = static () => Doors is { MainDoorState: DoorState.close, DoorTaskHandled: false };
+        table[StationMissed].holdsWhile = static () => Driver.rangeOvershot;
+        table[BrokeSignal].holdsWhile = static () => Driver.IsPastBrokenSignal;
+        table[Overspeeding].holdsWhile = static () => Driver.overspeeding;
+        table[GoodGoing].holdsWhile = static () => !Driver.overspeeding;
         return table;
     }
+
+    static DoorScript Doors => Game.inputController.doorScript;
+
+    static PlayerTrainManager Driver => Game.playerTrainManager;
 }

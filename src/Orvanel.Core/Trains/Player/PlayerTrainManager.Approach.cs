@@ -121,6 +121,7 @@ public sealed partial class PlayerTrainManager
         if (tStatus != TrainStoppingStatus.withinRange || trainController.current_speed != 0) return;
 
         tStatus = TrainStoppingStatus.stopped;
+        brokenSignal = null;
         Hub.messageSystem.messageDequeue(MessageIds.StationMissed);
         stationStopController.stoppingDistance = StationDistance;
         StartRoutine(stationStopController.StationChangeActivities(false));

@@ -18,6 +18,9 @@ public sealed partial class PlayerTrainManager
     /// <summary>The last signal that the head passed running forward.</summary>
     TrackItem? passedSignal;
 
+    /// <summary>The red signal that the train was charged for running past, until it backs behind it again or stops.</summary>
+    TrackItem? brokenSignal;
+
     /// <summary>Where the head stood, and which way the train ran, when it met the buffer stop that it still touches.</summary>
     (float Position, Direction Direction)? bufferContact;
 
@@ -30,7 +33,7 @@ public sealed partial class PlayerTrainManager
         var aspect = _item.Signal.state;
         if (aspect == SignalState.Red)
         {
-            PassRed();
+            PassRed(_item);
         }
         else if (playerPathStatus == PlayerPathStatus.in_path)
         {
@@ -38,9 +41,21 @@ public sealed partial class PlayerTrainManager
         }
     }
 
-    void PassRed()
+    /// <summary>
+    /// Whether the train stands beyond a red that it had no right to pass. Off its route it can set that right by backing
+    /// behind the signal; on its route the mark stays, for the run ends at the next switch.
+    /// </summary>
+    public bool IsPastBrokenSignal => playerPathStatus == PlayerPathStatus.signal_missed || brokenSignal is not null;
+
+    void PassRed(TrackItem signal)
     {
         playerPathStatus = PlayerPathStatus.signal_missed;
+        BreakSignal(signal);
+    }
+
+    void BreakSignal(TrackItem signal)
+    {
+        brokenSignal = signal;
         Hub.scoreController.CalculatePenalty(PenaltyType.SignalBroke);
     }
 
@@ -51,13 +66,14 @@ public sealed partial class PlayerTrainManager
     /// </summary>
     void PassSignalOffRoute(TrackItem signal)
     {
+        if (trainController.isReverse && signal == brokenSignal) brokenSignal = null;
         if (signal == passedSignal || trainController.isReverse) return;
 
         passedSignal = signal;
         if (signal.Signal.state != SignalState.Red) return;
 
-        if (playerPathStatus == PlayerPathStatus.station_missed) Hub.scoreController.CalculatePenalty(PenaltyType.SignalBroke);
-        else PassRed();
+        if (playerPathStatus == PlayerPathStatus.station_missed) BreakSignal(signal);
+        else PassRed(signal);
     }
 
     public void onTrackItemCrossed(TrackItem _item)

@@ -94,17 +94,21 @@ public static class CabPanel
         {
             doorClose = DoorFace("door", "HUD_OpenDoors"),
             doorOpen = DoorFace("door-open", "HUD_CloseDoors"),
-            statusBand = Patch(Theme.Bad, Theme.Round).Sized(256, 10).Pinned(Anchor.Bottom, 0, 16),
             completedTick = Column(gap: 2, Icon(Icons.Met, 72), Heading("HUD_Ready", 22)).Centred(),
+            timeLeftFigure = Figure(34).Tinted(Theme.Bad),
         };
-        door.DoorB = Group(door.doorClose, door.doorOpen, door.statusBand).Stretched().AsButton("Doors");
+        door.timeLeft = Column(gap: 0, Icon(Icons.Named("timer"), 36, Theme.Bad), door.timeLeftFigure).Centred()
+            .Named("Door time").Sized(104, DoorPanelHeight).Beside(Anchor.Right, RunScreen.Gap).OnPlate().Hidden();
+        // While the doors are shut the band runs down with the time left to open them, so its track shows behind it.
+        var band = ProgressBar(out door.statusBand, Theme.Bad, height: 10).Wide(256).Pinned(Anchor.Bottom, 0, 16);
+        door.DoorB = Group(door.doorClose, door.doorOpen, band).Stretched().AsButton("Doors");
         door.statusBox = Group(
                 Bar("HUD_Alighting", "sign-out", Theme.Chosen, out door.detrainProgress),
                 Patch(Theme.Line).Named("divider").Sized(2, 80),
                 Bar("HUD_Boarding", "sign-in", Theme.Good, out door.entrainProgress),
                 door.completedTick)
             .Named("Door status").Sized(248, DoorPanelHeight).Beside(Anchor.Right, RunScreen.Gap).OnPlate();
-        door.container = AtDoorButton(Group(door.DoorB, door.statusBox));
+        door.container = AtDoorButton(Group(door.DoorB, door.statusBox, door.timeLeft));
 
         var panel = Group(door.container).Named("Door panel").Stretched();
         door.doorSoundOpen = panel.Add(new AudioSource { Clip = SoundBank.DoorOpen });

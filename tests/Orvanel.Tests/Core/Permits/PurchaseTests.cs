@@ -67,6 +67,29 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
+    public void A_retry_that_is_saved_takes_down_the_notice_that_the_purchase_was_not()
+    {
+        // The sign-in at the launch has its own notice.
+        game.RunUntil(() => GooglePlayService.isSignedIn() && Toast.Message is null);
+        var isFull = true;
+        Platform.Install(new PlatformSetup
+        {
+            DataFolder = game.DataFolder,
+            CreateFile = path => isFull && path.StartsWith(PermitFile) ? throw new IOException("The disk is full.") : File.Create(path),
+        });
+        Buy(TillowBridge);
+        game.RunFor(1);
+        Assert.Equal(LocalizationManager.Get("MS_PurchaseNotSaved"), Toast.Message);
+
+        // The player tries again at once, and this time the permit reaches the disk.
+        isFull = false;
+        Buy(TillowBridge);
+        game.Step();
+        Assert.True(Registry.Owns(TillowBridge));
+        Assert.Null(Toast.Message);
+    }
+
+    [Fact]
     public void Losing_the_permit_file_leaves_the_profile_as_it_was()
     {
         var counted = Player.permitCompleted;

@@ -118,6 +118,21 @@ public sealed class CabTests
         Assert.Equal(0, game.Levers.accCounter);
     }
 
+    [Fact]
+    public void An_item_s_name_goes_with_the_strip_when_it_slides_away_from_under_the_pointer()
+    {
+        using var game = ReadyToLeave(level: 1, credits: 0);
+        var headlight = Cab.Item(itemCategory.headLight).cabButton!.Object;
+        var name = headlight.FindChild("Tag")!;
+        InputQueue.Move(HeadlessGame.CentreOf(headlight));
+        game.Step();
+        Assert.True(name.IsActive);
+
+        game.RunUntil(() => !game.CanTap("Headlight"), seconds: 10);
+        game.RunFor(1);
+        Assert.False(name.IsActive);
+    }
+
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(3440, 1440)]

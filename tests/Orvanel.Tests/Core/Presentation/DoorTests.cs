@@ -32,13 +32,42 @@ public sealed class DoorTests
         game.Tap("Buy permit");
         game.RunFor(20);
         game.Tap("Resume");
-        game.RunFor(5.5f);
+        game.RunFor(3.5f);
         Assert.Equal(0, game.PenaltyPoints);
-
-        // An ordinary pause is the driver's own choice and counts.
-        game.Tap("Pause");
-        game.RunFor(1);
+        game.RunFor(0.6f);
         Assert.Equal(20, game.PenaltyPoints);
+    }
+
+    [Theory]
+    [InlineData(0, 7)]
+    [InlineData(0, 3)]
+    [InlineData(2, 10)]
+    [InlineData(4.5f, 2)]
+    public void The_six_seconds_to_open_the_doors_stand_still_while_the_driver_pauses_and_the_band_shows_what_is_left(
+        float before, float paused)
+    {
+        using var game = HeadlessGame.AtFirstStation();
+        var band = game.Doors.doorControl.statusBand;
+        var charged = new List<(float At, float Band)>();
+        var start = Time.RealNow;
+        game.Stepped += () =>
+        {
+            if (game.PenaltyPoints > 0 && charged.Count == 0) charged.Add((Time.RealNow - start, band.FillAmount));
+            if (game.PenaltyPoints == 0) Assert.True(band.FillAmount > 0, $"The band ran out at {Time.RealNow - start:0.00} s.");
+        };
+        game.RunFor(before);
+        game.Tap("Pause");
+        game.RunFor(paused);
+        game.Tap("Resume");
+        Assert.Equal(0, game.PenaltyPoints);
+        Assert.Equal(1 - (before / 6), band.FillAmount, 0.02f);
+        Assert.Equal($"{Math.Ceiling(6 - before)} s", game.Doors.doorControl.timeLeftFigure!.Value);
+
+        game.RunFor(6 - before + 0.2f);
+        Assert.Equal(20, game.PenaltyPoints);
+        Assert.Equal(before + paused + (6 - before), charged[0].At, 0.1f);
+        Assert.Equal(0, charged[0].Band);
+        Assert.False(game.Doors.doorControl.timeLeft!.IsActive);
     }
 
     [Fact]

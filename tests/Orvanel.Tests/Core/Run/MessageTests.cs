@@ -10,16 +10,16 @@ public sealed class MessageTests
         using var game = HeadlessGame.AtFirstStation(new Journey().AsGoods());
         game.GetReadyToLeave();
         game.RunUntil(() => game.Cards.Count == 0);
-        foreach (var id in new[] { StationMissed, BrokeSignal, StationMissed, OpenTheDoors, TrackSwitch })
+        foreach (var id in new[] { WaitingForSignal, HardAcceleration, WaitingForSignal, SharpBraking, TrackSwitch })
         {
             game.Hub.messageSystem.messageQueue(id);
             game.RunFor(0.2f);
         }
-        Assert.Equal(["Station missed", "Red signal passed", "Open the doors"], game.Cards);
+        Assert.Equal(["Waiting for signal to proceed", "Hard acceleration", "Sharp braking"], game.Cards);
 
-        game.Hub.messageSystem.messageDequeue(BrokeSignal);
+        game.Hub.messageSystem.messageDequeue(HardAcceleration);
         game.RunFor(0.2f);
-        Assert.Equal(["Station missed", "Open the doors", "Track switch ahead"], game.Cards);
+        Assert.Equal(["Waiting for signal to proceed", "Sharp braking", "Track switch ahead"], game.Cards);
 
         game.Tap("Pause");
         game.RunFor(10);
@@ -28,7 +28,7 @@ public sealed class MessageTests
         game.RunFor(2.5f);
         Assert.True(game.Shows("Track switch ahead"));
         game.RunFor(0.5f);
-        Assert.Equal(["Station missed", "Open the doors"], game.Cards);
+        Assert.Equal(["Waiting for signal to proceed", "Sharp braking"], game.Cards);
     }
 
     [Fact]
@@ -36,7 +36,7 @@ public sealed class MessageTests
     {
         using var game = HeadlessGame.AtFirstStation();
         var messages = game.Hub.messageSystem;
-        int[] lasting = [StationMissed, BrokeSignal, WaitForGreen];
+        int[] lasting = [WaitingForSignal, WaitForGreen, Approaching];
         foreach (var id in lasting) messages.messageQueue(id);
         game.RunUntil(() => messages.queue.Contains(OpenTheDoors), seconds: 10);
 
@@ -84,6 +84,71 @@ public sealed class MessageTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Open_the_doors_goes_the_moment_the_driver_opens_them(bool atFirstStation)
+    {
+        using var game = HeadlessGame.AtFirstStation(new Journey(1, 3));
+        if (!atFirstStation)
+        {
+            game.GetReadyToLeave();
+            game.DriveUntil(() => game.Dashboard.ToStation < 20);
+            game.DragThrottleTo(-1);
+            game.RunUntil(() => StationStopController.stationStoppedCount > 0);
+        }
+        game.RunUntil(() => game.Cards.Contains("Open the doors"), seconds: 7);
+
+        game.Tap("Doors");
+        Assert.Equal(DoorState.active, game.Doors.MainDoorState);
+        Assert.DoesNotContain("Open the doors", game.Cards);
+    }
+
+    [Fact]
+    public void Setting_back_through_a_red_and_into_the_platform_takes_down_each_card_once_it_is_no_longer_true()
+    {
+        // The train runs through its stop and the red beyond the platform, then backs behind the signal and into its window.
+        using var game = HeadlessGame.AtFirstStation(new Journey(1, 3));
+        var head = game.Driver.trainController;
+        game.GetReadyToLeave();
+        game.DriveUntil(() => game.Dashboard.ToStation < 100 && Speed < 25);
+        game.DragThrottleTo(0.3f);
+        game.RunUntil(() => game.Cards.Contains("Broke Signal"), seconds: 60);
+        var atSignal = head.current_position;
+        game.DragThrottleTo(-1);
+        game.RunUntil(() => game.Driver.state == PlayerState.stopping);
+        Assert.Equal(["Station missed", "Broke Signal"], game.Cards);
+
+        var stoppedAt = head.current_position;
+        game.Tap(game.Hub.cabController.fwd_rev_CabObj_btn);
+        game.DragThrottleTo(0.15f);
+        game.RunUntil(() => Math.Abs(head.current_position - stoppedAt) > Math.Abs(atSignal - stoppedAt) + 5, seconds: 120);
+        Assert.Equal(["Station missed"], game.Cards);
+
+        game.RunUntil(() => game.Driver.tStatus == PlayerTrainManager.TrainStoppingStatus.withinRange, seconds: 120);
+        game.Step();
+        Assert.True(Speed > 0);
+        Assert.Empty(game.Cards);
+    }
+
+    [Fact]
+    public void Good_going_is_never_said_to_a_driver_who_is_over_the_limit()
+    {
+        using var game = HeadlessGame.AtFirstStation(new Journey(1, 3));
+        var seen = new HashSet<string>();
+        var both = new List<string>();
+        game.Stepped += () =>
+        {
+            seen.UnionWith(game.Cards);
+            if (game.Driver.overspeeding && game.Cards.Contains("Good going")) both.Add(string.Join(", ", game.Cards));
+        };
+        game.GetReadyToLeave();
+        game.DriveUntil(() => StationStopController.stationStoppedCount > 0, pace: 1.3f);
+
+        Assert.Superset(new HashSet<string> { "Good going", "Overspeeding" }, seen);
+        Assert.Empty(both);
+    }
+
+    [Theory]
     [InlineData(GamePlayDifficulty.Low, true, true)]
     [InlineData(GamePlayDifficulty.Medium, false, true)]
     [InlineData(GamePlayDifficulty.High, false, false)]
@@ -92,12 +157,12 @@ public sealed class MessageTests
     {
         using var game = HeadlessGame.AtFirstStation(new Journey { Difficulty = difficulty });
         game.GetReadyToLeave();
-        game.Hub.messageSystem.messageQueue(StationMissed);
+        game.Hub.messageSystem.messageQueue(WaitingForSignal);
         game.Hub.messageSystem.messageQueue(GoodGoing);
         game.RunFor(0.5f);
 
         Assert.Contains("Good going", game.Cards);
-        Assert.Equal(showsMessages, game.Shows("Station missed"));
+        Assert.Equal(showsMessages, game.Shows("Waiting for signal to proceed"));
         Assert.Equal(showsSignal, game.Dashboard.ToSignal is not null);
     }
 

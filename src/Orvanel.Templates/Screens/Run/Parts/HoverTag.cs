@@ -9,7 +9,8 @@ sealed class HoverTag : Component
 
     protected override void Update()
     {
-        if (Pointer.Position == pointer) return;
+        // A tag that shows is looked at in every frame: its button may slide away from under a pointer that stands still.
+        if (Pointer.Position == pointer && !tag.ActiveSelf) return;
         pointer = Pointer.Position;
         tag.SetActive(Get<UiRect>().ScreenRect.Contains(pointer));
     }
