@@ -112,11 +112,11 @@ public sealed class MessageTests
         game.GetReadyToLeave();
         game.DriveUntil(() => game.Dashboard.ToStation < 100 && Speed < 25);
         game.DragThrottleTo(0.3f);
-        game.RunUntil(() => game.Cards.Contains("Broke Signal"), seconds: 60);
+        game.RunUntil(() => game.Cards.Contains("Red signal passed"), seconds: 60);
         var atSignal = head.current_position;
         game.DragThrottleTo(-1);
         game.RunUntil(() => game.Driver.state == PlayerState.stopping);
-        Assert.Equal(["Station missed", "Broke Signal"], game.Cards);
+        Assert.Equal(["Station missed", "Red signal passed"], game.Cards);
 
         var stoppedAt = head.current_position;
         game.Tap(game.Hub.cabController.fwd_rev_CabObj_btn);
