@@ -73,7 +73,7 @@ public sealed class StartUpTests
 
     [Theory]
     [InlineData("localizedText_indo.json", "QLN_TwoWordTitle", "{1} {2}", "{0} {1}")]
-    [InlineData("localizedText_en.json", "QLN_ScenarioDistance", "{0:#.##} km {", "{0:#.##} kms")]
+    [InlineData("localizedText_en.json", "QLN_ScenarioDistance", "{0:0.#} km {", "{0:0.#} km")]
     [InlineData("localizedText_indo.json", "QLN_XpOfLevel", "{3} XP", "{0} / {1} XP")]
     public void A_text_that_asks_for_more_values_than_it_is_given_shows_the_programs_English(
         string file, string key, string hostile, string english)
