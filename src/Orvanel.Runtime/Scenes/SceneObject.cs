@@ -10,6 +10,12 @@ public sealed class SceneObject : SceneEntity
     bool inert;
     bool dying;
 
+    /// <summary>
+    /// A layout of the interface has read this object. A change to it can then move, show or hide something on the screen,
+    /// and is noted, so that the pointer is never tested against a layout that no longer holds.
+    /// </summary>
+    internal bool IsLaidOut;
+
     public SceneObject(string name = "New object", SceneObject? parent = null) : this(name, parent, TemplateLibrary.IsBuilding)
     {
     }
@@ -20,6 +26,7 @@ public sealed class SceneObject : SceneEntity
         Transform = new Transform(this);
         this.inert = inert && parent is null;
         Link(parent);
+        if (parent is { IsLaidOut: true }) UiTree.Changed();
         IsActive = ShouldBeActive;
         if (this.inert) TemplateLibrary.NoteRoot(this);
     }
@@ -60,6 +67,7 @@ public sealed class SceneObject : SceneEntity
             if (Siblings is not { } siblings) return;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            NoteLayoutChange();
         }
     }
 
@@ -88,6 +96,7 @@ public sealed class SceneObject : SceneEntity
     {
         component.Attach(this);
         components.Add(component);
+        NoteLayoutChange();
         component.Reconcile();
         return component;
     }
@@ -149,6 +158,7 @@ public sealed class SceneObject : SceneEntity
 
     public void SetActive(bool active)
     {
+        if (active != ActiveSelf) NoteLayoutChange();
         ActiveSelf = active;
         RefreshActivity();
     }
@@ -160,6 +170,7 @@ public sealed class SceneObject : SceneEntity
         if (parent is not null && parent.IsUnder(this)) throw new InvalidOperationException($"{Path} can't hang under itself.");
 
         var (position, rotation, scale) = (Transform.Position, Transform.Rotation, Transform.WorldScale);
+        if (IsLaidOut || Parent is { IsLaidOut: true } || parent is { IsLaidOut: true }) UiTree.Changed();
         var wasTemplate = IsTemplate;
         Siblings?.Remove(this);
         inert = wasTemplate && parent is null;
@@ -197,6 +208,7 @@ public sealed class SceneObject : SceneEntity
         // A callback may have moved a child to safety.
         foreach (var node in nodes) node.dying = false;
         Siblings?.Remove(this);
+        NoteLayoutChange();
         foreach (var node in Tree())
         {
             node.dying = node.IsDestroyed = true;
@@ -219,7 +231,16 @@ public sealed class SceneObject : SceneEntity
         RefreshActivity();
     }
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        components.Remove(component);
+        NoteLayoutChange();
+    }
+
+    internal void NoteLayoutChange()
+    {
+        if (IsLaidOut) UiTree.Changed();
+    }
 
     internal void Adopt(Component copy) => components.Add(copy);
 

@@ -6,20 +6,20 @@ namespace Orvanel.Runtime.Ui;
 /// </summary>
 public sealed class Text : Component
 {
-    public string Value = "";
+    public string Value { get; set => UiTree.Set(ref field, value); } = "";
     public Color Color = Color.Black;
-    public IFont? Font;
-    public float Size = 24;
+    public IFont? Font { get; set => UiTree.Set(ref field, value); }
+    public float Size { get; set => UiTree.Set(ref field, value); } = 24;
     public Align Align = Align.Start;
     public Align VerticalAlign = Align.Centre;
-    public bool Wrap;
-    public bool Capitals;
+    public bool Wrap { get; set => UiTree.Set(ref field, value); }
+    public bool Capitals { get; set => UiTree.Set(ref field, value); }
 
     /// <summary>Extra room between letters, as a share of the size.</summary>
-    public float LetterSpacing;
+    public float LetterSpacing { get; set => UiTree.Set(ref field, value); }
 
     /// <summary>The distance between lines, as a share of the size.</summary>
-    public float LineHeight = 1.25f;
+    public float LineHeight { get; set => UiTree.Set(ref field, value); } = 1.25f;
 
     TextBlock? block;
 

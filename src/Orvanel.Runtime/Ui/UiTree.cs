@@ -2,7 +2,11 @@ using System.Runtime.InteropServices;
 
 namespace Orvanel.Runtime.Ui;
 
-/// <summary>Turns the live canvases into one list of visible objects, from the back to the front.</summary>
+/// <summary>
+/// Turns the live canvases into one list of visible objects, from the back to the front. A picture lays the interface out
+/// afresh; a question in between, such as what lies under the pointer, is answered from the last layout for as long as
+/// nothing it rests on has changed since.
+/// </summary>
 static class UiTree
 {
     const float DisabledOpacity = 0.45f;
@@ -10,11 +14,40 @@ static class UiTree
     static List<Canvas>? canvases;
     static List<UiNode>? nodes;
 
-    public static void Register(Canvas canvas) => (canvases ??= []).Add(canvas);
+    /// <summary>Counts the changes that can move, show or hide something in the interface.</summary>
+    static int changes;
 
-    public static void Unregister(Canvas canvas) => canvases?.Remove(canvas);
+    /// <summary>The count of changes and the window's size that the last layout saw; no layout yet when unset.</summary>
+    static (int Changes, int Width, int Height)? laidOut;
 
-    /// <summary>Lays everything out afresh. The result lasts until the next call.</summary>
+    public static void Register(Canvas canvas)
+    {
+        (canvases ??= []).Add(canvas);
+        Changed();
+    }
+
+    public static void Unregister(Canvas canvas)
+    {
+        canvases?.Remove(canvas);
+        Changed();
+    }
+
+    /// <summary>Something that the layout reads has changed, so the next question lays the interface out again.</summary>
+    public static void Changed() => changes++;
+
+    /// <summary>Sets a value that the layout reads, and notes the change only if it is one.</summary>
+    public static void Set<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        changes++;
+    }
+
+    /// <summary>The last layout while nothing has changed since; otherwise a fresh one. It lasts until the next layout.</summary>
+    public static ReadOnlySpan<UiNode> Current() =>
+        nodes is not null && laidOut == (changes, Screen.Width, Screen.Height) ? CollectionsMarshal.AsSpan(nodes) : Flatten();
+
+    /// <summary>Lays everything out afresh. The result lasts until the next layout.</summary>
     public static ReadOnlySpan<UiNode> Flatten()
     {
         (nodes ??= []).Clear();
@@ -26,15 +59,22 @@ static class UiTree
         };
         foreach (var canvas in CollectionsMarshal.AsSpan(canvases))
         {
+            // Whether a canvas shows at all rests on the objects above it too.
+            for (var above = canvas.Object; above != null; above = above.Parent) above.IsLaidOut = true;
             if (canvas.Exists() && canvas.Object.IsActive && !UiGeometry.IsUnderCanvas(canvas.Object))
                 Visit(canvas.Object, window, isRoot: true);
         }
         nodes.Sort(static (a, b) => a.SortingOrder != b.SortingOrder ? a.SortingOrder - b.SortingOrder : a.Sequence - b.Sequence);
+
+        // What the layout itself settles, such as a list scrolled past its end, is part of this layout.
+        laidOut = (changes, Screen.Width, Screen.Height);
         return CollectionsMarshal.AsSpan(nodes);
     }
 
     static void Visit(SceneObject target, UiNode node, bool isRoot = false)
     {
+        // Marked before anything can stop the walk here: switching this object on or growing it back must be noticed.
+        target.IsLaidOut = true;
         if (!target.ActiveSelf) return;
         if (target.TryGet<Canvas>() is { } canvas)
         {
