@@ -16,6 +16,9 @@ public sealed class SceneObject : SceneEntity
     /// </summary>
     internal bool IsLaidOut;
 
+    /// <summary>The number of the last layout that showed this object, and its place in that layout's list.</summary>
+    internal int LaidOutIn, LaidOutAt;
+
     public SceneObject(string name = "New object", SceneObject? parent = null) : this(name, parent, TemplateLibrary.IsBuilding)
     {
     }

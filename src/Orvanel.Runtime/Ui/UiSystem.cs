@@ -74,7 +74,11 @@ public static class UiSystem
     static SceneObject? HitTest(ReadOnlySpan<UiNode> nodes, Vector2 point)
     {
         for (var i = nodes.Length - 1; i >= 0; i--)
-            if (nodes[i].Opacity > 0 && TakesPointer(nodes[i].Object) && nodes[i].Contains(point)) return nodes[i].Object;
+        {
+            // The place is the cheaper question: most of the interface lies elsewhere.
+            if (nodes[i].Opacity > 0 && nodes[i].Contains(point) && TakesPointer(nodes[i].Object)) return nodes[i].Object;
+        }
+
         return null;
     }
 

@@ -12,13 +12,17 @@ static class UiTree
     const float DisabledOpacity = 0.45f;
 
     static List<Canvas>? canvases;
-    static List<UiNode>? nodes;
+    static List<UiNode>? nodes, spare;
+    static List<int>? orders;
 
     /// <summary>Counts the changes that can move, show or hide something in the interface.</summary>
     static int changes;
 
     /// <summary>The count of changes and the window's size that the last layout saw; no layout yet when unset.</summary>
     static (int Changes, int Width, int Height)? laidOut;
+
+    /// <summary>Numbers the layouts, so that an object can tell where it stands in the last one.</summary>
+    static int layouts;
 
     public static void Register(Canvas canvas)
     {
@@ -43,9 +47,18 @@ static class UiTree
         changes++;
     }
 
+    static bool IsCurrent => nodes is not null && laidOut == (changes, Screen.Width, Screen.Height);
+
     /// <summary>The last layout while nothing has changed since; otherwise a fresh one. It lasts until the next layout.</summary>
-    public static ReadOnlySpan<UiNode> Current() =>
-        nodes is not null && laidOut == (changes, Screen.Width, Screen.Height) ? CollectionsMarshal.AsSpan(nodes) : Flatten();
+    public static ReadOnlySpan<UiNode> Current() => IsCurrent ? CollectionsMarshal.AsSpan(nodes) : Flatten();
+
+    /// <summary>Where the last layout put an object that it showed, while that layout still holds.</summary>
+    public static bool TryFind(SceneObject target, out Placement placement)
+    {
+        var found = IsCurrent && target.LaidOutIn == layouts;
+        placement = found ? nodes![target.LaidOutAt].Placement : default;
+        return found;
+    }
 
     /// <summary>Lays everything out afresh. The result lasts until the next layout.</summary>
     public static ReadOnlySpan<UiNode> Flatten()
@@ -64,11 +77,40 @@ static class UiTree
             if (canvas.Exists() && canvas.Object.IsActive && !UiGeometry.IsUnderCanvas(canvas.Object))
                 Visit(canvas.Object, window, isRoot: true);
         }
-        nodes.Sort(static (a, b) => a.SortingOrder != b.SortingOrder ? a.SortingOrder - b.SortingOrder : a.Sequence - b.Sequence);
+        PutInDrawingOrder();
+        layouts++;
+        var shown = CollectionsMarshal.AsSpan(nodes);
+        for (var i = 0; i < shown.Length; i++) (shown[i].Object.LaidOutIn, shown[i].Object.LaidOutAt) = (layouts, i);
 
         // What the layout itself settles, such as a list scrolled past its end, is part of this layout.
         laidOut = (changes, Screen.Width, Screen.Height);
         return CollectionsMarshal.AsSpan(nodes);
+    }
+
+    /// <summary>
+    /// Higher sorting orders on top, and within one order the walk of the tree. The walk gives the nodes of each order in turn
+    /// already, and the interface has only a few orders, so they are gathered order by order.
+    /// </summary>
+    static void PutInDrawingOrder()
+    {
+        var walked = CollectionsMarshal.AsSpan(nodes);
+        (orders ??= []).Clear();
+        var inOrder = true;
+        for (var i = 0; i < walked.Length; i++)
+        {
+            if (i > 0 && walked[i].SortingOrder < walked[i - 1].SortingOrder) inOrder = false;
+            if (!orders.Contains(walked[i].SortingOrder)) orders.Add(walked[i].SortingOrder);
+        }
+        if (inOrder) return;
+
+        orders.Sort();
+        (spare ??= []).Clear();
+        foreach (var order in orders)
+        {
+            foreach (ref readonly var node in walked)
+                if (node.SortingOrder == order) spare.Add(node);
+        }
+        (nodes, spare) = (spare, nodes);
     }
 
     static void Visit(SceneObject target, UiNode node, bool isRoot = false)

@@ -3,9 +3,13 @@ namespace Orvanel.Runtime.Ui;
 /// <summary>Works out rectangles on demand, so that play without a picture pays for no layout.</summary>
 static class UiGeometry
 {
-    /// <summary>Lays out just the path from the root canvas down to one object.</summary>
+    /// <summary>
+    /// Where an object is: from the last layout while that holds and shows it, otherwise by laying out just the path from the
+    /// root canvas down to it.
+    /// </summary>
     public static Placement Resolve(SceneObject target)
     {
+        if (UiTree.TryFind(target, out var laidOut)) return laidOut;
         if (target.Parent is not { } parent || !IsUnderCanvas(target)) return Placement.Window;
 
         var outer = Resolve(parent);
