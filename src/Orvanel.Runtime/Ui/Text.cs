@@ -31,7 +31,9 @@ public sealed class Text : Component
         {
             var style = new TextStyle(Font, Size, Wrap, Capitals, LetterSpacing, LineHeight);
             var value = Value ?? "";
-            if (block == null || block.Source != value || block.Style != style) block = new TextBlock(value, style);
+            if (block != null && block.Source == value && block.Style == style) return block;
+            if (block?.Owner == this) block.Set(value, style);
+            else block = new TextBlock(value, style, this);
             return block;
         }
     }
