@@ -19,6 +19,14 @@ public sealed class SceneObject : SceneEntity
     /// <summary>The number of the last layout that showed this object, and its place in that layout's list.</summary>
     internal int LaidOutIn, LaidOutAt;
 
+    /// <summary>Where the object was last found, and the count of interface changes at which that held.</summary>
+    internal Placement Resolved;
+    internal long ResolvedAt = -1;
+
+    /// <summary>The size for which the children were last arranged, and the count of changes at which that held.</summary>
+    internal Vector2 ArrangedFor;
+    internal long ArrangedAt = -1;
+
     public SceneObject(string name = "New object", SceneObject? parent = null) : this(name, parent, TemplateLibrary.IsBuilding)
     {
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Orvanel.Runtime.Ui;
@@ -16,10 +17,12 @@ static class UiTree
     static List<int>? orders;
 
     /// <summary>Counts the changes that can move, show or hide something in the interface.</summary>
-    static int changes;
+    static long changes;
 
-    /// <summary>The count of changes and the window's size that the last layout saw; no layout yet when unset.</summary>
-    static (int Changes, int Width, int Height)? laidOut;
+    static (int Width, int Height) windowSeen;
+
+    /// <summary>The count of changes that the last layout saw; no layout yet when unset.</summary>
+    static long? laidOut;
 
     /// <summary>Numbers the layouts, so that an object can tell where it stands in the last one.</summary>
     static int layouts;
@@ -36,6 +39,20 @@ static class UiTree
         Changed();
     }
 
+    /// <summary>The count of changes, which a new size of the window moves on too. Equal counts mean an equal layout.</summary>
+    public static long Stamp
+    {
+        get
+        {
+            if (windowSeen != (Screen.Width, Screen.Height))
+            {
+                windowSeen = (Screen.Width, Screen.Height);
+                changes++;
+            }
+            return changes;
+        }
+    }
+
     /// <summary>Something that the layout reads has changed, so the next question lays the interface out again.</summary>
     public static void Changed() => changes++;
 
@@ -47,7 +64,7 @@ static class UiTree
         changes++;
     }
 
-    static bool IsCurrent => nodes is not null && laidOut == (changes, Screen.Width, Screen.Height);
+    static bool IsCurrent => nodes is not null && laidOut == Stamp;
 
     /// <summary>The last layout while nothing has changed since; otherwise a fresh one. It lasts until the next layout.</summary>
     public static ReadOnlySpan<UiNode> Current() => IsCurrent ? CollectionsMarshal.AsSpan(nodes) : Flatten();
@@ -55,7 +72,8 @@ static class UiTree
     /// <summary>Where the last layout put an object that it showed, while that layout still holds.</summary>
     public static bool TryFind(SceneObject target, out Placement placement)
     {
-        var found = IsCurrent && target.LaidOutIn == layouts;
+        var found = IsCurrent && target.LaidOutIn == layouts && target.LaidOutAt < nodes!.Count
+            && nodes[target.LaidOutAt].Object == target;
         placement = found ? nodes![target.LaidOutAt].Placement : default;
         return found;
     }
@@ -83,7 +101,7 @@ static class UiTree
         for (var i = 0; i < shown.Length; i++) (shown[i].Object.LaidOutIn, shown[i].Object.LaidOutAt) = (layouts, i);
 
         // What the layout itself settles, such as a list scrolled past its end, is part of this layout.
-        laidOut = (changes, Screen.Width, Screen.Height);
+        laidOut = Stamp;
         return CollectionsMarshal.AsSpan(nodes);
     }
 
@@ -112,6 +130,12 @@ static class UiTree
         }
         (nodes, spare) = (spare, nodes);
     }
+
+    /// <summary>
+    /// A second launch in the same process counts on from beyond anything the first can have reached, so that no object that
+    /// outlived it takes an old count for a current one.
+    /// </summary>
+    static void ResetStatics() => changes = Stopwatch.GetTimestamp();
 
     static void Visit(SceneObject target, UiNode node, bool isRoot = false)
     {

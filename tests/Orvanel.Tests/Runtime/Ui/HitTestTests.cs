@@ -71,15 +71,21 @@ public sealed class HitTestTests : IDisposable
     }
 
     [Fact]
-    public void A_rectangle_asked_for_right_after_a_move_is_where_the_move_put_it()
+    public void A_rectangle_asked_for_right_after_a_move_is_where_the_move_put_it_even_on_a_hidden_page()
     {
         var scene = new Scene();
-        var before = scene.Cover.Rect().ScreenRect;
+        var tab = Group().Sized(100, 50).Pinned(Anchor.BottomLeft);
+        scene.Top.Holding(Group().Sized(300, 300).Hidden().Holding(tab));
+        var cover = scene.Cover.Rect().ScreenRect;
         Assert.Same(scene.Cover.Object, UiSystem.HitTest(Middle));
 
         scene.Cover.Transform.LocalPosition = new Vector3(400, 0, 0);
+        Assert.Equal(cover.Min + new Vector2(400, 0) * Canvas.Scale, scene.Cover.Rect().ScreenRect.Min);
 
-        Assert.Equal(before.Min + new Vector2(400 * Canvas.Scale, 0), scene.Cover.Rect().ScreenRect.Min);
+        // No layout shows the tab, so only having been asked about marks it as something whose moves matter.
+        var onPage = tab.Rect().ScreenRect;
+        tab.Transform.LocalPosition = new Vector3(20, 0, 0);
+        Assert.Equal(onPage.Min + new Vector2(20, 0) * Canvas.Scale, tab.Rect().ScreenRect.Min);
     }
 
     static Button After(Action change, Button expected)
