@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Orvanel.Runtime.Ui;
@@ -130,12 +129,6 @@ static class UiTree
         }
         (nodes, spare) = (spare, nodes);
     }
-
-    /// <summary>
-    /// A second launch in the same process counts on from beyond anything the first can have reached, so that no object that
-    /// outlived it takes an old count for a current one.
-    /// </summary>
-    static void ResetStatics() => changes = Stopwatch.GetTimestamp();
 
     static void Visit(SceneObject target, UiNode node, bool isRoot = false)
     {
