@@ -25,6 +25,7 @@ public abstract class Component : SceneEntity
         get => enabled;
         set
         {
+            if (enabled != value) Object?.NoteLayoutChange();
             enabled = value;
             Reconcile();
         }

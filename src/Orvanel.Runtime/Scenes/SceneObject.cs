@@ -10,6 +10,23 @@ public sealed class SceneObject : SceneEntity
     bool inert;
     bool dying;
 
+    /// <summary>
+    /// A layout of the interface has read this object. A change to it can then move, show or hide something on the screen,
+    /// and is noted, so that the pointer is never tested against a layout that no longer holds.
+    /// </summary>
+    internal bool IsLaidOut;
+
+    /// <summary>The number of the last layout that showed this object, and its place in that layout's list.</summary>
+    internal int LaidOutIn, LaidOutAt;
+
+    /// <summary>Where the object was last found, and the count of interface changes at which that held.</summary>
+    internal Placement Resolved;
+    internal long ResolvedAt = -1;
+
+    /// <summary>The size for which the children were last arranged, and the count of changes at which that held.</summary>
+    internal Vector2 ArrangedFor;
+    internal long ArrangedAt = -1;
+
     public SceneObject(string name = "New object", SceneObject? parent = null) : this(name, parent, TemplateLibrary.IsBuilding)
     {
     }
@@ -20,6 +37,7 @@ public sealed class SceneObject : SceneEntity
         Transform = new Transform(this);
         this.inert = inert && parent is null;
         Link(parent);
+        if (parent is { IsLaidOut: true }) UiTree.Changed();
         IsActive = ShouldBeActive;
         if (this.inert) TemplateLibrary.NoteRoot(this);
     }
@@ -60,6 +78,7 @@ public sealed class SceneObject : SceneEntity
             if (Siblings is not { } siblings) return;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            NoteLayoutChange();
         }
     }
 
@@ -88,6 +107,7 @@ public sealed class SceneObject : SceneEntity
     {
         component.Attach(this);
         components.Add(component);
+        NoteLayoutChange();
         component.Reconcile();
         return component;
     }
@@ -149,6 +169,7 @@ public sealed class SceneObject : SceneEntity
 
     public void SetActive(bool active)
     {
+        if (active != ActiveSelf) NoteLayoutChange();
         ActiveSelf = active;
         RefreshActivity();
     }
@@ -160,6 +181,7 @@ public sealed class SceneObject : SceneEntity
         if (parent is not null && parent.IsUnder(this)) throw new InvalidOperationException($"{Path} can't hang under itself.");
 
         var (position, rotation, scale) = (Transform.Position, Transform.Rotation, Transform.WorldScale);
+        if (IsLaidOut || Parent is { IsLaidOut: true } || parent is { IsLaidOut: true }) UiTree.Changed();
         var wasTemplate = IsTemplate;
         Siblings?.Remove(this);
         inert = wasTemplate && parent is null;
@@ -197,6 +219,7 @@ public sealed class SceneObject : SceneEntity
         // A callback may have moved a child to safety.
         foreach (var node in nodes) node.dying = false;
         Siblings?.Remove(this);
+        NoteLayoutChange();
         foreach (var node in Tree())
         {
             node.dying = node.IsDestroyed = true;
@@ -219,7 +242,16 @@ public sealed class SceneObject : SceneEntity
         RefreshActivity();
     }
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        components.Remove(component);
+        NoteLayoutChange();
+    }
+
+    internal void NoteLayoutChange()
+    {
+        if (IsLaidOut) UiTree.Changed();
+    }
 
     internal void Adopt(Component copy) => components.Add(copy);
 

@@ -22,6 +22,7 @@ public sealed class Transform
         get => localPosition;
         set
         {
+            if (Object.IsLaidOut && value != localPosition) UiTree.Changed();
             localPosition = value;
             Invalidate();
         }
@@ -32,6 +33,7 @@ public sealed class Transform
         get => localRotation;
         set
         {
+            if (Object.IsLaidOut && value != localRotation) UiTree.Changed();
             localRotation = value;
             Invalidate();
         }
@@ -42,6 +44,7 @@ public sealed class Transform
         get => localScale;
         set
         {
+            if (Object.IsLaidOut && value != localScale) UiTree.Changed();
             localScale = value;
             Invalidate();
         }

@@ -10,7 +10,7 @@ public sealed class Canvas : Component
     public const float ReferenceHeight = 1080;
 
     /// <summary>Higher orders lie on top. A canvas inside another keeps its parent's order while this is 0.</summary>
-    public int SortingOrder;
+    public int SortingOrder { get; set => UiTree.Set(ref field, value); }
 
     /// <summary>Window pixels to a canvas unit. The reference size always fits; the spare axis grows.</summary>
     public static float Scale => MathF.Max(0.01f, MathF.Min(Screen.Width / ReferenceWidth, Screen.Height / ReferenceHeight));

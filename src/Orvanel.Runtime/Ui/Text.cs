@@ -6,20 +6,20 @@ namespace Orvanel.Runtime.Ui;
 /// </summary>
 public sealed class Text : Component
 {
-    public string Value = "";
+    public string Value { get; set => UiTree.Set(ref field, value); } = "";
     public Color Color = Color.Black;
-    public IFont? Font;
-    public float Size = 24;
+    public IFont? Font { get; set => UiTree.Set(ref field, value); }
+    public float Size { get; set => UiTree.Set(ref field, value); } = 24;
     public Align Align = Align.Start;
     public Align VerticalAlign = Align.Centre;
-    public bool Wrap;
-    public bool Capitals;
+    public bool Wrap { get; set => UiTree.Set(ref field, value); }
+    public bool Capitals { get; set => UiTree.Set(ref field, value); }
 
     /// <summary>Extra room between letters, as a share of the size.</summary>
-    public float LetterSpacing;
+    public float LetterSpacing { get; set => UiTree.Set(ref field, value); }
 
     /// <summary>The distance between lines, as a share of the size.</summary>
-    public float LineHeight = 1.25f;
+    public float LineHeight { get; set => UiTree.Set(ref field, value); } = 1.25f;
 
     /// <summary>
     /// How many values to keep typeset, for a text that keeps coming back to the same few, such as a figure that follows a
@@ -39,12 +39,17 @@ public sealed class Text : Component
             var style = new TextStyle(Font, Size, Wrap, Capitals, LetterSpacing, LineHeight);
             var value = Value ?? "";
             if (block != null && block.Source == value && block.Style == style) return block;
-            if (ValuesKept <= 0) return block = new TextBlock(value, style);
-
-            kept ??= new Dictionary<string, TextBlock>(ValuesKept);
-            if (kept.TryGetValue(value, out var known) && known.Style == style) return block = known;
-            if (kept.Count >= ValuesKept) kept.Clear();
-            return kept[value] = block = new TextBlock(value, style);
+            if (ValuesKept > 0)
+            {
+                // Kept blocks belong to no text, so none of them is ever set anew in place.
+                kept ??= new Dictionary<string, TextBlock>(ValuesKept);
+                if (kept.TryGetValue(value, out var known) && known.Style == style) return block = known;
+                if (kept.Count >= ValuesKept) kept.Clear();
+                return kept[value] = block = new TextBlock(value, style);
+            }
+            if (block?.Owner == this) block.Set(value, style);
+            else block = new TextBlock(value, style, this);
+            return block;
         }
     }
 

@@ -24,18 +24,22 @@ public static class UiSystem
         if (Pointer.Wheel != 0) FindAbove<ScrollView>(HitTest(Pointer.Position))?.ScrollBy(-Pointer.Wheel * WheelStep);
     }
 
-    /// <summary>The topmost object that takes the pointer at a window point, or null when the scene shows through.</summary>
-    public static SceneObject? HitTest(Vector2 point) => HitTest(UiTree.Flatten(), point);
+    /// <summary>
+    /// The topmost object that takes the pointer at a window point, or null when the scene shows through. It is asked often,
+    /// by the cab's grips whenever the pointer moves, so it is answered from the last layout while that still holds.
+    /// </summary>
+    public static SceneObject? HitTest(Vector2 point) => HitTest(UiTree.Current(), point);
 
     /// <summary>Every object that is on show, from the back to the front.</summary>
     public static List<SceneObject> VisibleObjects()
     {
         var visible = new List<SceneObject>();
-        foreach (var node in UiTree.Flatten())
+        foreach (var node in UiTree.Current())
             if (node.Opacity > 0) visible.Add(node.Object);
         return visible;
     }
 
+    /// <summary>Each picture lays the interface out afresh, for colours and fades that no hit test asks about.</summary>
     public static void Draw(UiDrawList list)
     {
         var nodes = UiTree.Flatten();
@@ -70,7 +74,11 @@ public static class UiSystem
     static SceneObject? HitTest(ReadOnlySpan<UiNode> nodes, Vector2 point)
     {
         for (var i = nodes.Length - 1; i >= 0; i--)
-            if (nodes[i].Opacity > 0 && TakesPointer(nodes[i].Object) && nodes[i].Contains(point)) return nodes[i].Object;
+        {
+            // The place is the cheaper question: most of the interface lies elsewhere.
+            if (nodes[i].Opacity > 0 && nodes[i].Contains(point) && TakesPointer(nodes[i].Object)) return nodes[i].Object;
+        }
+
         return null;
     }
 

@@ -6,7 +6,8 @@ using Orvanel.Desktop;
 namespace Orvanel.Playtest;
 
 /// <summary>
-/// Measures one fixed journey with traffic: in a real window at the lowest and highest graphics level, then headless.
+/// Measures one fixed journey with traffic: in a real window at the lowest and highest graphics level, then headless. Either
+/// part can be left out, so that two builds can be set side by side in a minute.
 /// </summary>
 public static class BenchCommand
 {
@@ -23,12 +24,36 @@ public static class BenchCommand
             Description = "How far the game moves between pictures; 2 is real time at 30 pictures a second.",
             DefaultValueFactory = _ => 10,
         };
-        var command = new Command("bench", "Measures pictures, memory and headless speed on a fixed journey.") { stride };
-        command.SetAction(parsed => Run(Math.Max(1, parsed.GetValue(stride))));
+        var level = new Option<int?>("--level")
+        {
+            Description = $"Films only this graphics level, 0 to {Quality.Highest}, and the figures are its own.",
+            HelpName = "N",
+        };
+        level.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int?>() is < 0 or > Quality.Highest)
+                result.AddError($"--level must be from 0 to {Quality.Highest}.");
+        });
+        var noFilm = new Option<bool>("--no-film") { Description = "Measures only the headless run, without pictures." };
+        var command = new Command("bench", "Measures pictures, memory and headless speed on a fixed journey.")
+        {
+            stride, level, noFilm,
+        };
+        command.Validators.Add(result =>
+        {
+            if (result.GetValue(noFilm) && result.GetValue(level) is not null)
+                result.AddError("--level films a level, and --no-film films none: give one of them.");
+        });
+        command.SetAction(parsed =>
+        {
+            int[] levels = parsed.GetValue(noFilm) ? [] : parsed.GetValue(level) is { } only ? [only] : [0, Quality.Highest];
+            return Run(Math.Max(1, parsed.GetValue(stride)), levels);
+        });
         return command;
     }
 
-    static int Run(int stepsPerPicture)
+    /// <summary>The first level filmed gives the picture figures; with both levels the memory over short runs is told too.</summary>
+    static int Run(int stepsPerPicture, int[] levels)
     {
         using var window = new GameWindow((1280, 720));
         var film = new Film(window, stepsPerPicture);
@@ -38,37 +63,62 @@ public static class BenchCommand
         window.Show();
         var startToMenu = DateTime.Now - Process.GetCurrentProcess().StartTime;
 
-        var low = film.Record(game, Journey with { Graphics = 0 });
-        var peakMemoryMb = PeakMemory();
-        Console.WriteLine($"level 0: {JsonSerializer.Serialize(low, JsonSerializerOptions.Web)}");
-        Console.WriteLine($"memory after each run, in MB: {string.Join(' ', MemoryOverRuns(game))}");
-        var high = film.Record(game, Journey with { Graphics = Quality.Highest });
-        Console.WriteLine($"level {Quality.Highest}: {JsonSerializer.Serialize(high, JsonSerializerOptions.Web)}");
-        Console.WriteLine($"peak memory with both levels: {PeakMemory()} MB");
+        var figures = new Dictionary<string, object?>();
+        var isCompleted = true;
+        Film.Figures? first = null;
+        double? peakMemoryMb = null;
+        foreach (var level in levels)
+        {
+            var filmed = film.Record(game, Journey with { Graphics = level });
+            isCompleted &= filmed.IsCompleted;
+            Console.WriteLine($"level {level}: {JsonSerializer.Serialize(filmed, JsonSerializerOptions.Web)}");
+            if (first is null)
+            {
+                (first, peakMemoryMb) = (filmed, PeakMemory());
+                if (levels.Length > 1) Console.WriteLine($"memory after each run, in MB: {string.Join(' ', MemoryOverRuns(game))}");
+            }
+            else
+            {
+                Console.WriteLine($"peak memory with both levels: {PeakMemory()} MB");
+            }
+        }
 
         game.Stepped -= film.Step;
-        var (timesRealTime, bytesPerStep, isCompleted) = Headless(game);
 
-        // The same machine at the same hour, drawing as many triangles with nothing else to do.
-        var (limitFrameMs, limitBusyElsewhere) = BareScene.Measure(game, window, low.Triangles, stepsPerPicture);
-        return Report.Finish(new
+        // The runtime compiles the game's code anew once it has run a while; the film's minutes see to that, and without
+        // them two journeys first, else the headless figure would tell of the compiler and not of the game.
+        if (first is null)
         {
-            medianFrameMs = low.MedianFrameMs,
-            limitFrameMs,
-            medianToLimit = Math.Round(low.MedianFrameMs / limitFrameMs, 2),
-            p99FrameMs = low.P99FrameMs,
-            worstFrameMs = low.WorstFrameMs,
-            worstToMedian = Math.Round(low.WorstFrameMs / low.MedianFrameMs, 2),
-            busyElsewhere = low.BusyElsewhere,
-            worstBusyElsewhere = low.WorstBusyElsewhere,
-            limitBusyElsewhere,
-            triangles = low.Triangles,
-            draws = low.Draws,
-            peakMemoryMb,
-            startToMenuMs = Math.Round(startToMenu.TotalMilliseconds),
-            timesRealTime = Math.Round(timesRealTime),
-            bytesPerStep = Math.Round(bytesPerStep),
-        }, low.IsCompleted && high.IsCompleted && isCompleted);
+            for (var warming = 0; warming < 2; warming++) isCompleted &= Headless(game).IsCompleted;
+        }
+
+        var headless = Headless(game);
+        isCompleted &= headless.IsCompleted;
+
+        if (first is { } low)
+        {
+            // The same machine at the same hour, drawing as many triangles with nothing else to do.
+            var (limitFrameMs, limitBusyElsewhere) = BareScene.Measure(game, window, low.Triangles, stepsPerPicture);
+            if (levels.Length == 1) figures["level"] = levels[0];
+            figures["medianFrameMs"] = low.MedianFrameMs;
+            figures["limitFrameMs"] = limitFrameMs;
+            figures["medianToLimit"] = Math.Round(low.MedianFrameMs / limitFrameMs, 2);
+            figures["p99FrameMs"] = low.P99FrameMs;
+            figures["worstFrameMs"] = low.WorstFrameMs;
+            figures["worstToMedian"] = Math.Round(low.WorstFrameMs / low.MedianFrameMs, 2);
+            figures["busyElsewhere"] = low.BusyElsewhere;
+            figures["worstBusyElsewhere"] = low.WorstBusyElsewhere;
+            figures["limitBusyElsewhere"] = limitBusyElsewhere;
+            figures["triangles"] = low.Triangles;
+            figures["draws"] = low.Draws;
+        }
+
+        figures["peakMemoryMb"] = peakMemoryMb ?? PeakMemory();
+        figures["startToMenuMs"] = Math.Round(startToMenu.TotalMilliseconds);
+        figures["timesRealTime"] = Math.Round(headless.TimesRealTime);
+        figures["bytesPerStep"] = Math.Round(headless.BytesPerStep);
+        figures["headlessBusyElsewhere"] = headless.BusyElsewhere is { } share ? Math.Round(share, 2) : null;
+        return Report.Finish(figures, isCompleted);
     }
 
     static double PeakMemory() => Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte);
@@ -89,12 +139,15 @@ public static class BenchCommand
         }
     }
 
-    static (double TimesRealTime, double BytesPerStep, bool IsCompleted) Headless(HeadlessGame game)
+    static (double TimesRealTime, double BytesPerStep, double? BusyElsewhere, bool IsCompleted) Headless(HeadlessGame game)
     {
         game.Begin(Journey with { Graphics = 0 });
+        var load = new MachineLoad();
+        load.Restart();
         var (allocated, watch) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.StartNew());
         var run = game.DriveToEnd();
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        return (run.PlaySeconds / watch.Elapsed.TotalSeconds, bytes / (run.PlaySeconds * Time.StepsPerSecond), run.IsClean);
+        var seconds = watch.Elapsed.TotalSeconds;
+        return (run.PlaySeconds / seconds, bytes / (run.PlaySeconds * Time.StepsPerSecond), load.Share(), run.IsClean);
     }
 }

@@ -22,7 +22,7 @@ public sealed class SlidingPanel : Component
 
     void Place(float left)
     {
-        Rect.AnchorMin.X = left;
-        Rect.AnchorMax.X = left + 1;
+        Rect.AnchorMin = Rect.AnchorMin with { X = left };
+        Rect.AnchorMax = Rect.AnchorMax with { X = left + 1 };
     }
 }

@@ -95,8 +95,8 @@ public sealed class DebriefingScreenController : ScreenType
         var pages = stageParentGO.Get<UiRect>();
         while (pages.AnchorMin.Y < multiply)
         {
-            pages.AnchorMin.Y = Math.Min(multiply, pages.AnchorMin.Y + PagesPerSecond * Time.Delta);
-            pages.AnchorMax.Y = pages.AnchorMin.Y + 1;
+            pages.AnchorMin = pages.AnchorMin with { Y = Math.Min(multiply, pages.AnchorMin.Y + PagesPerSecond * Time.Delta) };
+            pages.AnchorMax = pages.AnchorMax with { Y = pages.AnchorMin.Y + 1 };
             yield return null;
         }
     }

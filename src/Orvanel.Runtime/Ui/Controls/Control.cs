@@ -3,7 +3,8 @@ namespace Orvanel.Runtime.Ui;
 /// <summary>Something the player can press. Its plate shows hover and press by itself, and it fades while disabled.</summary>
 public abstract class Control : Component
 {
-    public bool Interactable = true;
+    /// <summary>A disabled control fades, and the list of what is on show says so.</summary>
+    public bool Interactable { get; set => UiTree.Set(ref field, value); } = true;
 
     /// <summary>The plate, which controllers tint.</summary>
     public Image Image = null!;

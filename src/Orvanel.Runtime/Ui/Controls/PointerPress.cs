@@ -55,7 +55,14 @@ sealed class PointerPress
     /// <summary>A key can close a page while the pointer is still held on it.</summary>
     void Drag(Vector2 delta)
     {
-        if (target is { IsActive: true }) NotifyAll<IDragHandler>(handler => handler.OnDrag(delta));
+        if (target is not { IsActive: true }) return;
+
+        // A drag moves at every step that the pointer does, so the call is made without a closure.
+        for (var i = 0; target.Exists() && i < target.Components.Count; i++)
+        {
+            if (target.Components[i] is IDragHandler handler && target.Components[i].Enabled)
+                Notify(handler, delta, static (handler, delta) => handler.OnDrag(delta));
+        }
     }
 
     void Scroll(ScrollView view, Vector2 delta)
@@ -77,12 +84,15 @@ sealed class PointerPress
     }
 
     /// <summary>A failing listener ends only its own call, as with any other callback.</summary>
-    static void Notify<T>(T? receiver, Action<T> call) where T : class
+    static void Notify<T>(T? receiver, Action<T> call) where T : class =>
+        Notify(receiver, call, static (receiver, call) => call(receiver));
+
+    static void Notify<T, TState>(T? receiver, TState state, Action<T, TState> call) where T : class
     {
         if (receiver is not Component component || !component.Exists()) return;
         try
         {
-            call(receiver);
+            call(receiver, state);
         }
         catch (Exception exception)
         {

@@ -4,12 +4,12 @@ namespace Orvanel.Runtime.Ui;
 public sealed class ScrollView : Component
 {
     /// <summary>A direct child, anchored at the top or, for a sideways view, at the left.</summary>
-    public UiRect Content = null!;
+    public UiRect Content { get; set => UiTree.Set(ref field, value); } = null!;
 
-    public bool Horizontal;
+    public bool Horizontal { get; set => UiTree.Set(ref field, value); }
 
     /// <summary>How far the view has moved from the content's start, in canvas units.</summary>
-    public float Offset;
+    public float Offset { get; set => UiTree.Set(ref field, value); }
 
     /// <summary>How much longer the content was than the view when last laid out.</summary>
     internal float Overhang;

@@ -28,7 +28,11 @@ public sealed class Slider : Control, IDragHandler
             this.value = float.IsNaN(value) ? Min : Math.Clamp(value, Min, Max);
             var share = (this.value - Min) / (Max - Min);
             if (FillImage != null) FillImage.FillAmount = share;
-            if (Handle != null) Handle.AnchorMin.X = Handle.AnchorMax.X = share;
+            if (Handle != null)
+            {
+                Handle.AnchorMin = Handle.AnchorMin with { X = share };
+                Handle.AnchorMax = Handle.AnchorMax with { X = share };
+            }
             if (this.value != previous) Changed?.Invoke(this.value);
         }
     }

@@ -4,16 +4,16 @@ namespace Orvanel.Runtime.Ui;
 public sealed class GridLayout : Layout
 {
     /// <summary>With 0 the grid fills its rectangle, with the number of columns that best suits the cells' aspect.</summary>
-    public int Columns = 1;
+    public int Columns { get; set => UiTree.Set(ref field, value); } = 1;
 
     /// <summary>With neither this nor an aspect, the rows share the grid's own height.</summary>
-    public float CellHeight;
+    public float CellHeight { get; set => UiTree.Set(ref field, value); }
 
     /// <summary>A cell's width over its height.</summary>
-    public float CellAspect;
+    public float CellAspect { get; set => UiTree.Set(ref field, value); }
 
     /// <summary>The grid keeps room for this many cells, even when it has fewer.</summary>
-    public int MinCells;
+    public int MinCells { get; set => UiTree.Set(ref field, value); }
 
     internal override float MeasureWidth() => 0;
 

@@ -3,8 +3,9 @@ namespace Orvanel.Runtime.Ui;
 /// <summary>Arranges an object's active children, and gives the object a size when it has none of its own.</summary>
 public abstract class Layout : Component
 {
-    public Insets Padding;
-    public float Gap;
+    public Insets Padding { get; set => UiTree.Set(ref field, value); }
+
+    public float Gap { get; set => UiTree.Set(ref field, value); }
 
     protected int SlotCount => Object.Children.Count;
 
@@ -18,6 +19,9 @@ public abstract class Layout : Component
     protected UiRect? Slot(int index)
     {
         var child = Object.Children[index];
+
+        // Measuring reads the child even where the walk of the tree will not reach it, as under a hidden parent.
+        child.IsLaidOut = true;
         return child.ActiveSelf && child.TryGet<UiRect>() is { IgnoreLayout: false } rect ? rect : null;
     }
 }

@@ -4,10 +4,10 @@ namespace Orvanel.Runtime.Ui;
 public abstract class StackLayout : Layout
 {
     /// <summary>Where children sit across the stack. Stretching leaves a child with a size of its own as it is.</summary>
-    public Align Across = Align.Stretch;
+    public Align Across { get; set => UiTree.Set(ref field, value); } = Align.Stretch;
 
     /// <summary>Where the children sit along the stack when they leave room.</summary>
-    public Align Along = Align.Start;
+    public Align Along { get; set => UiTree.Set(ref field, value); } = Align.Start;
 
     /// <summary>The length that the children ask for, gaps included.</summary>
     protected float NaturalLength(float breadth)

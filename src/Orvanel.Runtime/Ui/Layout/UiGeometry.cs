@@ -3,14 +3,29 @@ namespace Orvanel.Runtime.Ui;
 /// <summary>Works out rectangles on demand, so that play without a picture pays for no layout.</summary>
 static class UiGeometry
 {
-    /// <summary>Lays out just the path from the root canvas down to one object.</summary>
+    /// <summary>
+    /// Where an object is: from the last layout while that holds and shows it, otherwise by laying out just the path from the
+    /// root canvas down to it. Either is kept until something changes, for the many buttons of a panel that ask at each step
+    /// whether the pointer is over them, and share the path.
+    /// </summary>
     public static Placement Resolve(SceneObject target)
     {
-        if (target.Parent is not { } parent || !IsUnderCanvas(target)) return Placement.Window;
+        if (UiTree.TryFind(target, out var laidOut)) return laidOut;
+        var stamp = UiTree.Stamp;
+        if (target.ResolvedAt == stamp) return target.Resolved;
 
-        var outer = Resolve(parent);
-        ArrangeChildren(parent, outer.Size);
-        return Place(target, target.TryGet<UiRect>(), outer);
+        // Marked, so that a change to an object that no layout shows, such as one on a hidden page, is noticed all the same.
+        target.IsLaidOut = true;
+        var placement = Placement.Window;
+        if (target.Parent is { } parent && IsUnderCanvas(target))
+        {
+            var outer = Resolve(parent);
+            ArrangeChildren(parent, outer.Size);
+            placement = Place(target, target.TryGet<UiRect>(), outer);
+        }
+
+        (target.ResolvedAt, target.Resolved) = (stamp, placement);
+        return placement;
     }
 
     public static bool IsUnderCanvas(SceneObject target)
@@ -20,16 +35,23 @@ static class UiGeometry
         return false;
     }
 
+    /// <summary>Places the children in the parent, unless they are where the same arrangement put them already.</summary>
     public static void ArrangeChildren(SceneObject parent, Vector2 size)
     {
+        var stamp = UiTree.Stamp;
+        if (parent.ArrangedAt == stamp && parent.ArrangedFor == size) return;
+
+        parent.IsLaidOut = true;
         var layout = parent.TryGet<Layout>();
         for (var i = 0; i < parent.Children.Count; i++)
         {
-            if (parent.Children[i].TryGet<UiRect>() is { } rect && (layout == null || rect.IgnoreLayout))
-                rect.Placed = Anchor(rect, size);
+            var child = parent.Children[i];
+            child.IsLaidOut = true;
+            if (child.TryGet<UiRect>() is { } rect && (layout == null || rect.IgnoreLayout)) rect.Placed = Anchor(rect, size);
         }
         layout?.Arrange(size);
         parent.TryGet<ScrollView>()?.ShiftContent(size);
+        (parent.ArrangedAt, parent.ArrangedFor) = (stamp, size);
     }
 
     /// <summary>Applies a child's transform to the place that <see cref="ArrangeChildren"/> gave it.</summary>

@@ -8,29 +8,31 @@ namespace Orvanel.Runtime.Ui;
 public sealed class UiRect : Component
 {
     /// <summary>Corners of the anchor area, as fractions of the parent from its bottom left.</summary>
-    public Vector2 AnchorMin = new(0.5f), AnchorMax = new(0.5f);
+    public Vector2 AnchorMin { get; set => UiTree.Set(ref field, value); } = new(0.5f);
 
-    public Vector2 Pivot = new(0.5f);
+    public Vector2 AnchorMax { get; set => UiTree.Set(ref field, value); } = new(0.5f);
+
+    public Vector2 Pivot { get; set => UiTree.Set(ref field, value); } = new(0.5f);
 
     /// <summary>The pivot's offset from its anchor.</summary>
-    public Vector2 AnchoredPosition;
+    public Vector2 AnchoredPosition { get; set => UiTree.Set(ref field, value); }
 
     /// <summary>Between parted anchors this is added to their distance. Otherwise 0 means as large as the content.</summary>
-    public Vector2 Size;
+    public Vector2 Size { get; set => UiTree.Set(ref field, value); }
 
     /// <summary>This child's share of the spare length of a row or column.</summary>
-    public float Grow;
+    public float Grow { get; set => UiTree.Set(ref field, value); }
 
     /// <summary>The greatest length to which it grows. What it declines goes to the growing children after it.</summary>
-    public float GrowthLimit = float.PositiveInfinity;
+    public float GrowthLimit { get; set => UiTree.Set(ref field, value); } = float.PositiveInfinity;
 
     /// <summary>Hangs on its anchors although its parent has a layout.</summary>
-    public bool IgnoreLayout;
+    public bool IgnoreLayout { get; set => UiTree.Set(ref field, value); }
 
-    public bool ClipsChildren;
+    public bool ClipsChildren { get; set => UiTree.Set(ref field, value); }
 
     /// <summary>Fades the object with everything under it.</summary>
-    public float Opacity = 1;
+    public float Opacity { get; set => UiTree.Set(ref field, value); } = 1;
 
     /// <summary>Where the parent's last arrangement put it, from the parent's bottom left.</summary>
     internal Box Placed;

@@ -8,22 +8,25 @@ static class Markup
     /// <summary>Size tags are written against running text of this size, so that they stress a word in any label.</summary>
     const float PlainSize = 16;
 
-    public static List<Letter> Parse(string source, float size)
+    /// <summary>Puts the letters of a text in place of those in the list.</summary>
+    public static void Parse(string source, float size, List<Letter> letters)
     {
-        var letters = new List<Letter>(source.Length);
-        var sizes = new Stack<float>();
-        var colors = new Stack<Color>();
+        letters.Clear();
+        letters.EnsureCapacity(source.Length);
+
+        // Most texts have no tags, and need nothing to keep them in.
+        Stack<float>? sizes = null;
+        Stack<Color>? colors = null;
         for (var i = 0; i < source.Length; i++)
         {
             var end = source[i] == '<' ? source.IndexOf('>', i) : -1;
-            if (end > 0 && Apply(source[(i + 1)..end], sizes, colors)) i = end;
+            if (end > 0 && Apply(source[(i + 1)..end], sizes ??= new(), colors ??= new())) i = end;
             else if (source[i] != '\r')
-                letters.Add(new Letter(source[i], sizes.TryPeek(out var share) ? size * share : size, Top(colors)));
+                letters.Add(new Letter(source[i], sizes?.TryPeek(out var share) == true ? size * share : size, Top(colors)));
         }
-        return letters;
     }
 
-    static Color? Top(Stack<Color> colors) => colors.Count > 0 ? colors.Peek() : null;
+    static Color? Top(Stack<Color>? colors) => colors is { Count: > 0 } ? colors.Peek() : null;
 
     static bool Apply(string tag, Stack<float> sizes, Stack<Color> colors)
     {

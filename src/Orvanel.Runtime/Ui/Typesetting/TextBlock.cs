@@ -9,11 +9,32 @@ sealed class TextBlock : ISharedAsset
     /// <summary>Forgives the rounding of a rectangle that was measured from this very text.</summary>
     const float Tolerance = 0.05f;
 
-    public TextBlock(string source, TextStyle style)
+    public TextBlock(string source, TextStyle style, object? owner = null)
+    {
+        Owner = owner;
+        Set(source, style);
+    }
+
+    /// <summary>
+    /// The text that made this block and may set it anew. A copy of that text shares the block until it says something else,
+    /// and then makes one of its own.
+    /// </summary>
+    public object? Owner { get; }
+
+    public string Source { get; private set; } = "";
+    public TextStyle Style { get; private set; }
+    public List<Letter> Letters { get; } = [];
+    public float NaturalWidth { get; private set; }
+
+    /// <summary>
+    /// Measures other words in the same block. A readout that counts down changes its words many times a second, and each
+    /// layout measures them.
+    /// </summary>
+    public void Set(string source, TextStyle style)
     {
         Source = source;
         Style = style;
-        Letters = Markup.Parse(source, style.Size);
+        Markup.Parse(source, style.Size, Letters);
         for (var i = 0; i < Letters.Count; i++)
         {
             var letter = Shown(i);
@@ -22,11 +43,6 @@ sealed class TextBlock : ISharedAsset
         }
         NaturalWidth = Extent(float.PositiveInfinity).X;
     }
-
-    public string Source { get; }
-    public TextStyle Style { get; }
-    public List<Letter> Letters { get; }
-    public float NaturalWidth { get; }
     public float LinePitch => Style.Size * Style.LineHeight;
 
     public float HeightAt(float width) => Extent(width).Y;

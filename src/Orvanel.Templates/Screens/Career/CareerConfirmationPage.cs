@@ -33,7 +33,7 @@ public static class CareerConfirmationPage
             Samples(page.ObjectiveSample, page.sampleStopCard));
 
         var rect = body.Named("Confirmation").Stretched().Rect();
-        (rect.AnchorMin.X, rect.AnchorMax.X) = (1, 2);
+        (rect.AnchorMin, rect.AnchorMax) = (rect.AnchorMin with { X = 1 }, rect.AnchorMax with { X = 2 });
         return body.With(page);
     }
 

@@ -22,7 +22,7 @@ public static class DebriefingScene
         foreach (var (index, page) in screen.SubMenuScreens.Index())
         {
             var rect = page.Padded(Theme.PageMargin, 40).Stretched().Rect();
-            (rect.AnchorMin.Y, rect.AnchorMax.Y) = (-index, 1 - index);
+            (rect.AnchorMin, rect.AnchorMax) = (rect.AnchorMin with { Y = -index }, rect.AnchorMax with { Y = 1 - index });
         }
 
         var banner = Row(gap: 24, screen.resultIcon = Icon(null, 72), screen.resultText = Heading(size: 80))

@@ -66,7 +66,8 @@ public static class ConditionPages
         for (var hour = 0; hour < LastStartHour; hour += HoursPerTick)
         {
             var tick = Figure(26).Saying(TimeData.Format(hour)).Tinted(Theme.Grey);
-            tick.Rect().AnchorMin.X = tick.Rect().AnchorMax.X = hour / LastStartHour;
+            var (rect, share) = (tick.Rect(), hour / LastStartHour);
+            (rect.AnchorMin, rect.AnchorMax) = (rect.AnchorMin with { X = share }, rect.AnchorMax with { X = share });
             ticks.Holding(tick);
         }
         return ticks;

@@ -8,9 +8,13 @@ public sealed class ToastStrip : Component
 {
     const float AboveCabSwitches = 132;
 
-    protected override void LateUpdate() =>
-        Get<UiRect>().AnchoredPosition.Y = SceneDirector.Current == DynamicLoad.GameplayScene ? AboveCabSwitches
+    protected override void LateUpdate()
+    {
+        var rect = Get<UiRect>();
+        var height = SceneDirector.Current == DynamicLoad.GameplayScene ? AboveCabSwitches
             : IsBottomBarUp ? Theme.BottomBarHeight : 0;
+        rect.AnchoredPosition = rect.AnchoredPosition with { Y = height };
+    }
 
     /// <summary>The bar's title would show through a toast as it fades.</summary>
     static bool IsBottomBarUp =>

@@ -34,9 +34,9 @@ public static class WidgetExtensions
 
     public static T Sized<T>(this T widget, float width, float height) where T : SceneEntity => widget.Wide(width).Tall(height);
 
-    public static T Wide<T>(this T widget, float width) where T : SceneEntity => widget.Set(_ => widget.Rect().Size.X = width);
+    public static T Wide<T>(this T widget, float width) where T : SceneEntity => widget.Set(_ => widget.Rect().Size = widget.Rect().Size with { X = width });
 
-    public static T Tall<T>(this T widget, float height) where T : SceneEntity => widget.Set(_ => widget.Rect().Size.Y = height);
+    public static T Tall<T>(this T widget, float height) where T : SceneEntity => widget.Set(_ => widget.Rect().Size = widget.Rect().Size with { Y = height });
 
     /// <summary>Takes a share of the spare length of its row or column.</summary>
     public static T Growing<T>(this T widget, float share = 1) where T : SceneEntity =>
@@ -75,9 +75,11 @@ public static class WidgetExtensions
     {
         var rect = widget.Pinned(side).Rect();
         var along = side.X == 0.5f ? 0 : 1;
-        rect.AnchorMin[along] = rect.Size[along] = 0;
-        rect.AnchorMax[along] = 1;
-        rect.Size[1 - along] = thickness;
+        var (anchorMin, anchorMax, size) = (rect.AnchorMin, rect.AnchorMax, rect.Size);
+        anchorMin[along] = size[along] = 0;
+        anchorMax[along] = 1;
+        size[1 - along] = thickness;
+        (rect.AnchorMin, rect.AnchorMax, rect.Size) = (anchorMin, anchorMax, size);
         return widget;
     }
 

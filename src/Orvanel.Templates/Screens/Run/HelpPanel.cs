@@ -41,8 +41,9 @@ static class HelpPanel
     static Image Shade(Vector2 side, float overhang)
     {
         var shade = Patch(Theme.Ink.WithAlpha(0.62f)).Docked(side, ShadeThickness);
-        shade.Rect().Pivot = Vector2.One - side;
-        shade.Rect().Size.X += 2 * overhang;
+        var rect = shade.Rect();
+        rect.Pivot = Vector2.One - side;
+        rect.Size = rect.Size with { X = rect.Size.X + 2 * overhang };
         return shade;
     }
 

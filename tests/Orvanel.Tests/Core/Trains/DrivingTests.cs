@@ -45,6 +45,36 @@ public sealed class DrivingTests
         Assert.Equal(10, game.Levers.accCounter, 0.5f);
     }
 
+    [Fact]
+    public void A_grip_lights_under_a_free_pointer_darkens_in_hand_and_is_plain_once_let_go_beside_it()
+    {
+        using var game = HeadlessGame.AtFirstStation();
+        game.GetReadyToLeave();
+        var grip = game.Levers.accelerator.FindChild("Grip")!;
+        Color Shade()
+        {
+            game.Step(2);
+            return grip.Get<Image>().Color;
+        }
+
+        InputQueue.Move(new Vector2(Screen.Width / 2f, Screen.Height * 0.6f));
+        var plain = Shade();
+        var centre = HeadlessGame.CentreOf(grip);
+        InputQueue.Move(centre);
+        var lit = Shade();
+        Assert.True(lit.R > plain.R, "the grip under the pointer lights");
+
+        // The handle follows only the upward part of a drag, so the pointer ends beside it.
+        InputQueue.Press(centre);
+        InputQueue.Move(centre + new Vector2(-Screen.Width / 4f, 20));
+        Assert.True(Shade().R < plain.R, "the grip in hand darkens");
+        InputQueue.Release(centre + new Vector2(-Screen.Width / 4f, 20));
+        Assert.Equal(plain, Shade());
+
+        InputQueue.Move(HeadlessGame.CentreOf(grip));
+        Assert.Equal(lit, Shade());
+    }
+
     [Theory]
     [InlineData(1920, 1080)]
     [InlineData(1024, 768)]

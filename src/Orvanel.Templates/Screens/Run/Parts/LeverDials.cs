@@ -67,8 +67,13 @@ sealed class LeverDials : Component
         levers.accLeverFactor = LeverPanelBase.FullTravel * Canvas.Size.X / throttleTravel;
         levers.brakingFactor = LeverPanelBase.FullTravel * Canvas.Size.X / brakeTravel;
 
-        // Only a pointer that has moved can have come onto a grip or left it.
-        if (pointerSeen != Pointer.Position)
+        // Only a pointer that has moved can have come onto a grip or left it. No grip lights while the button is held, so the
+        // question waits for the release; asking it at every step of a drag would lay the interface out each time.
+        if (Pointer.IsHeld)
+        {
+            pointerSeen = null;
+        }
+        else if (pointerSeen != Pointer.Position)
         {
             pointerSeen = Pointer.Position;
             var pointed = UiSystem.HitTest(Pointer.Position);
