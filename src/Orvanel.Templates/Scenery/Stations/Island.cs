@@ -10,7 +10,7 @@ public sealed record Island(PlannedPlatform Left, PlannedPlatform Right)
     public const float Top = 0.9f, EdgeFromTrack = 1.65f;
 
     /// <summary>The platform runs on this far beyond the stopping points.</summary>
-    const float Overrun = 10;
+    public const float Overrun = 10;
 
     const float LampSpacing = 20, LampReach = 10;
 

@@ -25,8 +25,12 @@ public static class StationPlaces
         }
     }
 
-    public static AngleClass[] AddCameras(SceneObject parent, Alignment line, float centre, Island[] islands)
+    /// <summary>The counter's camera stands this far beyond it, past the name board and the clock, with a narrower lens.</summary>
+    const float CounterStand = 14, CounterLens = 46;
+
+    public static AngleClass[] AddCameras(SceneObject parent, Alignment line, float centre, Island[] islands, StationModel model)
     {
+        var counter = model.PastRoofPost(StationModel.KioskAt + CounterStand);
         // Each is given as x from the island's centre line towards the train, height, and distance from the station's centre.
         return
         [
@@ -35,10 +39,10 @@ public static class StationPlaces
             Marker(CameraPermitType.Escalator,
                 _ => (new(0.3f, Footbridge.Deck + 1.2f, Footbridge.HalfWidth + 1.2f), new(4.2f, 2.5f, 45))),
             Marker(CameraPermitType.Counter,
-                _ => (new(1.3f, OverHeads, StationModel.KioskAt + 6.5f), new(2.2f, 2.3f, StationModel.KioskAt - 6))),
+                _ => (new(1.3f, OverHeads, counter), new(2.2f, 2.3f, StationModel.KioskAt - 6)), CounterLens),
         ];
 
-        AngleClass Marker(CameraPermitType kind, Func<Island, (Vector3 Eye, Vector3 Aim)> view)
+        AngleClass Marker(CameraPermitType kind, Func<Island, (Vector3 Eye, Vector3 Aim)> view, float lens = 60)
         {
             var viewpoints =
                 from island in islands
@@ -48,6 +52,7 @@ public static class StationPlaces
                 select new StationView.Viewpoint(Place(island, side, end, train), Place(island, side, end, view(island).Eye),
                     Place(island, side, end, view(island).Aim));
             var marker = AngleClass.Place(parent, kind, default, default);
+            marker.fieldOfView = lens;
             marker.Object.Add(new StationView { viewpoints = [.. viewpoints] });
             return marker;
         }
