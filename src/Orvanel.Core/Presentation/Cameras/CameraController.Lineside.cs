@@ -78,8 +78,11 @@ public sealed partial class CameraController
     {
         if (marker.TryGet<PlatformStand>() is not { } stand || stop.Object.Parent?.TryGet<PlatformReach>() is not { } reach)
             return marker;
-        var ahead = Game.player.Transform.Position - trainData.TrainPattern[0].Transform.Position;
-        stand.StandOnPlatform(stop.Transform.Position, reach.beyondStop, Vector3.Normalize(ahead with { Y = 0 }));
+        var locomotive = trainData.TrainPattern[0];
+        var ahead = Game.player.Transform.Position - locomotive.Transform.Position;
+        var front = locomotive.Transform.TransformPoint(new Vector3(0, 0, -locomotive.lengthData.length / 2));
+        stand.StandOnPlatform(stop.Transform.Position, reach.beyondStop, Vector3.Normalize(ahead with { Y = 0 }), front,
+            locomotive.Transform.Position);
         return marker;
     }
 

@@ -10,25 +10,16 @@ public sealed class StationViewTests
     /// <summary>A lamp's post or a passer-by may cross the edge of a picture; more than this covers it.</summary>
     const float Covered = 0.03f;
 
+    public static TheoryData<int> Stations => [.. Enumerable.Range(1, ShippedLine.LastStation)];
+
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    [InlineData(7)]
-    [InlineData(8)]
-    [InlineData(9)]
-    [InlineData(10)]
-    [InlineData(11)]
-    [InlineData(12)]
+    [MemberData(nameof(Stations))]
     public void Every_view_of_a_station_sees_past_its_lens_either_way_along_the_line(int station)
     {
         var crowded = new List<string>();
         foreach (var next in (int[])[station - 1, station + 1])
         {
-            if (next is < 1 or > 12) continue;
+            if (next < 1 || next > ShippedLine.LastStation) continue;
             using var game = HeadlessGame.AtFirstStation(new Journey(station, next));
             foreach (var kind in game.ViewsOffered.Distinct().ToList())
             {
