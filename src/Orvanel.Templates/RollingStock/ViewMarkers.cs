@@ -60,10 +60,8 @@ static class ViewMarkers
         {
             var marker = Place(body.Frame, Kind.StationStop, new(new(side * 3.7f, 2.45f, nose - 7), Back - side * 19, Lens: 44));
             marker.Object.Name = name;
-            marker.Object.Add(new PlatformStand
-            {
-                rest = marker.Transform.LocalPosition, restAngles = marker.Transform.LocalEulerAngles,
-            });
+            var (rest, angles) = (marker.Transform.LocalPosition, marker.Transform.LocalEulerAngles);
+            marker.Object.Add(new PlatformStand { rest = rest, restAngles = angles });
         }
     }
 
