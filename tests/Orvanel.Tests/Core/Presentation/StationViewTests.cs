@@ -19,16 +19,20 @@ public sealed class StationViewTests
         var crowded = new List<string>();
         foreach (var next in (int[])[station - 1, station + 1])
         {
-            if (next < 1 || next > ShippedLine.LastStation) continue;
-            using var game = HeadlessGame.AtFirstStation(new Journey(station, next));
-            foreach (var kind in game.ViewsOffered.Distinct().ToList())
-            {
-                game.ChooseView(kind);
-                game.RunFor(1);
-                var (share, what) = Lens.Crowding(AtTheLens);
-                if (share > Covered) crowded.Add($"towards {next}, {kind}: {share:P0} {what}");
-            }
+            if (next >= 1 && next <= ShippedLine.LastStation) crowded.AddRange(CrowdedViews(new Journey(station, next)));
         }
+
+        Assert.True(crowded.Count == 0, string.Join("\n", crowded));
+    }
+
+    /// <summary>A station's cameras turn to the train, so a short one or a long one has them look elsewhere.</summary>
+    [Theory]
+    [InlineData(3, 2, 0)]
+    [InlineData(12, 11, 0)]
+    [InlineData(3, 4, 9)]
+    public void Every_view_of_a_station_is_as_clear_for_a_lone_locomotive_and_a_long_goods_train(int from, int to, int cars)
+    {
+        var crowded = CrowdedViews(new Journey(from, to).AsGoods() with { Cars = cars });
 
         Assert.True(crowded.Count == 0, string.Join("\n", crowded));
     }
@@ -60,5 +64,19 @@ public sealed class StationViewTests
             stop.Object.Parent!.Get<PlatformReach>().beyondStop);
 
         static float Past() => Vector3.Distance(Game.player.Transform.Position, Game.target_station.Transform.Position);
+    }
+
+    static List<string> CrowdedViews(Journey journey)
+    {
+        var crowded = new List<string>();
+        using var game = HeadlessGame.AtFirstStation(journey);
+        foreach (var kind in game.ViewsOffered.Distinct().ToList())
+        {
+            game.ChooseView(kind);
+            var (share, what) = Lens.Crowding(AtTheLens);
+            if (share > Covered) crowded.Add($"{journey.From} to {journey.To}, {kind}: {share:P0} {what}");
+        }
+
+        return crowded;
     }
 }
