@@ -31,6 +31,7 @@ public sealed class StationModel(StationStyle style, Island[] islands, SignSheet
     /// </summary>
     static readonly float[] TubPlaces = [45, 85, 136];
 
+    /// <summary>Before the kiosk, so that the kiosk's camera looking back at the counter has the clock behind the kiosk.</summary>
     const float ClockAt = 88;
 
     readonly Color walls = Palette.Parse(style.Walls), roof = Palette.Parse(style.Roof);
