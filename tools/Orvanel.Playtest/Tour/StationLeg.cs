@@ -36,14 +36,14 @@ static class StationLeg
         }
     }
 
-    /// <summary>A driver may stop anywhere within this of the mark.</summary>
-    const float Off = 24;
+    /// <summary>A driver may stop anywhere within 30 m of the mark: these are near either end of that.</summary>
+    const float Short = 24, Over = 28;
 
     static readonly (string Name, Action<HeadlessGame> Stop)[] Stops =
     [
         ("", game => game.DriveToNextStop()),
-        ("-short", game => StopAt(game, Off, () => game.Dashboard.ToStation < Off)),
-        ("-over", game => StopAt(game, -Off, () => game.Dashboard is { ToStation: < 3, Speed: > 0 })),
+        ("-short", game => StopAt(game, Short, () => game.Dashboard.ToStation < Short)),
+        ("-over", game => StopAt(game, -Over, () => game.Dashboard is { ToStation: < 3, Speed: > 0 })),
     ];
 
     static void StopAt(HeadlessGame game, float shortOfMark, Func<bool> takeOver)
@@ -52,9 +52,10 @@ static class StationLeg
         game.DriveUntil(takeOver);
         if (shortOfMark < 0)
         {
+            // Braking from a crawl takes a metre or two.
             game.DragThrottleTo(0.1f);
-            game.RunUntil(() => game.Driver.rangeOvershot
-                || Vector3.Distance(Game.player.Transform.Position, Game.target_station.Transform.Position) > -shortOfMark);
+            game.RunUntil(() => game.Driver.rangeOvershot || Vector3.Distance(Game.player.Transform.Position,
+                Game.target_station.Transform.Position) > -shortOfMark - PlayerTrainManager.speed / 4);
         }
 
         game.DragThrottleTo(0);

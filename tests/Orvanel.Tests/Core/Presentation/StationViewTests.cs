@@ -7,7 +7,7 @@ public sealed class StationViewTests
     /// <summary>Nearer than this, a thing is not part of the view but in front of the lens.</summary>
     const float AtTheLens = 5;
 
-    /// <summary>A lamp's post or a passer-by may cross the edge of a picture; more than this covers it.</summary>
+    /// <summary>A lamp's post may cross the edge of a picture; more than this covers it.</summary>
     const float Covered = 0.03f;
 
     public static TheoryData<int> Stations => [.. Enumerable.Range(1, ShippedLine.LastStation)];
