@@ -56,8 +56,13 @@ static class ViewMarkers
             new(new(-2.5f, UnderCanopies, nose + 11), Ahead - 6));
 
         // On the platform just beyond the locomotive, looking down the side where the doors open.
-        Place(body.Frame, Kind.StationStop, new(new(-3.7f, 2.45f, nose - 7), Back + 19, Lens: 44)).Object.Name = "Right_campos";
-        Place(body.Frame, Kind.StationStop, new(new(3.7f, 2.45f, nose - 7), Back - 19, Lens: 44)).Object.Name = "Left_campos";
+        foreach (var (name, side) in (ReadOnlySpan<(string, int)>)[("Right_campos", -1), ("Left_campos", 1)])
+        {
+            var marker = Place(body.Frame, Kind.StationStop, new(new(side * 3.7f, 2.45f, nose - 7), Back - side * 19, Lens: 44));
+            marker.Object.Name = name;
+            var (rest, angles) = (marker.Transform.LocalPosition, marker.Transform.LocalEulerAngles);
+            marker.Object.Add(new PlatformStand { rest = rest, restAngles = angles });
+        }
     }
 
     public static void AddToCar(VehiclePlan plan, SceneObject model, SceneObject interior)

@@ -43,11 +43,16 @@ public sealed class RouteScenery
     public void AddSignalModel(SceneObject common, PlannedSignal signal, SceneObject item) =>
         signals.AddModel(common, signal, item);
 
-    public void AddStationCameras(SceneObject platformItems, int stationId) => platformItems.Add(new StationAngles
+    public void AddStationCameras(SceneObject platformItems, int stationId)
     {
-        Angle =
-            StationPlaces.AddCameras(platformItems.Parent!, Line, Line.StationDistance(stationId), Island.Of(plan, stationId)),
-    });
+        var islands = Island.Of(plan, stationId);
+        platformItems.Add(new StationAngles
+        {
+            Angle = StationPlaces.AddCameras(platformItems.Parent!, Line, Line.StationDistance(stationId), islands,
+                new StationModel(Style(stationId), islands, signs)),
+        });
+        platformItems.Add(new PlatformReach { beyondStop = Island.Overrun });
+    }
 
     /// <summary>One group for each station, reaching half-way to its neighbours or to the end of the line.</summary>
     public StationDetails[] BuildStationGroups(SceneObject route)
@@ -97,10 +102,12 @@ public sealed class RouteScenery
             castsShadows: false);
     }
 
+    StationStyle Style(int stationId) => Array.Find(land.Description.Stations, station => station.Id == stationId)
+        ?? throw new InvalidDataException($"The scenery does not describe station {stationId}.");
+
     void AddStation(SceneObject parent, StationSite site, int level)
     {
-        var style = Array.Find(land.Description.Stations, station => station.Id == site.Id)
-            ?? throw new InvalidDataException($"The scenery does not describe station {site.Id}.");
+        var style = Style(site.Id);
         var islands = Island.Of(plan, site.Id);
         var model = new StationModel(style, islands, signs);
         var centre = new SceneObject(style.Name + " station", parent);

@@ -22,6 +22,7 @@ public sealed class Tour(GameSetup setup, Action<string> look)
         ("vehicles", VehicleLeg.VisitVehicles),
         ("views", VehicleLeg.VisitViews),
         ("approaches", VehicleLeg.VisitApproaches),
+        ("stations", StationLeg.Visit),
     ];
 
     int pictures;

@@ -67,10 +67,23 @@ public sealed partial class CameraController
         category_btn.Interactable = false;
         anglesStation.Clear();
         var side = cameraStation.Object.Get<PlatformController>().platformPosition;
-        if (side != PlatFormPosition.both) anglesStation.Add(PlatformSideMarker(side));
+        if (side != PlatFormPosition.both) anglesStation.Add(OnPlatform(PlatformSideMarker(side), cameraStation));
         if (cameraStation.Object.Parent?.TryGet<StationAngles>() is { } station) anglesStation.AddRange(station.Angle);
         if (anglesStation.Count == 0) anglesStation.Add(PlatformSideMarker(PlatFormPosition.right));
         CategoryRefresh(CameraCategory.Station, 0, 0, true);
+    }
+
+    /// <summary>Once a stop, so the camera never stands past the platform's end, however far the train ran on.</summary>
+    AngleClass OnPlatform(AngleClass marker, TrackItem stop)
+    {
+        if (marker.TryGet<PlatformStand>() is not { } stand || stop.Object.Parent?.TryGet<PlatformReach>() is not { } reach)
+            return marker;
+        var locomotive = trainData.TrainPattern[0];
+        var ahead = Game.player.Transform.Position - locomotive.Transform.Position;
+        var front = locomotive.Transform.TransformPoint(new Vector3(0, 0, -locomotive.lengthData.length / 2));
+        stand.StandOnPlatform(stop.Transform.Position, reach.beyondStop, Vector3.Normalize(ahead with { Y = 0 }), front,
+            locomotive.Transform.Position);
+        return marker;
     }
 
     AngleClass PlatformSideMarker(PlatFormPosition side)

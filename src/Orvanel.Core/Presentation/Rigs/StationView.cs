@@ -38,23 +38,29 @@ public sealed class StationView : Component
             }
         }
 
-        Transform.Position = best.Eye;
-        Transform.LookAt(Framing(best, End(vehicles[0], -1), End(vehicles[^1], 1)));
+        var (front, rear) = (End(vehicles[0], -1), End(vehicles[^1], 1));
+        if (Frames(best, front, rear))
+        {
+            Transform.Position = best.Eye;
+            Transform.LookAt(best.Aim);
+            return;
+        }
+
+        Transform.Position = best.Turned;
+        var farEnd = Flat(front - best.Turned).LengthSquared() > Flat(rear - best.Turned).LengthSquared() ? front : rear;
+        Transform.LookAt(farEnd + Vector3.UnitY * BodyHeight);
     }
 
     /// <summary>
     /// The viewpoints are laid out for a train that reaches along the platform, past the camera. One of a locomotive or
-    /// two would stand beside it or behind it, so the camera looks down the train's length the other way.
+    /// two would stand beside it or behind it, so the camera looks down the train's length the other way, from where it has
+    /// room to.
     /// </summary>
-    static Vector3 Framing(Viewpoint view, Vector3 front, Vector3 rear)
+    static bool Frames(Viewpoint view, Vector3 front, Vector3 rear)
     {
         var middle = Flat((front + rear) / 2 - view.Eye);
         var along = Flat(view.Aim - view.Eye);
-        if (Vector3.Dot(along, middle) > along.Length() * middle.Length() * MathF.Cos(OutOfFrame * Maths.DegToRad))
-            return view.Aim;
-
-        var farEnd = Flat(front - view.Eye).LengthSquared() > Flat(rear - view.Eye).LengthSquared() ? front : rear;
-        return farEnd + Vector3.UnitY * BodyHeight;
+        return Vector3.Dot(along, middle) > along.Length() * middle.Length() * MathF.Cos(OutOfFrame * Maths.DegToRad);
     }
 
     /// <summary>A vehicle faces towards −z: its front is the end at −1, its rear the end at +1.</summary>
@@ -63,6 +69,9 @@ public sealed class StationView : Component
 
     static Vector3 Flat(Vector3 v) => v with { Y = 0 };
 
-    /// <summary>Where the camera stands and what it looks at, for a locomotive that has stopped at the subject.</summary>
-    public readonly record struct Viewpoint(Vector3 Subject, Vector3 Eye, Vector3 Aim);
+    /// <summary>
+    /// Where the camera stands and what it looks at, for a locomotive that has stopped at the subject, and where it stands
+    /// to look back at a train too short to reach past it.
+    /// </summary>
+    public readonly record struct Viewpoint(Vector3 Subject, Vector3 Eye, Vector3 Aim, Vector3 Turned);
 }

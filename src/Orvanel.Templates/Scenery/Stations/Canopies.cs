@@ -26,7 +26,7 @@ public static class Canopies
         using var _ = s.Finish(nightGlow: 0.25f);
         for (var z = from; z <= to; z += Bay)
         {
-            var at = Math.Clamp(z, from + 0.05f, to - 0.05f);
+            var at = PostAt(z, from, to);
             for (var i = 1; i < outline.Length; i++)
             {
                 s.Bar(trim, new(outline[i - 1].X, outline[i - 1].Y - 0.16f, at), new(outline[i].X, outline[i].Y - 0.16f, at),
@@ -74,6 +74,14 @@ public static class Canopies
             for (var i = 0; i < Steps - 1; i++) s.Bar(trim, new(arch[i].X, Spring, z), new(arch[i], z), 0.16f);
         }
     }
+
+    /// <summary>Where the posts of a roof between two places along the platform stand, one a bay.</summary>
+    public static IEnumerable<float> PostPlaces(float from, float to)
+    {
+        for (var z = from; z <= to; z += Bay) yield return PostAt(z, from, to);
+    }
+
+    static float PostAt(float z, float from, float to) => Math.Clamp(z, from + 0.05f, to - 0.05f);
 
     static float RoofAt(Vector2[] outline, float x)
     {

@@ -10,9 +10,12 @@ public sealed record Island(PlannedPlatform Left, PlannedPlatform Right)
     public const float Top = 0.9f, EdgeFromTrack = 1.65f;
 
     /// <summary>The platform runs on this far beyond the stopping points.</summary>
-    const float Overrun = 10;
+    public const float Overrun = 10;
 
     const float LampSpacing = 20, LampReach = 10;
+
+    /// <summary>The foot of the wall, below the rails, and the length of the ramp down to it at each end.</summary>
+    const float Foot = -0.35f, Ramp = 7;
 
     public float Offset => (Left.Offset + Right.Offset) / 2;
     public float HalfWidth => (Right.Offset - Left.Offset) / 2 - EdgeFromTrack;
@@ -32,7 +35,9 @@ public sealed record Island(PlannedPlatform Left, PlannedPlatform Right)
         for (var z = LampSpacing / 2; z < HalfLength - 5; z += LampSpacing) yield return z;
     }
 
-    /// <summary>Paves the quarter of positive x and z. The shade of the canopy and the pools of lamplight are baked in.</summary>
+    /// <summary>
+    /// Paves the quarter of positive x and z, and its end ramp. The shade of the canopy and the pools of lamplight are baked in.
+    /// </summary>
     public void PaveQuarter(Sculptor s, Color paving, Func<float, bool> isCovered)
     {
         const float Piece = 5, Coping = 0.62f, Stripe = 0.16f, Tile = 2.5f;
@@ -47,6 +52,14 @@ public sealed record Island(PlannedPlatform Left, PlannedPlatform Right)
                 s.Pen.Quad(Lit(color, left, far), Lit(color, right, far), Lit(color, right, near), Lit(color, left, near));
         }
 
+        // The ramp is paved as the platform is, or seen from the end of a train that ran on it is a bare slab.
+        var slope = Vector3.Normalize(new Vector3(0, Ramp, Top - Foot));
+        var (top, foot) = (HalfLength, HalfLength + Ramp);
+        s.Pen.Quad(Sloped(0, Foot, foot), Sloped(HalfWidth, Foot, foot), Sloped(HalfWidth, Top, top), Sloped(0, Top, top));
+
+        int Sloped(float x, float y, float z) =>
+            s.Pen.AddVertex(new(x, y, z), slope, new Vector2(HalfWidth - x, z) / Tile, paving * 0.94f);
+
         int Lit(Color color, float x, float z)
         {
             var fromLamp = float.Hypot(x * 1.5f, Maths.Repeat(z, LampSpacing) - LampSpacing / 2);
@@ -55,10 +68,10 @@ public sealed record Island(PlannedPlatform Left, PlannedPlatform Right)
         }
     }
 
-    /// <summary>The wall and the end ramp of the same quarter.</summary>
+    /// <summary>The wall of the same quarter, and the side of its end ramp.</summary>
     public void WallQuarter(Sculptor s, Color masonry)
     {
-        const float Lip = 0.16f, Overhang = 0.2f, Foot = -0.35f, Ramp = 7;
+        const float Lip = 0.16f, Overhang = 0.2f;
         var edge = HalfWidth;
         s.Extrude(Palette.White * 0.85f, 0, HalfLength, new(edge, Top), new(edge, Top - Lip), new(edge - Overhang, Top - Lip));
         foreach (var (near, far) in Sweeps.Pieces(0, HalfLength, 3))
@@ -68,7 +81,6 @@ public sealed record Island(PlannedPlatform Left, PlannedPlatform Right)
         }
 
         Vector3 corner = new(edge, Top, HalfLength), foot = new(edge, Foot, HalfLength + Ramp);
-        s.Face(Palette.Concrete * 0.92f, foot with { X = 0 }, foot, corner, corner with { X = 0 });
         s.Face(masonry * 0.8f, corner, foot, corner with { Y = Foot });
     }
 }

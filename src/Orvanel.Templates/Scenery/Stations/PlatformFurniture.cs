@@ -57,12 +57,18 @@ public static class PlatformFurniture
         s.Block(trim, new(Half - 0.2f, 0, 0), new(0.09f, NameHeight - NameSize / 2, 0.07f));
     }
 
-    public static void StopPost(Sculptor s, Color trim)
+    /// <summary>
+    /// The board is lettered towards −z only, for the driver who stops at it. Its back is bare metal on two rails, as a sign's
+    /// back is: a plate in the station's colours there would read as a board that somebody forgot to letter.
+    /// </summary>
+    public static void StopPost(Sculptor s)
     {
         s.Block(Palette.Steel, -Vector3.UnitY, new(0.08f, StopHeight + 1 - StopSize / 2, 0.06f));
-        s.Box(Palette.White, new(0, StopHeight, 0), new(StopSize + 0.06f, StopSize + 0.06f, 0.06f));
-        s.Box(trim, new(0, StopHeight, 0.02f), new(StopSize - 0.08f, StopSize - 0.08f, 0.06f));
-        s.Box(Palette.White, new(0, StopHeight, 0.04f), new(StopSize * 0.6f, 0.14f, 0.06f));
+        s.Box(Palette.Steel * 0.8f, new(0, StopHeight, 0), new(StopSize + 0.06f, StopSize + 0.06f, 0.06f));
+        foreach (var y in (ReadOnlySpan<float>)[-0.3f, 0.3f])
+        {
+            s.Box(Palette.Iron, new(0, StopHeight + y * StopSize, 0.05f), new(StopSize * 0.92f, 0.07f, 0.05f));
+        }
     }
 
     /// <summary>A ticket and coffee counter that opens towards +z.</summary>

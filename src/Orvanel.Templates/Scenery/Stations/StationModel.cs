@@ -25,6 +25,15 @@ public sealed class StationModel(StationStyle style, Island[] islands, SignSheet
     static readonly float[] NamePlaces = [24, 64, 104];
     static readonly float[] BenchPlaces = [35, 55, 75, 115];
 
+    /// <summary>
+    /// Short of the kiosk's camera, which looks back at the counter from beyond the next roof post, and out of the way of the
+    /// platform's camera, which stands some 10 m short of the stop mark.
+    /// </summary>
+    static readonly float[] TubPlaces = [45, 85, 136];
+
+    /// <summary>Before the kiosk, so that the kiosk's camera looking back at the counter has the clock behind the kiosk.</summary>
+    const float ClockAt = 88;
+
     readonly Color walls = Palette.Parse(style.Walls), roof = Palette.Parse(style.Roof);
     readonly Color trim = Palette.Parse(style.Trim), paving = Palette.Parse(style.Paving);
 
@@ -172,7 +181,7 @@ public sealed class StationModel(StationStyle style, Island[] islands, SignSheet
     void DrawStopMarks(Sculptor s)
     {
         const float Stripe = 0.26f;
-        foreach (var post in StopPosts()) using (s.At(post)) PlatformFurniture.StopPost(s, trim);
+        foreach (var post in StopPosts()) using (s.At(post)) PlatformFurniture.StopPost(s);
         using var _ = s.Finish(glow: 0.3f, shelter: 1);
         foreach (var island in islands)
         {
@@ -202,6 +211,17 @@ public sealed class StationModel(StationStyle style, Island[] islands, SignSheet
 
     bool IsCovered(float z) => z >= CanopyFrom && z <= CanopyEnd;
 
+    /// <summary>
+    /// The first place at or beyond <paramref name="z"/>, along each half, that has a roof post just behind it: a camera there
+    /// looking back towards the station's centre has the post beside it and the next one a whole bay ahead.
+    /// </summary>
+    public float PastRoofPost(float z)
+    {
+        const float Behind = 0.7f;
+        return HasShed ? z : Canopies.PostPlaces(CanopyFrom, CanopyEnd).Select(post => post + Behind).Where(at => at >= z)
+            .DefaultIfEmpty(z).Min();
+    }
+
     void DrawNameBoard(Sculptor s, float z)
     {
         using var board = AtNameBoard(s, z);
@@ -221,7 +241,7 @@ public sealed class StationModel(StationStyle style, Island[] islands, SignSheet
             if (s.Dice.Chance(0.7f)) using (s.At(new(side * 0.24f, 0, s.Dice.Spread(0.6f)), side * 90)) Figures.Seated(s);
         }
 
-        foreach (var z in (ReadOnlySpan<float>)[45, 85, 126]) using (s.At(new(0, 0, z))) PlatformFurniture.FlowerTub(s);
-        using (s.At(new(0, 0, 108))) PlatformFurniture.Clock(s, trim);
+        foreach (var z in TubPlaces) using (s.At(new(0, 0, z))) PlatformFurniture.FlowerTub(s);
+        using (s.At(new(0, 0, ClockAt))) PlatformFurniture.Clock(s, trim);
     }
 }

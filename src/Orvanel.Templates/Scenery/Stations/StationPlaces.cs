@@ -25,29 +25,41 @@ public static class StationPlaces
         }
     }
 
-    public static AngleClass[] AddCameras(SceneObject parent, Alignment line, float centre, Island[] islands)
+    /// <summary>
+    /// The counter's camera stands this far beyond it, past the name board and the clock, with a narrower lens; to look back
+    /// at a short train it stands past the bench beyond.
+    /// </summary>
+    const float CounterStand = 14, CounterTurned = 24, CounterLens = 46;
+
+    public static AngleClass[] AddCameras(SceneObject parent, Alignment line, float centre, Island[] islands, StationModel model)
     {
-        // Each is given as x from the island's centre line towards the train, height, and distance from the station's centre.
+        var counter = model.PastRoofPost(StationModel.KioskAt + CounterStand);
+        var counterTurned = model.PastRoofPost(StationModel.KioskAt + CounterTurned);
+
+        // Each is given as x from the island's centre line towards the train, height, and distance from the station's centre;
+        // the last is where the camera stands instead to look back at a train that does not reach past it.
         return
         [
-            Marker(CameraPermitType.Platform,
-                island => (new(-2.2f, EyeHeight, island.StopAt - 11), new(4.6f, 2.6f, island.StopAt - 22))),
-            Marker(CameraPermitType.Escalator,
-                _ => (new(0.3f, Footbridge.Deck + 1.2f, Footbridge.HalfWidth + 1.2f), new(4.2f, 2.5f, 45))),
-            Marker(CameraPermitType.Counter,
-                _ => (new(1.3f, OverHeads, StationModel.KioskAt + 6.5f), new(2.2f, 2.3f, StationModel.KioskAt - 6))),
+            Marker(CameraPermitType.Platform, island => (new(-2.2f, EyeHeight, island.StopAt - 11),
+                new(4.6f, 2.6f, island.StopAt - 22), new(-2.2f, EyeHeight, island.StopAt - 17))),
+            Marker(CameraPermitType.Escalator, _ => (new(0.3f, Footbridge.Deck + 1.2f, Footbridge.HalfWidth + 1.2f),
+                new(4.2f, 2.5f, 45), new(0.3f, Footbridge.Deck + 1.2f, Footbridge.HalfWidth + 1.2f))),
+            Marker(CameraPermitType.Counter, _ => (new(1.3f, OverHeads, counter), new(2.2f, 2.3f, StationModel.KioskAt - 6),
+                new(1.3f, OverHeads, counterTurned)), CounterLens),
         ];
 
-        AngleClass Marker(CameraPermitType kind, Func<Island, (Vector3 Eye, Vector3 Aim)> view)
+        AngleClass Marker(CameraPermitType kind, Func<Island, (Vector3 Eye, Vector3 Aim, Vector3 Turned)> view, float lens = 60)
         {
             var viewpoints =
                 from island in islands
                 from side in (int[])[-1, 1]
                 from end in (int[])[-1, 1]
                 let train = new Vector3(island.HalfWidth + Island.EdgeFromTrack, 0, island.StopAt)
-                select new StationView.Viewpoint(Place(island, side, end, train), Place(island, side, end, view(island).Eye),
-                    Place(island, side, end, view(island).Aim));
+                let local = view(island)
+                select new StationView.Viewpoint(Place(island, side, end, train), Place(island, side, end, local.Eye),
+                    Place(island, side, end, local.Aim), Place(island, side, end, local.Turned));
             var marker = AngleClass.Place(parent, kind, default, default);
+            marker.fieldOfView = lens;
             marker.Object.Add(new StationView { viewpoints = [.. viewpoints] });
             return marker;
         }

@@ -35,6 +35,19 @@ public sealed class SceneryTests
         static (int, int) Cell(Vector3 point) => (Maths.FloorToInt(point.X / 2), Maths.FloorToInt(point.Z / 2));
     }
 
+    [Theory]
+    [InlineData("route_coast")]
+    [InlineData("route_pass")]
+    [InlineData("route_city")]
+    public void Every_name_board_reads_the_name_that_the_game_gives_its_station(string route)
+    {
+        using var game = HeadlessGame.AtMainMenu();
+        var stations = Files(route).Read<SceneryDescription>(SceneryDescription.FileName).Stations;
+
+        Assert.NotEmpty(stations);
+        Assert.All(stations, station => Assert.Equal(Catalogue.GetCityClassFromID(station.Id)!.Name, station.Name));
+    }
+
     [Fact]
     public void A_station_that_is_run_through_has_its_scenery_too()
     {
