@@ -29,6 +29,7 @@ static class Program
     {
         // A fault on another thread ends the program too, without passing through here.
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(folder, crash.ExceptionObject);
+        DriverCache.KeepIn(folder.Path);
         try
         {
             using var window = new GameWindow(options.Size, options.Fullscreen) { PassesDebugKeys = options.DebugKeys };

@@ -48,7 +48,9 @@ public sealed class PlayThroughTests
         var yes = Outside.PlaceOf(rehearsal, "Yes");
 
         var folder = Path.Combine(rehearsal.DataFolder, "real");
-        using var program = Outside.StartGame("--data-dir", folder, "--size", $"{Width}x{Height}");
+        var command = Outside.GameCommand("--data-dir", folder, "--size", $"{Width}x{Height}");
+        command.Environment.Remove("MESA_SHADER_CACHE_DIR");
+        using var program = Process.Start(command)!;
         try
         {
             Outside.Repeat(() => Outside.Click(confirm, Height), until: () => File.Exists(Path.Combine(folder, "PlayerData.dat")));
@@ -61,6 +63,9 @@ public sealed class PlayThroughTests
 
         Assert.Equal(0, program.ExitCode);
         Assert.DoesNotContain(" Error ", File.ReadAllText(Path.Combine(folder, "orvanel.log")));
+
+        // The driver keeps its compiled shaders in the game's folder, not in the player's home.
+        Assert.NotEmpty(Directory.EnumerateFileSystemEntries(Path.Combine(folder, DriverCache.FolderName), "*", SearchOption.AllDirectories));
     }
 
     [WindowFact]
