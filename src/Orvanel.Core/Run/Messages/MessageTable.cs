@@ -32,7 +32,9 @@ public static class MessageTable
             UntilWithdrawn, categories.station, negative, grey, ultimate, helpType: 12);
         table[WaitForGreen] = new("Wait for Green Signal", "MS_WaitSignal",
             UntilWithdrawn, categories.signal, neutral, yellow, ultimate);
-        table[Overspeeding] = new("Overspeeding", "MS_Overspeeding", 5, categories.speed, neutral, orange, task, helpType: 8);
+        // Held while the speed reads above the limit, as long as the red figure, so that the two never disagree.
+        table[Overspeeding] = new("Overspeeding", "MS_Overspeeding",
+            UntilWithdrawn, categories.speed, neutral, orange, task, helpType: 8);
         table[SkippedStation] = new("Skipped station: End of Simulation", "MS_SkippedStation",
             6, categories.lose, neutral, red, high, content.essential);
         table[EmergencyBrake] = new("Emergency brake applied", "MS_EmergencyBrake", 2, categories.speed, negative, red, low);

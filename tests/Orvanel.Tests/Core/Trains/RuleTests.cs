@@ -170,6 +170,9 @@ public sealed class RuleTests
         Assert.InRange(speeds.Least, least, most);
         Assert.InRange(speeds.Most, least, most);
         Assert.Equal((penalty, 0, penalty > 0), (game.PenaltyPoints, disagreements, stepsWithCard > 0));
+
+        // Half a minute above the limit, the card is still up beside the red figure.
+        Assert.Equal(penalty > 0, cards.activeCards.Exists(card => card.message == cards.kind[MessageIds.Overspeeding]));
     }
 
     [Fact]
