@@ -32,7 +32,7 @@ public sealed class DebriefingTests : IDisposable
         var minutes = int.Parse(sentence.Split(' ').SkipWhile(word => word != "was").ElementAt(1));
         // A game minute lasts five seconds, and the help tips hold the clock up a little.
         Assert.InRange(minutes, 0.85f * run.PlaySeconds / 5, run.PlaySeconds / 5);
-        Assert.EndsWith("The train made 2 out of the total 2 stops.", sentence);
+        Assert.EndsWith("Stops made: 2 of 2.", sentence);
         Assert.Contains($"{(int)run.Accuracy + (int)run.Timeliness - (int)run.Penalty + (int)run.Comfort}", game.Texts);
 
         Assert.InRange(Player.milesDriven, 4800, 5100);
@@ -51,7 +51,7 @@ public sealed class DebriefingTests : IDisposable
         game.Begin(new Journey(From: 3, To: 4));
         game.DriveToEnd();
         game.RunFor(3);
-        Assert.EndsWith("The train made 1 out of the total 1 stops.", game.Texts.Single(text => text.Contains("started from")));
+        Assert.EndsWith("Stops made: 1 of 1.", game.Texts.Single(text => text.Contains("started from")));
     }
 
     /// <summary>Eight steps of the clock are 4.8 minutes: the clock shows 11:56, and so must the journey's end.</summary>
